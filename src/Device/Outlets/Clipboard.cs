@@ -1,0 +1,7 @@
+namespace VelvetDune.Device;
+
+/// <summary>The system's clipboard.</summary>
+public static class Clipboard
+{
+    public static void Copy(string text) => Phone.Options.SetClipboard?.Invoke(text);
+}

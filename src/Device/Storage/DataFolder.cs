@@ -1,0 +1,96 @@
+using System.Text.Json;
+
+namespace VelvetDune.Device;
+
+/// <summary>The folder that keeps the player's files. One copy of the game holds it at a time.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string LockName = "game.lock";
+
+    private readonly FileStream _lock;
+
+    private DataFolder(string fullPath, FileStream heldLock) => (FullPath, _lock) = (fullPath, heldLock);
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "VelvetDune");
+
+    public string FullPath { get; }
+
+    /// <exception cref="DeviceException">The folder cannot be written, or another copy of the game holds it.</exception>
+    public static DataFolder Claim(string path)
+    {
+        var lockPath = Path.Combine(path, LockName);
+        try
+        {
+            // The system drops the lock with the process, so a crash never leaves the folder barred.
+            var fullPath = Directory.CreateDirectory(path).FullName;
+            return new DataFolder(fullPath, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (IOException error) when (IsHeld(lockPath))
+        {
+            throw new DeviceException($"Another copy of the game is already running on the data folder {path}.", error);
+        }
+        catch (Exception error) when (FileError.Is(error))
+        {
+            throw new DeviceException($"Cannot use the data folder {path}: {error.Message}", error);
+        }
+    }
+
+    public string PathOf(string name) => Path.Combine(FullPath, name);
+
+    /// <summary>Replaces the file whole or not at all, whenever the power fails.</summary>
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        var draft = PathOf(name + ".new");
+        using (var stream = File.Create(draft))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, PathOf(name), overwrite: true);
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    /// <summary>For files that the game can do without: a missing or damaged one reads as null.</summary>
+    internal T? TryReadJson<T>(string name) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(name)), JsonSerializerOptions.Web);
+        }
+        catch (Exception error) when (FileError.Is(error) || error is JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>For files that the game can do without: on a full disk the old one stays.</summary>
+    internal void TryWriteJson<T>(string name, T value)
+    {
+        try
+        {
+            Write(name, JsonSerializer.SerializeToUtf8Bytes(value, JsonSerializerOptions.Web));
+        }
+        catch (Exception error) when (FileError.Is(error))
+        {
+            Console.Error.WriteLine($"Cannot write {PathOf(name)}: {error.Message}");
+        }
+    }
+
+    // A read-only disk also refuses the lock, but still lets the file be read.
+    private static bool IsHeld(string lockPath)
+    {
+        try
+        {
+            File.OpenRead(lockPath).Dispose();
+            return false;
+        }
+        catch (Exception error) when (FileError.Is(error))
+        {
+            return error is IOException && File.Exists(lockPath);
+        }
+    }
+}
