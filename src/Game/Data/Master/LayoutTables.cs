@@ -1,0 +1,31 @@
+namespace VelvetDune.Game.Data;
+
+/// <summary>An object placed on a field.</summary>
+public sealed class StageLayoutDTO : MasterVO
+{
+    public int Id, LayoutNumber, PrefabType, Level;
+    public float PositionX, PositionY, PositionZ, RotationX, RotationY, RotationZ, Scale;
+    public int PrefabNumber;
+}
+
+public sealed class StageLayoutDAO() : MasterDAO<StageLayoutDTO>("stage_layout");
+
+/// <summary>The template that a number in a layout stands for.</summary>
+public abstract class PrefabVO : MasterVO
+{
+    public int Id;
+    public string PrefabName = "";
+    public int PrefabNumber;
+}
+
+public sealed class ItemPrefabDTO : PrefabVO;
+
+public sealed class ItemPrefabDAO() : MasterDAO<ItemPrefabDTO>("item_prefab");
+
+public sealed class WallPrefabDTO : PrefabVO;
+
+public sealed class WallPrefabDAO() : MasterDAO<WallPrefabDTO>("wall_prefab");
+
+public sealed class FieldObjectPrefabDTO : PrefabVO;
+
+public sealed class FieldObjectPrefabDAO() : MasterDAO<FieldObjectPrefabDTO>("field_object_prefab");

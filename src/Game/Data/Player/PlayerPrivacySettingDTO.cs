@@ -1,0 +1,12 @@
+namespace VelvetDune.Game.Data;
+
+/// <summary>The player's privacy choices.</summary>
+public sealed class PlayerPrivacySettingDTO : PlayerBaseDTO
+{
+    public int Id, Age;
+    public bool IsDoNotSell;
+    public int ShownPrivacyPopupVersion;
+}
+
+public sealed class PlayerPrivacySettingDAO()
+    : PlayerBaseDAO<PlayerPrivacySettingDTO>("player_privacy_setting", isSingleRow: true);

@@ -1,0 +1,144 @@
+using static SQLitePCL.raw;
+
+namespace VelvetDune.Game.Data;
+
+/// <summary>The encrypted save file. No connection outlives an operation, and a failure is an answer, not an exception.</summary>
+public sealed class SQLiteHelper : Singleton<SQLiteHelper>
+{
+    public const string DB_NAME = "tmp.png";
+
+    private Connection? _connection;
+    private bool _migrationChecked;
+
+    public static string DatabasePath => Phone.DataFolder.PathOf(DB_NAME);
+
+    /// <summary>Why the latest operation failed; null when it succeeded.</summary>
+    public DatabaseException? LastError { get; private set; }
+
+    public event Action<DatabaseException>? WriteFailed;
+
+    /// <summary>Creates a table, or adds the trailing columns that it lacks.</summary>
+    public bool CreateTable(TableSchema table) => Write(connection =>
+    {
+        int present = connection.Query($"PRAGMA table_info({table.Name});").Rows.Count;
+        if (present == 0)
+        {
+            connection.Execute(QueryBuilder.CreateTableQuery(table));
+            return true;
+        }
+        foreach (var column in table.Columns.Skip(present))
+            connection.Execute($"ALTER TABLE {table.Name} ADD COLUMN {column.Definition};");
+        return true;
+    });
+
+    public bool InsertData(TableSchema table, IEnumerable<BaseDTO> records) => Write(connection =>
+    {
+        connection.Execute(QueryBuilder.InsertDataQuery(table), table.Columns, records);
+        return true;
+    });
+
+    /// <summary>Gives an empty table row 1, with every column at its default.</summary>
+    public bool InsertInitData(string table) => Write(connection =>
+    {
+        if (CountAllData(table) == 0)
+            connection.Execute($"INSERT INTO {table} ( id ) VALUES ( 1 );");
+        return true;
+    });
+
+    /// <summary>True when the table existed and is gone.</summary>
+    public bool DropTable(string table) => Write(connection =>
+    {
+        if (!IsExistTable(table))
+            return false;
+        connection.Execute($"DROP TABLE {table};");
+        return true;
+    });
+
+    public bool IsExistTable(string table) => Run(connection => connection.Scalar($"PRAGMA table_info({table});") is not null);
+
+    public long CountAllData(string table) =>
+        Run(connection => Convert.ToInt64(connection.Scalar($"SELECT COUNT(id) FROM {table};")));
+
+    /// <summary>Every row as a record, or null unless all of them could be read.</summary>
+    public List<T>? GetAllData<T>(string table, Func<DataRow, T> toRecord) =>
+        Run(connection => connection.Query($"SELECT * FROM {table};").Rows.Select(toRecord).ToList());
+
+    public string GetCipherVersion() => Run(connection => connection.Scalar("PRAGMA cipher_version;") as string) ?? "";
+
+    /// <summary>Reads the whole file, so that damage shows at start-up and not in the middle of a game.</summary>
+    public bool CheckIntegrity() => Run(connection => connection.Scalar("PRAGMA quick_check(1);") is "ok"
+        ? true
+        : throw new DatabaseException(SQLITE_CORRUPT, "the file is damaged"));
+
+    /// <summary>Keeps all that the operations write, or none of it. The first one to fail ends them.</summary>
+    public bool ExecuteWithTransaction(Func<bool> operations) => Write(_ => operations());
+
+    /// <summary>Opens the file once for several reads. The first one to fail ends them.</summary>
+    public bool ExecuteOnOneConnection(Func<bool> operations) => Run(_ => operations());
+
+    private bool Write(Func<Connection, bool> work)
+    {
+        if (_connection is { IsInTransaction: true })
+            return work(_connection);
+
+        bool written = Run(connection =>
+        {
+            connection.Execute("BEGIN IMMEDIATE;");
+            bool done = work(connection);
+            connection.Execute(done ? "COMMIT;" : "ROLLBACK;");
+            return done;
+        });
+        if (LastError is { } error)
+            WriteFailed?.Invoke(error);
+        return written;
+    }
+
+    // An operation inside another shares its connection, and its failure is the outer one's.
+    private T? Run<T>(Func<Connection, T> work)
+    {
+        if (_connection is not null)
+            return work(_connection);
+
+        LastError = null;
+        try
+        {
+            using var connection = _connection = Open();
+            return work(connection);
+        }
+        catch (Exception error) when (error is DatabaseException or InvalidDataException)
+        {
+            LastError = error as DatabaseException ?? new DatabaseException(SQLITE_CORRUPT, error.Message);
+            return default;
+        }
+        finally
+        {
+            _connection = null;
+        }
+    }
+
+    private Connection Open()
+    {
+        string key = KeyStoreUtility.GetDBKey() ?? throw new DatabaseException(SQLITE_CANTOPEN, "the key file is unreadable");
+        if (!_migrationChecked)
+            CheckMigration(key);
+        return new Connection(DatabasePath, key);
+    }
+
+    /// <summary>Upgrades a file in an older cipher format, which at first looks like no database at all.</summary>
+    private void CheckMigration(string key)
+    {
+        try
+        {
+            using var probe = new Connection(DatabasePath, key);
+            probe.Query("SELECT count(*) FROM sqlite_master;");
+        }
+        catch (DatabaseException error) when (error.Code == SQLITE_NOTADB)
+        {
+            // Migration needs a connection that has read nothing yet, and reports failure as a row holding 1.
+            using var migration = new Connection(DatabasePath, key);
+            if (migration.Scalar("PRAGMA cipher_migrate;") is not (null or "0" or 0L))
+                throw;
+        }
+        _migrationChecked = true;
+    }
+}

@@ -1,0 +1,25 @@
+namespace VelvetDune.Game.Data;
+
+/// <summary>A master accessor, whatever its record.</summary>
+public interface IMasterTable : ITable
+{
+    /// <summary>Converts downloaded rows now, and returns the step that makes them the cache.</summary>
+    /// <exception cref="InvalidDataException">A value does not fit its column.</exception>
+    Action Stage(DataTable downloaded);
+}
+
+/// <summary>A table that a download replaces whole.</summary>
+public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IMasterTable where T : MasterVO, new()
+{
+    public Action Stage(DataTable downloaded)
+    {
+        var records = downloaded.Rows.Select(Row2DTO).ToList();
+        return () => Cache = records;
+    }
+
+    public override bool SaveAll() => SQLiteHelper.I.ExecuteWithTransaction(() =>
+    {
+        SQLiteHelper.I.DropTable(TableName);
+        return Save(Cache);
+    });
+}

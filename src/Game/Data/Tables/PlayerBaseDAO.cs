@@ -1,0 +1,21 @@
+namespace VelvetDune.Game.Data;
+
+/// <summary>A player accessor, whatever its record.</summary>
+public interface IPlayerTable : ITable
+{
+    bool Init();
+}
+
+/// <summary>A table of the player's: either one row, or a list that only grows.</summary>
+public abstract class PlayerBaseDAO<T>(string tableName, bool isSingleRow = false) : BaseDAO<T>(tableName), IPlayerTable
+    where T : PlayerBaseDTO, new()
+{
+    public bool Init() => SQLiteHelper.I.CreateTable(Schema) && (!isSingleRow || SQLiteHelper.I.InsertInitData(TableName));
+
+    /// <summary>The id for the next record to be added.</summary>
+    public int CreateIndex() => Cache.Count + 1;
+
+    public void Add(T record) => Cache.Add(record);
+
+    public void Clear() => Cache.Clear();
+}

@@ -1,0 +1,36 @@
+namespace VelvetDune.Game.Data;
+
+/// <summary>Decides from the version tables whether the game tables, or the app itself, are out of date.</summary>
+public sealed class VersionService : Singleton<VersionService>
+{
+    public string ForceUpdateLink => VersionInfo.ForceUpdateLinkAndroid;
+
+    private static string AppVersion => Phone.Facts.AppVersion;
+    private static VersionInfoDTO VersionInfo => DBModel.I.Version.VersionInfo.Value;
+    private static PlayerInfoDAO PlayerInfo => DBModel.I.Player.PlayerInfo;
+
+    public bool IsAppVersionUp() => PlayerInfo.Value.OldAppVersion != AppVersion;
+
+    public bool IsLocalGameMasterVersionOld() => PlayerInfo.Value.GameVersion < GetGameMasterVersion();
+
+    public bool ShouldUpdateGameMaster() => IsAppVersionUp() || VersionInfo.EveryTimeUpdate == 1 || IsLocalGameMasterVersionOld();
+
+    public int GetGameMasterVersion() => GetReleasedMasterEntity().AndroidMasterVersion;
+
+    /// <summary>The running version's row, or else the last.</summary>
+    public ReleasedMasterDTO GetReleasedMasterEntity()
+    {
+        var releases = DBModel.I.Version.ReleasedMaster.Cache;
+        return releases.Find(release => release.AppVersion == AppVersion) ?? releases[^1];
+    }
+
+    /// <summary>Records an update of the app, which earns it one more chance to ask for a review.</summary>
+    public void RefreshAppVersion()
+    {
+        if (!IsAppVersionUp())
+            return;
+        PlayerInfo.Value.OldAppVersion = AppVersion;
+        PlayerInfo.Value.EnableReview = true;
+        PlayerInfo.SaveAll();
+    }
+}
