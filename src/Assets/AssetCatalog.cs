@@ -1,0 +1,9 @@
+namespace VelvetDune.Assets;
+
+/// <summary>Registers every scene and resource under its path. Nothing is made until it is first used.</summary>
+public static class AssetCatalog
+{
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,60 @@
+namespace VelvetDune.Engine.Input;
+
+/// <summary>
+/// Where a host puts input. A frame takes events up to the first press or release of the pointer and leaves the rest
+/// for the next, so a click that is shorter than a frame still arrives, and at the place where it was made.
+/// </summary>
+public static class InputQueue
+{
+    private static readonly Queue<Event> Events = [];
+
+    private enum Kind { Move, Press, Release, Scroll, KeyDown, KeyUp, Text }
+
+    public static void MovePointer(Vector2 position) => Events.Enqueue(new(Kind.Move, position));
+    public static void Press(Vector2 position) => Events.Enqueue(new(Kind.Press, position));
+    public static void Release(Vector2 position) => Events.Enqueue(new(Kind.Release, position));
+    public static void Scroll(float notches) => Events.Enqueue(new(Kind.Scroll, new(0, notches)));
+    public static void SetKey(Key key, bool down) => Events.Enqueue(new(down ? Kind.KeyDown : Kind.KeyUp, Key: key));
+    public static void Type(string text) => Events.Enqueue(new(Kind.Text, Text: text));
+    public static void SetGamepadStick(Vector2 stick) => Axes.Gamepad = stick;
+
+    internal static void Deliver()
+    {
+        (Pointer.WentDown, Pointer.WentUp, Pointer.Scroll) = (false, false, 0);
+        Keyboard.Pressed.Clear();
+        Keyboard.TypedText = "";
+        while (!Pointer.WentDown && !Pointer.WentUp && Events.TryDequeue(out var next))
+            Apply(next);
+    }
+
+    private static void Apply(Event input)
+    {
+        switch (input.Kind)
+        {
+            case Kind.Move:
+                Pointer.Position = input.Point;
+                break;
+            case Kind.Press when !Pointer.IsHeld:
+                (Pointer.Position, Pointer.IsHeld, Pointer.WentDown) = (input.Point, true, true);
+                break;
+            case Kind.Release when Pointer.IsHeld:
+                (Pointer.Position, Pointer.IsHeld, Pointer.WentUp) = (input.Point, false, true);
+                break;
+            case Kind.Scroll:
+                Pointer.Scroll += input.Point.Y;
+                break;
+            case Kind.KeyDown:
+                Keyboard.Held.Add(input.Key);
+                Keyboard.Pressed.Add(input.Key);
+                break;
+            case Kind.KeyUp:
+                Keyboard.Held.Remove(input.Key);
+                break;
+            case Kind.Text:
+                Keyboard.TypedText += input.Text;
+                break;
+        }
+    }
+
+    private readonly record struct Event(Kind Kind, Vector2 Point = default, Key Key = default, string Text = "");
+}

@@ -1,0 +1,29 @@
+namespace VelvetDune.Engine.Maths;
+
+/// <summary>The one source of chance in the rules, so that a seed repeats a run.</summary>
+public static class Rng
+{
+    private static Random _source = new();
+
+    /// <summary>From 0 to 1.</summary>
+    public static float Value => _source.NextSingle();
+
+    public static Vector3 InsideUnitSphere
+    {
+        get
+        {
+            while (true)
+            {
+                var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+                if (point.LengthSquared() <= 1)
+                    return point;
+            }
+        }
+    }
+
+    public static void Seed(int seed) => _source = new(seed);
+
+    public static int Range(int min, int maxExclusive) => maxExclusive > min ? _source.Next(min, maxExclusive) : min;
+
+    public static float Range(float min, float max) => float.Lerp(min, max, Value);
+}

@@ -1,0 +1,102 @@
+namespace VelvetDune.Engine.Scenes;
+
+/// <summary>A named tree of nodes that is loaded and unloaded as one.</summary>
+public sealed class Scene
+{
+    internal Scene(string name) => Root = new Node(name);
+
+    public string Name => Root.Name;
+    public Node Root { get; }
+}
+
+/// <summary>Knows the scenes by name. Loading and unloading happen between frames, in the order asked for.</summary>
+public static class SceneManager
+{
+    private static readonly Dictionary<string, Action<Node>> Builders = [];
+    private static readonly Queue<Action> Changes = [];
+    private static readonly List<Scene> Scenes = [Empty("Start")];
+
+    /// <summary>The scene loaded by <see cref="Load"/>; additive scenes lie over it.</summary>
+    public static Scene Active => Scenes[0];
+
+    /// <summary>Every loaded scene, and first the one that holds the nodes kept across scenes.</summary>
+    public static IEnumerable<Scene> All => Scenes.Prepend(Lasting);
+
+    internal static Scene Lasting { get; } = Empty("Lasting");
+
+    /// <summary>The builder fills the scene's dormant root, and runs anew for every load.</summary>
+    public static void Register(string name, Action<Node> build) => Builders[name] = build;
+
+    public static bool IsLoaded(string name) => Scenes.Exists(scene => scene.Name == name);
+
+    /// <summary>Replaces every loaded scene.</summary>
+    public static void Load(string name)
+    {
+        var build = BuilderOf(name);
+        Changes.Enqueue(() =>
+        {
+            for (var i = Scenes.Count - 1; i >= 0; i--)
+                Scenes[i].Root.DestroyNow();
+            Scenes.Clear();
+            Open(name, build);
+        });
+    }
+
+    /// <summary>Ends when the scene is in and its creation steps have run.</summary>
+    public static Task LoadAdditive(string name)
+    {
+        var build = BuilderOf(name);
+        return Change(() => Open(name, build));
+    }
+
+    /// <summary>Takes an additive scene away again.</summary>
+    public static Task Unload(string name) => Change(() =>
+    {
+        if (Scenes.Skip(1).FirstOrDefault(scene => scene.Name == name) is not { } scene)
+            return;
+        scene.Root.DestroyNow();
+        Scenes.Remove(scene);
+    });
+
+    /// <summary>The first component of a kind on an active node. It walks every scene, so keep the answer.</summary>
+    public static T? Find<T>() where T : class
+    {
+        var found = FindIn<T>(Lasting);
+        for (var i = 0; found is null && i < Scenes.Count; i++)
+            found = FindIn<T>(Scenes[i]);
+        return found;
+    }
+
+    internal static void ApplyChanges()
+    {
+        for (var waiting = Changes.Count; waiting > 0; waiting--)
+            Faults.Guard(Changes.Dequeue());
+    }
+
+    private static T? FindIn<T>(Scene scene) where T : class => scene.Root.IsDestroyed ? null : scene.Root.GetInChildren<T>();
+
+    private static Action<Node> BuilderOf(string name) =>
+        Builders.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named '{name}'.");
+
+    private static Task Change(Action change)
+    {
+        var done = new TaskCompletionSource();
+        Changes.Enqueue(change + done.SetResult);
+        return done.Task;
+    }
+
+    private static void Open(string name, Action<Node> build)
+    {
+        var scene = new Scene(name);
+        Scenes.Add(scene);
+        build(scene.Root);
+        scene.Root.Join(scene);
+    }
+
+    private static Scene Empty(string name)
+    {
+        var scene = new Scene(name);
+        scene.Root.Join(scene);
+        return scene;
+    }
+}
