@@ -8,3 +8,4 @@ global using VelvetDune.Engine.Maths;
 global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
+global using VelvetDune.Engine.Physics;

@@ -39,6 +39,7 @@ public static class GameLoop
         Node.BeginStep();
         ComponentSteps.FixedUpdate();
         Streams.PhysicsStep();
+        PhysicsWorld.Step(Time.PhysicsStep);
         WaitList.PhysicsStep.Resume();
     }
 }

@@ -1,0 +1,85 @@
+using Jitter2;
+using Jitter2.Collision;
+
+namespace VelvetDune.Engine.Physics;
+
+/// <summary>
+/// Steps the loose bodies. The solver is told only of them and of the obstacles they come near, and is not run at all while
+/// they all rest.
+/// </summary>
+internal static class Simulation
+{
+    private const float LookAhead = 0.25f, Friction = 0.6f;
+
+    private static readonly List<RigidBody> Bodies = [];
+    private static readonly List<Collider> Nearby = new(256);
+
+    public static World World => field ??= new World
+    {
+        SolveMode = SolveMode.Deterministic,
+        SubstepCount = 2,
+        SolverIterations = (6, 2),
+        BroadPhaseFilter = new ContactFilter(),
+    };
+
+    /// <summary>True while nodes are being moved to their bodies, which must not be mistaken for the game moving them.</summary>
+    public static bool IsPosingNodes { get; private set; }
+
+    public static SolverBody CreateBody()
+    {
+        var body = World.CreateRigidBody();
+        body.Friction = Friction;
+        return body;
+    }
+
+    public static void Add(RigidBody body)
+    {
+        // Parents are posed before their children, or they would drag the children out of place again.
+        var firstChild = Bodies.FindIndex(other => other.Node.IsWithin(body.Node));
+        Bodies.Insert(firstChild < 0 ? Bodies.Count : firstChild, body);
+    }
+
+    public static void Remove(RigidBody body) => Bodies.Remove(body);
+
+    public static void WakeAll() => Bodies.ForEach(body => body.KeepAwake());
+
+    public static void Step(float seconds)
+    {
+        foreach (var body in RigidBody.Running) body.PrepareStep(seconds);
+        foreach (var joint in Joint.Running) joint.ConnectIfReady();
+        if (!Bodies.Exists(static body => body.IsAwake)) return;
+
+        foreach (var body in Bodies)
+            if (body.IsAwake) FixObstaclesAround(body, seconds);
+        World.Gravity = PhysicsWorld.Gravity;
+        World.Step(seconds, multiThread: false);
+
+        IsPosingNodes = true;
+        foreach (var body in Bodies) body.PoseNode();
+        PhysicsWorld.CatchUp();
+        IsPosingNodes = false;
+    }
+
+    private static void FixObstaclesAround(RigidBody body, float seconds)
+    {
+        var reach = LookAhead + body.Velocity.Length() * seconds;
+        foreach (var part in body.Parts)
+        {
+            PhysicsWorld.Find(part.Bounds.Grown(reach), LayerMatrix.MaskOf(part.Node.Layer), Nearby);
+            foreach (var other in Nearby)
+                if (other.IsObstacle && !other.SolverShape.IsAttached) other.SolverShape.Fix(CreateBody());
+        }
+    }
+
+    private sealed class ContactFilter : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy first, IDynamicTreeProxy second)
+        {
+            var (a, b) = (((SolverShape)first).Collider, ((SolverShape)second).Collider);
+            return a.IsObstacle && b.IsObstacle && LayerMatrix.Meet(a.Node.Layer, b.Node.Layer) && !AreJoined(a.Body, b.Body);
+        }
+
+        private static bool AreJoined(RigidBody? a, RigidBody? b) =>
+            a is not null && b is not null && (a.JoinedTo == b || b.JoinedTo == a);
+    }
+}

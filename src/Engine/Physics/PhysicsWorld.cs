@@ -1,0 +1,74 @@
+namespace VelvetDune.Engine.Physics;
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct RaycastHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
+
+/// <summary>The space that all colliders share: its gravity, its step, and the questions that can be asked of it.</summary>
+public static class PhysicsWorld
+{
+    public const int AllLayers = ~0;
+
+    private static readonly ColliderGrid Grid = new();
+    private static readonly List<Collider> Changed = new(256), Candidates = new(256);
+
+    public static Vector3 Gravity
+    {
+        get;
+        set
+        {
+            field = value;
+            Simulation.WakeAll();
+        }
+    } = new(0, -9.81f, 0);
+
+    /// <summary>Finds the nearest solid collider along a ray of unit direction.</summary>
+    public static bool Raycast(Vector3 origin, Vector3 direction, float length, int layerMask, out RaycastHit hit)
+    {
+        var end = origin + direction * length;
+        Find(new Bounds(Vector3.Min(origin, end), Vector3.Max(origin, end)), layerMask, Candidates);
+
+        hit = default;
+        foreach (var collider in Candidates)
+        {
+            if (collider.IsTrigger || !collider.Shape.Raycast(origin, direction, out var distance, out var normal)) continue;
+            if (distance > length) continue;
+
+            length = distance;
+            hit = new RaycastHit(collider, origin + direction * distance, normal, distance);
+        }
+        return hit.Collider is not null;
+    }
+
+    /// <summary>Lists the colliders, triggers included, that touch a capsule.</summary>
+    public static List<Collider> OverlapCapsule(Vector3 from, Vector3 to, float radius, int layerMask)
+    {
+        var capsule = Convex.Capsule(from, to, radius);
+        Find(capsule.Bounds, layerMask, Candidates);
+        return Candidates.FindAll(collider => capsule.Overlaps(collider.Shape));
+    }
+
+    internal static void Step(float seconds)
+    {
+        CatchUp();
+        Simulation.Step(seconds);
+        OverlapWatch.PollAll();
+    }
+
+    internal static void Find(in Bounds box, int layerMask, List<Collider> found)
+    {
+        CatchUp();
+        Grid.Find(box, layerMask, found);
+    }
+
+    internal static void NoteChange(Collider collider) => Changed.Add(collider);
+
+    internal static void Remove(Collider collider) => Grid.Remove(collider);
+
+    /// <summary>Brings the colliders that were added, moved or resized since the last question up to date.</summary>
+    internal static void CatchUp()
+    {
+        foreach (var collider in Changed)
+            if (collider.Reshape()) Grid.Place(collider);
+        Changed.Clear();
+    }
+}
