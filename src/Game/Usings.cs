@@ -10,3 +10,4 @@ global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
 global using VelvetDune.Game.Data;
 global using VelvetDune.Game.Shell;
+global using VelvetDune.Game.Services;

@@ -1,0 +1,25 @@
+namespace VelvetDune.Game.Shell;
+
+/// <summary>A scene component of which there is one. It is found, never made: with none in the loaded scenes there is none.</summary>
+public abstract class BXSingletonComponent<T> : Component where T : BXSingletonComponent<T>
+{
+    private static T? _instance;
+
+    /// <summary>The first copy outlives its scene, and later copies remove themselves.</summary>
+    public bool IsDontDestroy { get; init; } = true;
+
+    public static T? Instance => _instance is { IsDestroyed: false } ? _instance : _instance = SceneManager.Find<T>();
+
+    /// <summary>For the many callers that cannot run without it.</summary>
+    public static T I => Instance ?? throw new InvalidOperationException($"No loaded scene holds a {typeof(T).Name}.");
+
+    protected override void Awake()
+    {
+        if (!IsDontDestroy)
+            return;
+        if (Instance == this)
+            Node.KeepAcrossScenes();
+        else
+            Node.DestroyNow();
+    }
+}
