@@ -1,0 +1,94 @@
+namespace VelvetDune.Tests;
+
+public class SceneTests
+{
+    [Fact]
+    public void A_scene_wakes_whole_and_its_presenter_last() => Isolated.Run(() =>
+    {
+        List<string> log = [];
+        SceneManager.Register("Stage", root =>
+        {
+            root.AddChild(new Node()).Add(new Presenter(log));
+            root.AddChild(new Node()).Add(new Probe("hud", log));
+            root.AddChild(new Node()).Add(new Probe("hidden", log)).Node.SetActive(false);
+            log.Add("built");
+        });
+
+        SceneManager.Load("Stage");
+        Frames.Run(1, 0);
+
+        Assert.Equal(["built", "hud awake", "hidden awake", "hud enable", "presenter awake", "presenter enable"], log[..6]);
+        Assert.DoesNotContain("hidden start", log);
+    });
+
+    [Fact]
+    public void Loading_replaces_every_scene_but_spares_what_is_kept() => Isolated.Run(() =>
+    {
+        foreach (var name in (string[])["Stage", "Shop"])
+            SceneManager.Register(name, root => root.AddChild(new Node("Thing")));
+        var kept = Frames.Spawn(new Node());
+        kept.KeepAcrossScenes();
+
+        SceneManager.Load("Stage");
+        var opened = SceneManager.LoadAdditive("Shop");
+        Frames.Run();
+        var things = SceneManager.All.Select(scene => scene.Root.Find("Thing")).OfType<Node>().ToList();
+        Assert.True(opened.IsCompleted);
+        Assert.Equal(("Stage", 2), (SceneManager.Active.Name, things.Count));
+
+        SceneManager.Load("Stage");
+        Frames.Run();
+        Assert.All(things, thing => Assert.True(thing.IsDestroyed));
+        Assert.False(SceneManager.IsLoaded("Shop"));
+        Assert.True(kept.IsActive);
+    });
+
+    [Fact]
+    public void Switching_a_parent_off_stops_its_descendants_without_restarting_them() => Isolated.Run(() =>
+    {
+        List<string> log = [];
+        var parent = Frames.Spawn(new Node());
+        parent.AddChild(new Node()).Add(new Probe("child", log));
+        Frames.Run(1, 0);
+        log.Clear();
+
+        foreach (var active in (bool[])[false, true])
+        {
+            parent.SetActive(active);
+            Frames.Run(1, 0);
+        }
+
+        Assert.Equal(["child disable", "child enable", "child update", "child late"], log);
+    });
+
+    [Fact]
+    public void A_node_can_change_parents_and_stay_where_it_is() => Isolated.Run(() =>
+    {
+        var hero = Frames.Spawn(new Node { LocalPosition = new(10, 0, 0), LocalEulerAngles = new(0, 90, 0), LocalScale = new(2) });
+        var prop = Frames.Spawn(new Node { LocalPosition = new(14, 2, 0) });
+
+        prop.SetParent(hero, keepWorldPlacement: true);
+        Near.Equal(new(0, 1, 2), prop.LocalPosition);
+        Near.Equal(new(0.5f), prop.LocalScale);
+        Near.Equal(Vector3.Forward, prop.Forward);
+
+        hero.Rotation = Quaternion.Identity;
+        Near.Equal(new(10, 2, 4), prop.Position);
+    });
+
+    [Fact]
+    public void Resources_are_found_by_type_and_made_once_on_first_use() => Isolated.Run(() =>
+    {
+        var made = 0;
+        ResourceStore.Add("Words/Hello", () => $"hello {++made}");
+        ResourceStore.AddTemplate("Prefabs/Presenter", () => new Node().Add(new Presenter([])));
+
+        Assert.True(ResourceStore.Exists<string>("Words/Hello"));
+        Assert.Equal(0, made);
+        Assert.Same(ResourceStore.Load<string>("Words/Hello"), ResourceStore.Load<string>("Words/Hello"));
+        Assert.NotNull(ResourceStore.Load<Template<Probe>>("Prefabs/Presenter"));
+        Assert.Null(ResourceStore.Load<Template<Probe>>("Words/Hello"));
+    });
+
+    private sealed class Presenter(List<string> log) : Probe("presenter", log), IScenePresenter;
+}

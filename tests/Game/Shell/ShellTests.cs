@@ -1,0 +1,90 @@
+namespace VelvetDune.Tests;
+
+public class ShellTests
+{
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(999, "999")]
+    [InlineData(999.6, "1.00k")]
+    [InlineData(12_345, "12.3k")]
+    [InlineData(20_000, "20.0k")]
+    [InlineData(123_456, "123k")]
+    [InlineData(999_500, "1.00M")]
+    [InlineData(2_500_000_000, "2.50B")]
+    [InlineData(-1500, "-1.50k")]
+    public void Money_is_shortened_to_three_digits(double amount, string shown) => Assert.Equal(shown, NumberUtil.Shorten(amount));
+
+    [Theory]
+    [InlineData("null", "1.0.0", true)]
+    [InlineData("7", "1.0.0", true)]
+    [InlineData("1.10.0", "1.2.0", false)]
+    [InlineData("1.2.0", "1.10.0", true)]
+    [InlineData("1.2.3", "1.2.2", false)]
+    [InlineData("1.2", "1.2.0", true)]
+    [InlineData("1.x.5", "1.0.5", true)]
+    public void Versions_compare_as_numbers(string target, string app, bool reached) =>
+        Assert.Equal(reached, BXUtil.IsUnlockTargetAppVer(target, app));
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5, 1)]
+    [InlineData(8, 3)]
+    [InlineData(9, 4)]
+    public void Sorted_search_finds_the_first_match(int least, int index)
+    {
+        int[] sorted = [3, 5, 5, 8];
+        Assert.Equal(index, MiscUtil.SearchSorted(sorted, i => sorted[i] >= least));
+    }
+
+    [Fact]
+    public void Now_is_the_local_wall_clock_in_whole_seconds() => Isolated.Run(() =>
+    {
+        Time.WallClock = new NewYearAtNineHoursEast();
+        Assert.Equal(1_704_067_200, BXTimeUtil.GetNow());
+        Assert.Equal(new DateTime(2024, 1, 1), BXTimeUtil.GetDateTime(BXTimeUtil.GetNow()));
+        Assert.Equal("a?b=1&t=1704067200", BXUtil.GetTimeStampUrl("a?b=1"));
+    });
+
+    [Fact]
+    public void A_count_down_reports_what_is_left_and_a_new_one_replaces_it() => Isolated.Run(() =>
+    {
+        List<float> reports = [];
+        var timer = new CountDownTimer();
+        timer.Start(9, reports.Add, null, 1);
+        Frames.Run();
+        timer.Start(2.5f, reports.Add, () => reports.Add(-1), 1);
+        Frames.RunFor(5);
+
+        Assert.Equal([9, 2.5f, 1.5f, 0.5f, -1], reports);
+        Assert.False(timer.IsPlaying);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_singleton_either_outlives_its_scene_or_is_found_anew(bool lasts) => Isolated.Run(() =>
+    {
+        SceneManager.Register("Stage", root => root.AddChild(new Node()).Add(new Manager { IsDontDestroy = lasts }));
+        Assert.Null(Manager.Instance);
+
+        var (first, second) = (LoadStage(), LoadStage());
+        Assert.Equal(lasts, first == second);
+        Assert.Single(SceneManager.All.SelectMany(scene => scene.Root.GetAllInChildren<Manager>()));
+
+        static Manager LoadStage()
+        {
+            SceneManager.Load("Stage");
+            Frames.Run();
+            return Manager.I;
+        }
+    });
+
+    private sealed class Manager : BXSingletonComponent<Manager>;
+
+    private sealed class NewYearAtNineHoursEast : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
+
+        public override DateTimeOffset GetUtcNow() => new(2023, 12, 31, 15, 0, 0, 900, TimeSpan.Zero);
+    }
+}
