@@ -1,0 +1,8 @@
+#!/usr/bin/env bash
+# Builds and runs the playtest robot. `./playtest.sh --help` lists its verbs.
+set -euo pipefail
+source "$(dirname "${BASH_SOURCE[0]}")/tools/scripts/prepare.sh"
+
+install_missing "${GAME_PACKAGES[@]}" "${VIRTUAL_DISPLAY_PACKAGES[@]}"
+build tools/Playtest
+exec_with_display dotnet "$ROOT/artifacts/bin/Playtest/release/VelvetDune.Playtest.dll" "$@"
