@@ -5,4 +5,5 @@ global using VelvetDune.Engine.Maths;
 global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
+global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;

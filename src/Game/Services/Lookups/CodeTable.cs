@@ -3,10 +3,10 @@ namespace VelvetDune.Game.Services;
 /// <summary>The texts that stand for an enumeration's members in master data and in the save, in both directions.</summary>
 public sealed class CodeTable<T> where T : struct, Enum
 {
-    const string NoneCode = "-";
+    private const string NoneCode = "-";
 
-    readonly Dictionary<T, string> _codes = new() { [default] = NoneCode };
-    readonly Dictionary<string, T> _types = new() { [NoneCode] = default };
+    private readonly Dictionary<T, string> _codes = new() { [default] = NoneCode };
+    private readonly Dictionary<string, T> _types = new() { [NoneCode] = default };
 
     /// <summary>The zero member, None, is always in the table and need not be listed.</summary>
     public CodeTable(params IEnumerable<(T Type, string Code)> entries)
