@@ -12,3 +12,4 @@ global using VelvetDune.Game.Data;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
 global using Xunit;
+global using VelvetDune.Game.Platform;

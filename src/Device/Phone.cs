@@ -5,6 +5,8 @@ public static class Phone
 {
     private static Parts? _parts;
 
+    public static bool IsRunning => _parts is not null;
+
     public static Settings Settings => Running.Settings;
     public static PackageFiles Package => Running.Package;
     public static DataFolder DataFolder => Running.DataFolder;

@@ -22,4 +22,8 @@ public static class GlobalWord
     public const string PopupGameVersionUpdateYes = "OK";
 
     public const string ConfirmationOfTermsPopupDescription = "You can start playing if you agree to the following items.";
+
+    public static string ATTRIBUTION_API_KEY => Phone.Settings.AttributionKey;
+    public static string TermsURL => UrlOpener.PolicyPage("wdz/terms.html");
+    public static string PrivacyPolicyURL => UrlOpener.PolicyPage("wdz/privacy.html");
 }

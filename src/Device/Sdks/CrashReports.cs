@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace VelvetDune.Device;
+
+/// <summary>Stands in for a crash reporter: each different exception leaves one text file in the data folder.</summary>
+public static class CrashReports
+{
+    public const string FolderName = "crashes";
+
+    private const int MostKept = 20;
+
+    private static readonly SdkJournal Journal = new("crashReports");
+    private static readonly HashSet<string> Reported = [];
+
+    /// <summary>Reports the faults that the game survives, and the ones on any thread that end it.</summary>
+    public static void Install()
+    {
+        Faults.Handler = Report;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Report((Exception)crash.ExceptionObject);
+    }
+
+    public static void SetCollection(bool enabled)
+    {
+        Journal.IsCollecting = enabled;
+        Journal.Note("collection", enabled);
+    }
+
+    public static void Report(Exception exception)
+    {
+        lock (Reported)
+        {
+            // A fault in a per-frame step comes back sixty times a second.
+            if (!Reported.Add($"{exception.GetType()}{exception.StackTrace}")) return;
+
+            Console.Error.WriteLine(exception);
+            if (Phone.IsRunning && Journal.IsCollecting) Write(exception);
+        }
+    }
+
+    private static void Write(Exception exception)
+    {
+        var (facts, now) = (Phone.Facts, Time.WallClock.GetUtcNow());
+        var name = string.Create(CultureInfo.InvariantCulture, $"crash-{now:yyyyMMdd-HHmmss}-{Reported.Count:D3}.txt");
+        try
+        {
+            var folder = Directory.CreateDirectory(Phone.DataFolder.PathOf(FolderName));
+            foreach (var old in folder.GetFiles("crash-*.txt").OrderByDescending(file => file.Name).Skip(MostKept - 1)) old.Delete();
+
+            File.WriteAllText(
+                Path.Combine(folder.FullName, name),
+                $"Velvet Dune {facts.AppVersion} on {facts.OperatingSystem}, {facts.Model}\n{now:u}\n\n{exception}\n");
+            Journal.Collect("report", name);
+        }
+        catch (Exception error) when (FileError.Is(error))
+        {
+            Console.Error.WriteLine($"Cannot write a crash report: {error.Message}");
+        }
+    }
+}
