@@ -63,7 +63,7 @@ public class CharacterControllerTests
             walker.Move(new(0.01f, 0, 0.15f));
             Near(rest, walker.Node.Position, 0.005f);
         }
-        Near(new(0, 0, 6 - 0.55f / MathF.Sin(halfAngle * Mathf.Deg2Rad)), rest, 0.16f);
+        Near(new(0, 0, 6 - 0.55f / MathF.Sin(halfAngle * Mathf.Deg2Rad)), rest);
 
         walker.Move(new(0, 0, -0.15f));
         Near(rest - new Vector3(0, 0, 0.15f), walker.Node.Position);
@@ -78,6 +78,18 @@ public class CharacterControllerTests
         walker.Move(Vector3.Zero);
 
         Near(new(0, 0, -0.7f), walker.Node.Position);
+    });
+
+    [Fact]
+    public void Too_wide_for_a_corridor_it_still_walks_along_it() => Isolated.Run(() =>
+    {
+        Box(new(-0.9f, 1, 0), new(1, 2, 40));
+        Box(new(0.9f, 1, 0), new(1, 2, 40));
+        var walker = Walker();
+
+        for (var i = 0; i < 50; i++) walker.Move(new(0.05f, 0, 0.1f));
+
+        Near(new(0, 0, 5), walker.Node.Position, 0.02f);
     });
 
     [Fact]

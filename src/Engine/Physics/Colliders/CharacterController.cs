@@ -6,10 +6,11 @@ namespace VelvetDune.Engine.Physics;
 /// </summary>
 public sealed class CharacterController : Collider
 {
-    private const float StepHeight = 0.02f, Tolerance = 0.002f, Slack = 0.0001f, SteepestFloor = 0.3f, ShortestStride = 0.05f;
-    private const int MostPushes = 12, EscapeDirections = 32;
+    private const float StepHeight = 0.02f, Slack = 0.0005f, SteepestFloor = 0.3f, ShortestStride = 0.05f;
+    private const int EscapeDirections = 32;
 
     private readonly List<Collider> _nearby = new(256), _reported = new(64);
+    private readonly Barriers _barriers = new();
 
     public Vector3 Center { get; set => Change(ref field, value); } = Vector3.UnitY;
     public float Height { get; set => Change(ref field, value); } = 2;
@@ -33,7 +34,7 @@ public sealed class CharacterController : Collider
     internal override bool NoticesSolids => true;
 
     // A trigger that lies flush with an obstacle's surface must still notice a character held off by its skin.
-    internal override float TriggerMargin => SkinWidth + 5 * Tolerance;
+    internal override float TriggerMargin => SkinWidth + 0.01f;
 
     public void Move(Vector3 motion)
     {
@@ -64,21 +65,21 @@ public sealed class CharacterController : Collider
     // The deepest overlap is undone first: along a row of boxes that is the face, which leaves no seam to catch on.
     private Vector3 Stride(in Convex body, Vector3 from, Vector3 stride)
     {
-        var to = from + stride;
-        for (var pushes = 0; pushes < MostPushes;)
+        var (wanted, to) = (from + stride, from + stride);
+        _barriers.Clear();
+        while (Deepest(body, to, out var push) is { } obstacle)
         {
-            if (Deepest(body, to, out var push) is not { } obstacle) return to;
-
             Report(obstacle);
             if (!obstacle.IsRunning) continue;
-            to += push;
-            pushes++;
-        }
 
-        // Squeezed from several sides: stand still rather than tremble or slip through, unless already caught as badly.
-        Deepest(body, from, out var before);
-        Deepest(body, to, out var after);
-        return after.Length() <= MathF.Max(before.Length() + Slack, Tolerance) ? to : from;
+            _barriers.Add(to + push, Vector3.Normalize(push));
+            if (!_barriers.IsFull && _barriers.TryFindNearestFree(wanted, out to)) continue;
+
+            // Grown too wide for a gap, the character may move along it but no deeper into either side.
+            _barriers.Admit(from);
+            return _barriers.TryFindNearestFree(wanted, out to) ? to : from;
+        }
+        return to;
     }
 
     private void Report(Collider obstacle)
