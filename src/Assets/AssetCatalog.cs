@@ -5,5 +5,6 @@ public static class AssetCatalog
 {
     public static void Register()
     {
+        SoundLibrary.Register();
     }
 }

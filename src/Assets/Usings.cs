@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using VelvetDune.Assets.Sounds;
 global using VelvetDune.Device;
 global using VelvetDune.Engine.Audio;
 global using VelvetDune.Engine.Input;

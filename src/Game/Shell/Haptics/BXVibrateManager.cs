@@ -1,0 +1,13 @@
+namespace VelvetDune.Game.Shell;
+
+public enum VibrateType { None, Heavy, Medium, Selection }
+
+/// <summary>Plays haptics under the player's vibration switch. The motor has one kind of knock, which serves for every type.</summary>
+public sealed class BXVibrateManager : BXSingletonComponent<BXVibrateManager>
+{
+    public void PlayVibrate(VibrateType type)
+    {
+        if (type != VibrateType.None)
+            Haptics.MediumImpact();
+    }
+}
