@@ -3,6 +3,7 @@ global using VelvetDune.Device;
 global using VelvetDune.Engine.Input;
 global using VelvetDune.Engine.Loop;
 global using VelvetDune.Engine.Maths;
+global using VelvetDune.Engine.Rendering;
 global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;

@@ -1,0 +1,45 @@
+using System.Runtime.InteropServices;
+
+namespace VelvetDune.Engine.Rendering;
+
+/// <summary>One pass of a view: takes things to draw in any order, and gives them back sorted and merged into batches.</summary>
+public sealed class BatchQueue
+{
+    private const int IndexBits = 24;
+
+    private readonly List<Batch> _entries = [], _batches = [];
+    private readonly List<Instance> _unsorted = [], _instances = [];
+    private readonly List<ulong> _order = [];
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
+    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(_instances);
+
+    /// <summary>Lower ranks (of 40 bits) are drawn first, and equal ranks in the order that they came.</summary>
+    internal Span<Instance> Add(ulong rank, Mesh mesh, Material material, int count, SkinnedMeshRenderer? skin = null)
+    {
+        var first = _unsorted.Count;
+        _order.Add(rank << IndexBits | (uint)_entries.Count);
+        _entries.Add(new Batch(mesh, material, first, count, skin));
+        CollectionsMarshal.SetCount(_unsorted, first + count);
+        return CollectionsMarshal.AsSpan(_unsorted)[first..];
+    }
+
+    internal void Finish()
+    {
+        _batches.Clear();
+        _instances.Clear();
+        _order.Sort();
+        foreach (var key in _order)
+        {
+            var entry = _entries[(int)(key & (1 << IndexBits) - 1)];
+            if (Batches is [.., var last] && (last.Mesh, last.Material, last.Skin) == (entry.Mesh, entry.Material, entry.Skin))
+                _batches[^1] = last with { Count = last.Count + entry.Count };
+            else
+                _batches.Add(entry with { First = _instances.Count });
+            _instances.AddRange(CollectionsMarshal.AsSpan(_unsorted).Slice(entry.First, entry.Count));
+        }
+        _order.Clear();
+        _entries.Clear();
+        _unsorted.Clear();
+    }
+}

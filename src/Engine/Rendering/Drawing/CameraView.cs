@@ -1,0 +1,153 @@
+namespace VelvetDune.Engine.Rendering;
+
+/// <summary>What one camera shows this frame: its lens, its light, and what it sees, sorted into passes.</summary>
+public sealed class CameraView
+{
+    // Haze distances are meant for a camera up to this high.
+    private const float HazeHeight = 12;
+
+    // Floors and backdrops are drawn after what stands on them, so that hidden pixels are never shaded.
+    private const float BackdropRadius = 12;
+
+    private readonly Frustum _frustum = new(), _sunFrustum = new();
+    private readonly List<int> _slots = [];
+
+    internal CameraView(Camera camera) => Camera = camera;
+
+    public Camera Camera { get; private set; }
+    public Sky Sky => Camera.Sky;
+    public Vector3 Position { get; private set; }
+    public Vector3 Right { get; private set; }
+    public Vector3 Up { get; private set; }
+    public Vector3 Forward { get; private set; }
+    public Matrix4x4 ViewProjection { get; private set; }
+    public float HazeStretch => Math.Max(1, Position.Y / HazeHeight);
+
+    /// <summary>Null when this view has no shadows.</summary>
+    public SunView? Sun { get; private set; }
+
+    public BatchQueue ShadowCasters { get; } = new();
+    public BatchQueue Opaque { get; } = new();
+    public BatchQueue SeeThrough { get; } = new();
+
+    public bool Sees(Vector3 centre, float radius) => _frustum.Touches(new Vector4(centre, radius));
+
+    /// <summary>The ray through a point of the picture (-1 to 1 each way), reaching one unit ahead of the camera.</summary>
+    public Vector3 RayThrough(Vector2 point)
+    {
+        var offset = point * Camera.HalfView;
+        return Forward + Right * offset.X + Up * offset.Y;
+    }
+
+    /// <summary>Room for instances that are sorted as one, by their centre. Fill all of it before asking for more.</summary>
+    public Span<Instance> AddInstances(Mesh mesh, Material material, int count, Vector3 centre) =>
+        count == 0 ? [] : Add(mesh, material, count, new Vector4(centre, 0), null);
+
+    /// <summary>An instance of <see cref="Mesh.Quad"/> that faces the camera.</summary>
+    public Instance Billboard(Vector3 position, Vector2 size, float radians, Color color)
+    {
+        var (sin, cos) = MathF.SinCos(radians);
+        Vector3 right = (Right * cos + Up * sin) * size.X, up = (Up * cos - Right * sin) * size.Y;
+        return new Instance(Matrix4x4.Create(new Vector4(right, 0), new(up, 0), new(Forward, 0), new(position, 1)), color);
+    }
+
+    internal void Film(Camera camera)
+    {
+        Aim(camera);
+        CollectVisible();
+        Opaque.Finish();
+        SeeThrough.Finish();
+
+        var hasShadows = Shadows.Quality != ShadowQuality.Off && camera.ShadowDistance > 0 && Opaque.Batches.Length > 0;
+        Sun = hasShadows ? SunView.Fit(this, resolution: camera.PixelSize.Y > 1200 ? 2048 : 1024) : null;
+        if (Sun is { } sun)
+            CollectCasters(sun);
+        ShadowCasters.Finish();
+    }
+
+    private void Aim(Camera camera)
+    {
+        var matrix = camera.Node.DrawMatrix;
+        (Camera, Position) = (camera, matrix.Translation);
+        Forward = matrix.Z.AsVector3().Normalized;
+        Right = Vector3.Cross(matrix.Y.AsVector3(), Forward).Normalized;
+        Up = Vector3.Cross(Forward, Right);
+
+        var (near, far, half) = (camera.Near, camera.Far, camera.HalfView);
+        var projection = new Matrix4x4
+        {
+            M11 = 1 / half.X,
+            M22 = 1 / half.Y,
+            M33 = (far + near) / (far - near),
+            M34 = 1,
+            M43 = -2 * far * near / (far - near),
+        };
+        ViewProjection = Matrix4x4.CreateLookToLeftHanded(Position, Forward, Up) * projection;
+        _frustum.Set(ViewProjection);
+    }
+
+    private void CollectVisible()
+    {
+        RendererTable.Cull(_frustum, _slots);
+        foreach (var slot in _slots)
+        {
+            if (RendererTable.RendererAt(slot) is var renderer && Shows(renderer))
+                AddPasses(renderer, renderer.Mesh, RendererTable.InstanceAt(slot), RendererTable.SphereAt(slot));
+        }
+
+        foreach (var skin in SkinnedMeshRenderer.Running)
+        {
+            if (Shows(skin) && _frustum.Touches(skin.Sphere))
+                AddPasses(skin, skin.Mesh, default, skin.Sphere);
+        }
+
+        foreach (var renderer in InstanceRenderer.Running)
+        {
+            if (Shows(renderer))
+                renderer.Draw(this);
+        }
+    }
+
+    private void CollectCasters(SunView sun)
+    {
+        _sunFrustum.Set(sun.ViewProjection);
+        RendererTable.Cull(_sunFrustum, _slots);
+        foreach (var slot in _slots)
+        {
+            var renderer = RendererTable.RendererAt(slot);
+            if (RendererTable.SphereAt(slot).W > sun.TexelSize && renderer.CastsShadowsNow && Shows(renderer))
+                ShadowCasters.Add((uint)renderer.Mesh.Id, renderer.Mesh, Material.Matte, 1)[0] = RendererTable.InstanceAt(slot);
+        }
+
+        foreach (var skin in SkinnedMeshRenderer.Running)
+        {
+            if (skin.CastsShadowsNow && Shows(skin) && _sunFrustum.Touches(skin.Sphere))
+                ShadowCasters.Add(0, skin.Mesh, Material.Matte, 1, skin)[0] = default;
+        }
+    }
+
+    private bool Shows(Renderer renderer) => (Camera.CullingMask >> renderer.Node.Layer & 1) != 0;
+
+    private void AddPasses(Renderer renderer, Mesh mesh, in Instance instance, Vector4 sphere)
+    {
+        foreach (var material in renderer.Materials)
+        {
+            if (material.Alpha > 0)
+                Add(mesh, material, 1, sphere, renderer as SkinnedMeshRenderer)[0] = instance;
+        }
+    }
+
+    private Span<Instance> Add(Mesh mesh, Material material, int count, Vector4 sphere, SkinnedMeshRenderer? skin)
+    {
+        if (material.IsSeeThrough)
+        {
+            // The bits of a positive float rise with its value.
+            var nearness = ~BitConverter.SingleToUInt32Bits(Vector3.DistanceSquared(sphere.AsVector3(), Position));
+            return SeeThrough.Add((ulong)(material.Order + 128) << 32 | nearness, mesh, material, count, skin);
+        }
+
+        var lateness = sphere.W > BackdropRadius ? 1ul : 0;
+        var rank = lateness << 39 | (ulong)(material.Id & 0x7FFFF) << 20 | (uint)(mesh.Id & 0xFFFFF);
+        return Opaque.Add(rank, mesh, material, count, skin);
+    }
+}

@@ -1,0 +1,37 @@
+namespace VelvetDune.Engine.Rendering;
+
+/// <summary>The space that a projection shows, as planes that face inwards.</summary>
+internal sealed class Frustum
+{
+    private readonly Plane[] _planes = new Plane[5];
+
+    // There is no near plane: a camera's sides meet just behind it, and the sun must see whatever stands in its way.
+    public void Set(in Matrix4x4 viewProjection)
+    {
+        var clip = Matrix4x4.Transpose(viewProjection);
+        ReadOnlySpan<Vector4> planes = [clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.W - clip.Y, clip.W - clip.Z];
+        for (var i = 0; i < planes.Length; i++)
+            _planes[i] = new Plane(planes[i] / planes[i].AsVector3().Length());
+    }
+
+    public bool Touches(Vector4 sphere)
+    {
+        foreach (var plane in _planes)
+        {
+            if (Plane.DotCoordinate(plane, sphere.AsVector3()) < -sphere.W)
+                return false;
+        }
+        return true;
+    }
+
+    public Vector<int> Touches(Vector<float> x, Vector<float> y, Vector<float> z, Vector<float> radius)
+    {
+        var inside = Vector<int>.AllBitsSet;
+        foreach (var plane in _planes)
+        {
+            var distance = x * plane.Normal.X + y * plane.Normal.Y + z * plane.Normal.Z + radius;
+            inside &= Vector.GreaterThanOrEqual(distance, new Vector<float>(-plane.D));
+        }
+        return inside;
+    }
+}

@@ -1,0 +1,74 @@
+namespace VelvetDune.Engine.Rendering;
+
+/// <summary>Shows a mesh bent by bones and blend shapes. The bones alone place it; its own node does not.</summary>
+public sealed class SkinnedMeshRenderer : Renderer
+{
+    internal static readonly ActiveSet<SkinnedMeshRenderer> Running = new();
+
+    private readonly Vector4[] _palette;
+    private readonly float _reach;
+
+    public SkinnedMeshRenderer(Mesh mesh, Node[] bones, params Material[] materials)
+    {
+        if (mesh.Weights is null || bones.Length is 0 or > Mesh.MaxBones || bones.Length != mesh.BindPoses.Length)
+            throw new ArgumentException($"A skinned mesh needs weights, and one bind pose for each of 1 to {Mesh.MaxBones} bones.");
+        if (mesh.BlendShapes.Length > Mesh.MaxBlendShapes)
+            throw new ArgumentException($"A mesh can have {Mesh.MaxBlendShapes} blend shapes at most.");
+
+        (Mesh, Bones, RootBone) = (mesh, bones, bones[0]);
+        Materials = materials.Length > 0 ? materials : [Material.Matte];
+        _palette = new Vector4[bones.Length * 3];
+        _reach = mesh.Bounds.Extents.Length();
+    }
+
+    public Mesh Mesh { get; }
+    public IReadOnlyList<Node> Bones { get; }
+    public Node RootBone { get; init; }
+
+    /// <summary>Three rows for each bone, from the mesh's space to the world's, as of the last draw list.</summary>
+    public ReadOnlySpan<Vector4> Palette => _palette;
+
+    /// <summary>One for each blend shape, from 0 to 1.</summary>
+    public Vector4 ShapeWeights { get; private set; }
+
+    /// <summary>Centre and radius, as of the last draw list.</summary>
+    internal Vector4 Sphere { get; private set; }
+
+    /// <summary>Weights run from 0 to 100. A shape that the mesh lacks is ignored.</summary>
+    public void SetBlendShape(string name, float weight)
+    {
+        if (IndexOfShape(name) is >= 0 and var index)
+            ShapeWeights = ShapeWeights.WithElement(index, weight / 100);
+    }
+
+    public float GetBlendShape(string name) => IndexOfShape(name) is >= 0 and var index ? ShapeWeights[index] * 100 : 0;
+
+    internal void Pose()
+    {
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        var scale = 0f;
+        for (var i = 0; i < Bones.Count; i++)
+        {
+            var bone = Bones[i].DrawMatrix;
+            var skin = new Instance(Mesh.BindPoses[i] * bone, Color.White);
+            (_palette[i * 3], _palette[i * 3 + 1], _palette[i * 3 + 2]) = (skin.X, skin.Y, skin.Z);
+            (min, max) = (Vector3.Min(min, bone.Translation), Vector3.Max(max, bone.Translation));
+            scale = Math.Max(scale, skin.LargestScale);
+        }
+        Sphere = new Vector4((min + max) / 2, Vector3.Distance(min, max) / 2 + _reach * scale);
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+
+    private int IndexOfShape(string name)
+    {
+        for (var i = 0; i < Mesh.BlendShapes.Length; i++)
+        {
+            if (Mesh.BlendShapes[i].Name == name)
+                return i;
+        }
+        return -1;
+    }
+}
