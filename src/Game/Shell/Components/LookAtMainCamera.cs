@@ -1,0 +1,23 @@
+namespace VelvetDune.Game.Shell;
+
+/// <summary>Turns its node the way the main camera is turned: when it appears or, with <see cref="AlwaysUpdate"/>, all the time.</summary>
+public sealed class LookAtMainCamera : Component, ILateUpdate
+{
+    public bool AlwaysUpdate { get; init; }
+
+    public void LateUpdate()
+    {
+        if (AlwaysUpdate)
+            Turn();
+    }
+
+    protected override void OnEnable() => Turn();
+
+    protected override void Start() => Turn();
+
+    private void Turn()
+    {
+        if (Camera.Main is { } camera)
+            Node.Rotation = camera.Node.Rotation;
+    }
+}
