@@ -17,3 +17,5 @@ global using VelvetDune.Game.Platform;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
 global using Xunit;
+global using VelvetDune.Engine.Cameras;
+global using VelvetDune.Game.InGame;

@@ -5,6 +5,7 @@ public static class AssetCatalog
 {
     public static void Register()
     {
+        PhysicsLayers.Register();
         SoundLibrary.Register();
     }
 }

@@ -16,3 +16,6 @@ global using VelvetDune.Game.Data;
 global using VelvetDune.Game.Platform;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
+global using VelvetDune.Engine.Cameras;
+global using VelvetDune.Game.InGame;
+global using VelvetDune.Assets.Scenes;

@@ -29,6 +29,7 @@ public static class GameLoop
         ComponentSteps.Update();
         Streams.Update();
         Tween.AdvanceAll();
+        CameraBrain.UpdateAll(Time.Delta);
         ComponentSteps.LateUpdate();
         WaitList.EndOfFrame.Resume();
         Destruction.Run();

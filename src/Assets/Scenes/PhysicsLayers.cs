@@ -1,0 +1,13 @@
+namespace VelvetDune.Assets.Scenes;
+
+/// <summary>What meets what. Anything on the default layer, such as a fence or an arena's floor, meets nearly everything.</summary>
+public static class PhysicsLayers
+{
+    public static void Register()
+    {
+        // Bricks fly clear of the hero and of the props, which would otherwise stop them dead.
+        LayerMatrix.MeetOnly(GameLayer.BreakWallBrick, GameLayer.Default, GameLayer.Ground, GameLayer.BreakWallBrick);
+        LayerMatrix.MeetOnly(GameLayer.NoCollideWithCharacter, GameLayer.Ground);
+        LayerMatrix.MeetOnly(GameLayer.CharacterController, GameLayer.Default, GameLayer.Block);
+    }
+}

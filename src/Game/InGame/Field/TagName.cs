@@ -1,0 +1,12 @@
+namespace VelvetDune.Game.InGame;
+
+/// <summary>The tags by which the hero tells what it has touched.</summary>
+public static class TagName
+{
+    public const string Block = "Block";
+    public const string BlockForceReceiver = "BlockForceReceiver";
+    public const string BreakWall = "BreakWall";
+    public const string BuffItem = "BuffItem";
+    public const string SkinBox = "SkinBox";
+    public const string FieldDiamond = "FieldDiamond";
+}
