@@ -1,4 +1,6 @@
 global using System.Numerics;
+global using VelvetDune.Engine.Animation;
+global using VelvetDune.Engine.Cameras;
 global using VelvetDune.Engine.Input;
 global using VelvetDune.Engine.Loop;
 global using VelvetDune.Engine.Maths;
@@ -7,4 +9,3 @@ global using VelvetDune.Engine.Rendering;
 global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
-global using VelvetDune.Engine.Cameras;

@@ -1,6 +1,8 @@
 global using System.Numerics;
 global using VelvetDune.Device;
+global using VelvetDune.Engine.Animation;
 global using VelvetDune.Engine.Audio;
+global using VelvetDune.Engine.Cameras;
 global using VelvetDune.Engine.Input;
 global using VelvetDune.Engine.Loop;
 global using VelvetDune.Engine.Maths;
@@ -11,8 +13,7 @@ global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
 global using VelvetDune.Game.Data;
+global using VelvetDune.Game.InGame;
 global using VelvetDune.Game.Platform;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
-global using VelvetDune.Engine.Cameras;
-global using VelvetDune.Game.InGame;

@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using VelvetDune.Device;
+global using VelvetDune.Engine.Animation;
 global using VelvetDune.Engine.Input;
 global using VelvetDune.Engine.Loop;
 global using VelvetDune.Engine.Maths;

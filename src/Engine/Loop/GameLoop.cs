@@ -29,6 +29,7 @@ public static class GameLoop
         ComponentSteps.Update();
         Streams.Update();
         Tween.AdvanceAll();
+        Animator.EvaluateAll();
         CameraBrain.UpdateAll(Time.Delta);
         ComponentSteps.LateUpdate();
         WaitList.EndOfFrame.Resume();
