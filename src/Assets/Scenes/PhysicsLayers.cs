@@ -9,5 +9,6 @@ public static class PhysicsLayers
         LayerMatrix.MeetOnly(GameLayer.BreakWallBrick, GameLayer.Default, GameLayer.Ground, GameLayer.BreakWallBrick);
         LayerMatrix.MeetOnly(GameLayer.NoCollideWithCharacter, GameLayer.Ground);
         LayerMatrix.MeetOnly(GameLayer.CharacterController, GameLayer.Default, GameLayer.Block);
+        PhysicsWorld.Prepare();
     }
 }

@@ -21,6 +21,9 @@ public static class PhysicsWorld
         }
     } = new(0, -9.81f, 0);
 
+    /// <summary>Readies the solver in the background; otherwise the first loose body stalls its frame.</summary>
+    public static void Prepare() => Simulation.Prepare();
+
     /// <summary>Finds the nearest solid collider along a ray of unit direction.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, float length, int layerMask, out RaycastHit hit)
     {

@@ -10,20 +10,22 @@ namespace VelvetDune.Engine.Physics;
 internal static class Simulation
 {
     private const float LookAhead = 0.25f, Friction = 0.6f;
+    private const int SubstepsForJoints = 3;
 
     private static readonly List<RigidBody> Bodies = [];
     private static readonly List<Collider> Nearby = new(256);
+    private static Task<World>? _preparing;
 
-    public static World World => field ??= new World
-    {
-        SolveMode = SolveMode.Deterministic,
-        SubstepCount = 2,
-        SolverIterations = (6, 2),
-        BroadPhaseFilter = new ContactFilter(),
-    };
+    public static World World => field ??= _preparing?.Result ?? CreateWorld();
 
     /// <summary>True while nodes are being moved to their bodies, which must not be mistaken for the game moving them.</summary>
     public static bool IsPosingNodes { get; private set; }
+
+    public static void Prepare() => _preparing ??= Task.Run(() =>
+    {
+        using (var stage = CreateWorld()) Rehearsal.Run(stage);
+        return CreateWorld();
+    });
 
     public static SolverBody CreateBody()
     {
@@ -52,6 +54,7 @@ internal static class Simulation
         foreach (var body in Bodies)
             if (body.IsAwake) FixObstaclesAround(body, seconds);
         World.Gravity = PhysicsWorld.Gravity;
+        World.SubstepCount = Joint.Running.Count > 0 ? SubstepsForJoints : 1;
         World.Step(seconds, multiThread: false);
 
         IsPosingNodes = true;
@@ -59,6 +62,9 @@ internal static class Simulation
         PhysicsWorld.CatchUp();
         IsPosingNodes = false;
     }
+
+    private static World CreateWorld() =>
+        new() { SolveMode = SolveMode.Deterministic, SolverIterations = (6, 2), BroadPhaseFilter = new ContactFilter() };
 
     private static void FixObstaclesAround(RigidBody body, float seconds)
     {
