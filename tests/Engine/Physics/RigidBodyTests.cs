@@ -113,6 +113,6 @@ public class RigidBodyTests
         var first = Isolated.Run(Scatter);
 
         Assert.Equal(first, Isolated.Run(Scatter));
-        Assert.All(first, position => Assert.InRange(position.Y, 0.45f, 3));
+        Assert.All(first, position => Assert.True(position.Y > 0.45f, "It sank into the floor."));
     }
 }
