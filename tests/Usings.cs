@@ -1,6 +1,7 @@
 global using System.Numerics;
 global using VelvetDune.Assets.Effects;
 global using VelvetDune.Assets.Sounds;
+global using VelvetDune.Assets.Scenes;
 global using VelvetDune.Device;
 global using VelvetDune.Engine.Animation;
 global using VelvetDune.Engine.Audio;
@@ -14,6 +15,7 @@ global using VelvetDune.Engine.Rendering;
 global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
+global using VelvetDune.Game.Battle;
 global using VelvetDune.Game.Data;
 global using VelvetDune.Game.InGame;
 global using VelvetDune.Game.Platform;

@@ -12,6 +12,7 @@ global using VelvetDune.Engine.Rendering;
 global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
+global using VelvetDune.Game.Battle;
 global using VelvetDune.Game.Data;
 global using VelvetDune.Game.InGame;
 global using VelvetDune.Game.Platform;

@@ -1,0 +1,71 @@
+namespace VelvetDune.Assets.Scenes;
+
+/// <summary>The game's one <see cref="Parameters"/> object, with the tunables and references that are fixed with the build.</summary>
+public static class ParametersAsset
+{
+    public static Parameters Build() => new Node("Parameters").Add(new Parameters { Data = Tunables(), Prefabs = References() });
+
+    private static PrefabReferencesData References() => new()
+    {
+    };
+
+    private static ParametersData Tunables() => new()
+    {
+        CollectPhaseShadow = ShadowQuality.Soft,
+        MapGameShadow = ShadowQuality.Soft,
+
+        BattleArmWrestlingCharacterMoveSpeed = 3,
+        BattleArmWrestlingStartDelay = 0.8f,
+        BattleArmWrestlingShakeHandsMotionDuration = 0.4f,
+        BattleArmWrestlingBodyRotationMotionDuration = 0.4f,
+        BattleArmWrestlingPositionRateAmplifier = 0.4f,
+        BattleArmWrestlingAddForceBodyWhenLosingBattle = new(14, 12, -6),
+        BattleArmWrestlingAddForceArmWhenLosingBattle = new(8, 3, 0),
+
+        BattlePunchCharacterMoveSpeed = 3,
+        BattlePunchStartDelay = 0.7f,
+        BattlePunchBodyRotationMotionDuration = 0.4f,
+        BattlePunchAddForceBodyWhenLosingBattle = new(0, 22, -24),
+
+        BattleRunnerAddForceBodyWhenLosingBattle = new(0, 8, 14),
+        BattleRunnerWindEffectPositionOffset = new(0, 1.4f, 0),
+        BattleTruckPullAddForceBodyWhenLosingBattle = new(0, 10, -14),
+        BattleWeightLiftingAddForceBodyWhenLosingBattle = new(0, 5, -10),
+
+        BreakWallTutorialPlayerScaleMax = 2,
+        BreakWallTutorialPlayerSpeed = 4,
+        BreakWallTutorialWallCount = 3,
+        BreakWallTutorialWallPositionInitialOffset = 4,
+        BreakWallTutorialWallPositionInterval = 2,
+        BreakWallTutorialPlayDelay = 0.5f,
+        BreakWallTutorialWeakPlayerRunDuration1 = 0.8f,
+        BreakWallTutorialWeakPlayerRunDuration2 = 0.9f,
+        BreakWallTutorialBreakDelay = 0.6f,
+        BreakWallTutorialBreakInterval = 0.5f,
+        BreakWallTutorialPlayerStopDelay = 0.1f,
+        BreakWallTutorialPlayInterval = 1,
+        BreakWallTutorialCameraFov = 45,
+        BreakWallTutorialCameraPosition = new(12, 8, -2),
+        BreakWallTutorialCameraRotation = new(27, -62, 0),
+
+        BlackoutColor = Color.Hex(0x1E0A2E).WithAlpha(0.55f),
+        UpgradeButtonMinimizeDuration = 0.25f,
+        UpgradeButtonMinimizeEase = Ease.InBack,
+        FloatingMessageOffsetInvincible = 140,
+
+        // The pulse runs between 1 and this scale.
+        ResultPopUpNextButtonYoyoScale = 1.1f,
+
+        ClaimSkinPopUpPreviewObjectPosition = Vector3.Zero,
+        ClaimSkinPopUpPreviewObjectRotation = new(0, 165, 0),
+        ClaimSkinPopUpPreviewObjectScale = Vector3.One,
+        SkinScenePreviewObjectPosition = Vector3.Zero,
+        SkinScenePreviewObjectRotation = new(0, 165, 0),
+        SkinScenePreviewObjectScale = Vector3.One,
+        SkinScenePreviewAnimationTimeOffset = 0.2f,
+
+        MapCharaPosition = new(0, 0.3f, 0),
+        MapCharaRotation = new(0, 180, 0),
+        MapCellEdgePositionY = 0.1f,
+    };
+}

@@ -1,0 +1,41 @@
+namespace VelvetDune.Game.InGame;
+
+/// <summary>Knows the folder of each kind of template and icon that master data names.</summary>
+public static class PrefabsLoader
+{
+    public const string ItemIconFolder = "Sprites/ItemIcons/";
+    public const string FieldFolder = "Prefabs/Field/";
+    public const string BattleFieldFolder = "Prefabs/BattleField/";
+    public const string CharaViewFolder = "Prefabs/Chara/View/";
+    public const string MapPieceFolder = "Prefabs/StageMap/MapPiece/";
+
+    public static string GetFieldObjectPath(FieldObjectType type, string? name) => type switch
+    {
+        FieldObjectType.Item => "Prefabs/Item/",
+        FieldObjectType.Wall => "Prefabs/Wall/",
+        >= FieldObjectType.Invincible and <= FieldObjectType.SpeedUp => "Prefabs/BuffItem/",
+        FieldObjectType.Skin => "Prefabs/SkinBox/",
+        FieldObjectType.Diamond => "Prefabs/FieldObject/",
+        _ => throw new NotImplementedException(),
+    } + name;
+
+    public static string GetItemPath(string name) => GetFieldObjectPath(FieldObjectType.Item, name);
+    public static string GetWallPath(string name) => GetFieldObjectPath(FieldObjectType.Wall, name);
+
+    /// <summary>The template at a path; null when there is none, or its root is not a <typeparamref name="T"/>.</summary>
+    public static Template<T>? Load<T>(string path) where T : Component => ResourceStore.Load<Template<T>>(path);
+
+    public static Template<BaseBattleField>? LoadBattleField(string name) => Load<BaseBattleField>(BattleFieldFolder + name);
+
+    public static bool ExistsFieldObject(FieldObjectType type, string name) => Exists<Component>(GetFieldObjectPath(type, name));
+    public static bool ExistsItem(string name) => ExistsFieldObject(FieldObjectType.Item, name);
+    public static bool ExistsWall(string name) => ExistsFieldObject(FieldObjectType.Wall, name);
+    public static bool ExistsBuffItem(FieldObjectType type, string name) => ExistsFieldObject(type, name);
+    public static bool ExistsItemIcon(string name) => ResourceStore.Exists<object>(ItemIconFolder + name);
+    public static bool ExistsField(string name) => Exists<Component>(FieldFolder + name);
+    public static bool ExistsBattleField(string name) => Exists<BaseBattleField>(BattleFieldFolder + name);
+    public static bool ExistsCharaView(string name) => Exists<Component>(CharaViewFolder + name);
+    public static bool ExistsMapPieceView(string name) => Exists<Component>(MapPieceFolder + name);
+
+    private static bool Exists<T>(string path) where T : Component => ResourceStore.Exists<Template<T>>(path);
+}

@@ -1,0 +1,38 @@
+namespace VelvetDune.Game.Services;
+
+/// <summary>Where the missions' days, weeks and months begin and end, in seconds of the time base.</summary>
+internal static class MissionCalendar
+{
+    private const long Day = TimeSpan.SecondsPerDay;
+    private const long Week = 7 * Day;
+
+    // The time base starts on a Thursday.
+    private const int FirstMonday = 4;
+
+    public static long StartOf(MissionType period, long now) => period switch
+    {
+        MissionType.Daily => now - now % Day,
+        MissionType.Weekly => now - (now - ResetDay * Day) % Week,
+        MissionType.Monthly => BXTimeUtil.GetUnixTime(FirstOfMonth(now)),
+        _ => now,
+    };
+
+    public static long EndOf(MissionType period, long now) => period switch
+    {
+        MissionType.Daily => StartOf(period, now) + Day,
+        MissionType.Weekly => StartOf(period, now) + Week,
+        MissionType.Monthly => BXTimeUtil.GetUnixTime(FirstOfMonth(now).AddMonths(1)),
+        _ => now,
+    };
+
+    public static bool IsOver(MissionType period, long createdAt, long now) =>
+        period == MissionType.Monthly ? FirstOfMonth(createdAt) != FirstOfMonth(now) : createdAt < StartOf(period, now);
+
+    private static int ResetDay => (Parameters.I.Data.MissionResetWeekday + FirstMonday) % 7;
+
+    private static DateTime FirstOfMonth(long time)
+    {
+        var date = BXTimeUtil.GetDateTime(time);
+        return new DateTime(date.Year, date.Month, 1);
+    }
+}

@@ -1,0 +1,11 @@
+namespace VelvetDune.Game.Services;
+
+/// <summary>Says at which stages an interstitial follows time-up.</summary>
+public sealed class InterAdService : Singleton<InterAdService>
+{
+    private Dictionary<int, StageInterAdDTO> _rules = [];
+
+    public void RefreshCache() => _rules = DBModel.I.Game.StageInterAd.Values.ToDictionary(row => row.CumulativeStageNumber);
+
+    public StageInterAdDTO? GetStageInterAdDTO(int cumulativeStageNumber) => _rules.OwnOrAny(cumulativeStageNumber);
+}

@@ -1,0 +1,45 @@
+namespace VelvetDune.Game.Services;
+
+/// <summary>What a slot of the prize wheel pays.</summary>
+public enum SpinItemType { None, Money, Diamond }
+
+/// <summary>The prize wheel: what it shows, where each spin lands, and when the next free one is due.</summary>
+public sealed class SpinService : Singleton<SpinService>
+{
+    public static readonly CodeTable<SpinItemType> SpinItemCodes =
+        new((SpinItemType.Money, "money"), (SpinItemType.Diamond, "diamond"));
+
+    private IReadOnlyList<SpinDTO> _spins = [];
+    private Dictionary<string, IReadOnlyList<SpinItemDTO>> _prizes = [];
+    private float? _spinRotation;
+
+    /// <summary>Where the wheel last stopped, in degrees; anywhere before the first spin of this run.</summary>
+    public float SpinRotation => _spinRotation ??= Rng.Range(0f, 360f);
+
+    public void RefreshCache()
+    {
+        var game = DBModel.I.Game;
+        _spins = [.. game.Spin.Values.OrderBy(row => row.Count)];
+        _prizes = game.SpinItem.Values.Where(row => SpinItemCodes.Contains(row.ItemType)).ToLists(row => row.GroupName);
+    }
+
+    public SpinItemType GetSpinItemTypeOfCode(string code) => SpinItemCodes.TypeOf(code);
+
+    public string GetSpinItemCodeOfType(SpinItemType type) => SpinItemCodes.CodeOf(type);
+
+    public SpinDTO GetSpinDTOByCurrentCount(int currentPlayCount) => _spins[MiscUtil.UnsignedMod(currentPlayCount, _spins.Count)];
+
+    public IReadOnlyList<SpinItemDTO> GetSpinItems(string configName) => _prizes.GetValueOrDefault(configName, []);
+
+    public void SetSpinRotation(float degrees) => _spinRotation = degrees;
+
+    public float GetFreeSpinWaitTime()
+    {
+        var waited = BXTimeUtil.GetNow() - PlayerService.I.LastFreeSpinPlayedAt;
+        return Math.Max(0, Parameters.I.Data.SpinFreeInterval - waited);
+    }
+
+    public bool CanPlayFreeSpin() => GetFreeSpinWaitTime() <= 0;
+
+    public bool CanPlayFreeSpinOrRewardedSpin() => CanPlayFreeSpin() || PlayerService.I.CanPlayRewardedSpin;
+}
