@@ -22,3 +22,4 @@ global using VelvetDune.Game.Platform;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
 global using Xunit;
+global using VelvetDune.Content;

@@ -1,9 +1,12 @@
 global using System.Numerics;
+global using VelvetDune.Assets;
+global using VelvetDune.Device;
 global using VelvetDune.Engine.Input;
 global using VelvetDune.Engine.Loop;
 global using VelvetDune.Engine.Maths;
 global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
+global using VelvetDune.Game.Data;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;

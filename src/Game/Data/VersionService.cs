@@ -5,7 +5,7 @@ public sealed class VersionService : Singleton<VersionService>
 {
     public string ForceUpdateLink => VersionInfo.ForceUpdateLinkAndroid;
 
-    private static string AppVersion => Phone.Facts.AppVersion;
+    private static string AppVersion => BXAppVersion.GetAppVersion();
     private static VersionInfoDTO VersionInfo => DBModel.I.Version.VersionInfo.Value;
     private static PlayerInfoDAO PlayerInfo => DBModel.I.Player.PlayerInfo;
 
@@ -14,6 +14,8 @@ public sealed class VersionService : Singleton<VersionService>
     public bool IsLocalGameMasterVersionOld() => PlayerInfo.Value.GameVersion < GetGameMasterVersion();
 
     public bool ShouldUpdateGameMaster() => IsAppVersionUp() || VersionInfo.EveryTimeUpdate == 1 || IsLocalGameMasterVersionOld();
+
+    public bool IsForceUpdateAppVersion() => !BXUtil.IsUnlockTargetAppVer(VersionInfo.MinVersionAndroid, AppVersion);
 
     public int GetGameMasterVersion() => GetReleasedMasterEntity().AndroidMasterVersion;
 

@@ -14,7 +14,7 @@ public sealed class TestDatabase : IDisposable
     public static TestDatabase Start()
     {
         var database = new TestDatabase();
-        Xunit.Assert.True(DBModel.I.Init());
+        Assert.True(DBModel.I.Init());
         return database;
     }
 
@@ -22,7 +22,7 @@ public sealed class TestDatabase : IDisposable
     public static TestDatabase StartBundled()
     {
         var database = Start();
-        Xunit.Assert.True(LoadMasterData());
+        Assert.True(LoadMasterData());
         return database;
     }
 
@@ -31,7 +31,7 @@ public sealed class TestDatabase : IDisposable
     {
         int failures = 0;
         bool loaded = Task.Run(() => DBModel.I.LoadMasterData(environment, () => failures++)).GetAwaiter().GetResult();
-        Xunit.Assert.Equal(loaded ? 0 : 1, failures);
+        Assert.Equal(loaded ? 0 : 1, failures);
         return loaded;
     }
 

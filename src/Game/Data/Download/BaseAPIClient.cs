@@ -7,10 +7,10 @@ public class BaseAPIClient
 {
     private const int MAX_RETRY_COUNT = 3;
 
-    private static TimeSpan Timeout => TimeSpan.FromSeconds(30);
+    private static TimeSpan Timeout => TimeSpan.FromSeconds(GlobalParameter.TimeOutSeconds);
 
     public async Task<byte[]?> Get(string address, CancellationToken token = default) =>
-        ValidateResponse(await Http.Get(address, Timeout, token));
+        ValidateResponse(await Http.Get(BXUtil.GetTimeStampUrl(address), Timeout, token));
 
     public async Task<byte[]?> Post(string address, IReadOnlyDictionary<string, string> form, CancellationToken token) =>
         ValidateResponse(await Http.Post(address, form, Timeout, token));

@@ -11,7 +11,7 @@ public static class URL
 
     /// <summary>Staging and production keep one game document for each released app version; experiments share one.</summary>
     public static string GameMasterPath(string environment, string appVersion) =>
-        PathOf(environment, environment is "stg" or "prd" ? $"{appVersion}_{OS}_game" : "game");
+        PathOf(environment, environment is GlobalMasterEnv.Stg or GlobalMasterEnv.Prd ? $"{appVersion}_{OS}_game" : "game");
 
     // Both names arrive from outside, and must not lead the request to another folder.
     private static string PathOf(string environment, string name) =>

@@ -45,6 +45,12 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
         return true;
     });
 
+    public bool ExecDeleteAll(string table) => Write(connection =>
+    {
+        connection.Execute($"DELETE FROM {table};");
+        return true;
+    });
+
     /// <summary>True when the table existed and is gone.</summary>
     public bool DropTable(string table) => Write(connection =>
     {
@@ -62,6 +68,9 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     /// <summary>Every row as a record, or null unless all of them could be read.</summary>
     public List<T>? GetAllData<T>(string table, Func<DataRow, T> toRecord) =>
         Run(connection => connection.Query($"SELECT * FROM {table};").Rows.Select(toRecord).ToList());
+
+    public DataTable? GetDataById(string table, int id) =>
+        Run(connection => connection.Query($"SELECT * FROM {table} WHERE id = {id};"));
 
     public string GetCipherVersion() => Run(connection => connection.Scalar("PRAGMA cipher_version;") as string) ?? "";
 

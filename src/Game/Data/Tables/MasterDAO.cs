@@ -14,6 +14,11 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
     public Action Stage(DataTable downloaded)
     {
         var records = downloaded.Rows.Select(Row2DTO).ToList();
+        foreach (var column in Schema.Columns.Where(column => column.Kind == TypeCode.Single))
+        {
+            if (records.Any(record => column.Read(record) is float real && !float.IsFinite(real)))
+                throw new InvalidDataException($"{TableName}.{column.Name} holds a number that is not finite.");
+        }
         return () => Cache = records;
     }
 

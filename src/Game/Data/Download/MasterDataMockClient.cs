@@ -1,0 +1,8 @@
+namespace VelvetDune.Game.Data;
+
+/// <summary>Takes a document from a plain text resource, for working without a packed one.</summary>
+public static class MasterDataMockClient
+{
+    public static MasterDocument? Get(MasterType type) =>
+        BXResource.Load<string>($"Json/MasterData/{type.ToString().ToLowerInvariant()}") is { } json ? new(json) : null;
+}

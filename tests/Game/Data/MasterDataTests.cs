@@ -1,0 +1,187 @@
+using static VelvetDune.Tests.MasterServer;
+
+namespace VelvetDune.Tests;
+
+public class MasterDataTests
+{
+    private static string Greeting => DBModel.I.Game.Word.Value.Text;
+    private static PlayerInfoDTO Player => DBModel.I.Player.PlayerInfo.Value;
+
+    [Fact]
+    public void A_second_run_finds_the_bundled_tables_and_the_players_changes_again()
+    {
+        var folder = Directory.CreateTempSubdirectory("velvet-dune-").FullName;
+        string imported = Isolated.Run(() =>
+        {
+            Boot(folder);
+            var tables = DBModel.I.Player;
+            (Player.PlayerName, Player.EnableSound, Player.LastLoggedInAt) = ("O'Hara; 砂丘 💪", true, 4_102_444_800);
+            tables.PlayerProgress.Value.Money = 1234.56f;
+            foreach (int skin in (int[])[7, 3])
+                tables.PlayerSkin.Add(new() { Id = tables.PlayerSkin.CreateIndex(), SkinId = skin });
+            Assert.True(tables.PlayerInfo.SaveAll() && tables.PlayerProgress.SaveAll() && tables.PlayerSkin.SaveAll());
+            return DumpAndStop();
+        });
+
+        string stored = Isolated.Run(() =>
+        {
+            Boot(folder);
+            Assert.False(VersionService.I.ShouldUpdateGameMaster());
+            Assert.Equal(("O'Hara; 砂丘 💪", true, 4_102_444_800), (Player.PlayerName, Player.EnableSound, Player.LastLoggedInAt));
+            Assert.Equal(1234.56f, DBModel.I.Player.PlayerProgress.Value.Money);
+            Assert.Equal([(1, 7), (2, 3)], DBModel.I.Player.PlayerSkin.Cache.Select(row => (row.Id, row.SkinId)));
+            return DumpAndStop();
+        });
+
+        Assert.Contains("battle_tap_apply_duration", imported);
+        Assert.Equal(imported, stored);
+        Directory.Delete(folder, recursive: true);
+
+        static void Boot(string folder)
+        {
+            Phone.Start(new() { DataDirectory = folder, Facts = new() });
+            Assert.True(DBModel.I.Init());
+            // No frame has run: the bundled host answers at once.
+            Assert.True(DBModel.I.LoadMasterData("prd", () => Assert.Fail("The load failed.")).IsCompletedSuccessfully);
+            Assert.True(DBModel.I.IsCompleteReady);
+        }
+
+        static string DumpAndStop()
+        {
+            Phone.Stop();
+            return System.Text.Json.JsonSerializer.Serialize(
+                DBModel.I.Game.Tables.Select(table => table.GetType().GetProperty("Cache")?.GetValue(table)),
+                new System.Text.Json.JsonSerializerOptions { IncludeFields = true });
+        }
+    }
+
+    [Fact]
+    public void The_game_tables_are_downloaded_only_when_there_is_a_reason() => Isolated.Run(() =>
+    {
+        using var server = new MasterServer();
+        Assert.True(server.Boot());
+        Assert.Matches(@"^master/prd/version\.json\.encrypted\.zip\?t=\d+$", server.Web.Requests.First());
+        Assert.Equal((5, "1.0.0", true), (Player.GameVersion, Player.OldAppVersion, Player.EnableReview));
+
+        server.Publish(version: 5, "same version");
+        Assert.Equal((false, "hello"), (server.Boot(), Greeting));
+
+        server.Publish(version: 6, "新しい");
+        Assert.Equal((true, "新しい", 6), (server.Boot(), Greeting, Player.GameVersion));
+
+        SQLiteHelper.I.DropTable("mission_timetable");
+        Assert.Equal((true, false), (server.Boot(), server.Boot()));
+
+        // With no row of its own, the new app takes the last release's document.
+        server.InstallApp("1.2.0");
+        Assert.Equal((true, false, "1.2.0"), (server.Boot(), server.Boot(), Player.OldAppVersion));
+
+        server.Publish(version: 6, "always", everyTime: 1);
+        Assert.Equal((true, true), (server.Boot(), server.Boot()));
+    });
+
+    [Theory]
+    [InlineData("prd", "0.9.0", "master/prd/0.9.0_and_game")]
+    [InlineData("stg", "1.4.0", "master/stg/1.0.0_and_game")]
+    [InlineData("testB", "0.9.0", "master/testB/game")]
+    [InlineData("../x?", "0.9.0", "master/..%2Fx%3F/game")]
+    public void The_game_address_follows_environment_and_release(string environment, string app, string path) => Isolated.Run(() =>
+    {
+        using var server = new MasterServer();
+        server.Boot();
+        server.InstallApp(app);
+        Assert.Equal($"{server.Web.Root}{path}.json.encrypted.zip", DBModel.I.GetMasterDownloadUrl(environment, MasterType.Game));
+    });
+
+    [Fact]
+    public void An_update_is_forced_only_below_the_minimum_version() => Isolated.Run(() =>
+    {
+        using var server = new MasterServer();
+        server.InstallApp("1.10.0");
+        foreach (var (minimum, forced) in new[] { ("1.2.0", false), ("1.10.0", false), ("2.0.0", true), ("null", false) })
+        {
+            server.Web.Files[VersionPath] = Zip(VersionJson(5, minimum: minimum));
+            server.Boot();
+            Assert.Equal((minimum, forced), (minimum, VersionService.I.IsForceUpdateAppVersion()));
+        }
+    });
+
+    [Fact]
+    public void Values_are_converted_by_their_column() => Isolated.Run(() =>
+    {
+        using var server = new MasterServer();
+        server.Web.Files[GamePath] = Zip(GameJson("hello", """
+            [["level", "unknown", "id", "time", "level"], [], [2.5, {}, 1, "1.5", 9], [3.5, 0, "2", null, 9], ["-7", 0, 3, 2]]
+            """));
+        server.Boot();
+        Assert.Equal(
+            [(1, 2, 1.5f, 0f), (2, 4, 0f, 0f), (3, -7, 2f, 0f)],
+            DBModel.I.Game.TimerGrade.Cache.Select(row => (row.Id, row.Level, row.Time, row.Price)));
+        Assert.Equal("0", DBModel.I.Version.VersionInfo.Value.ForceUpdateLinkAndroid);
+    });
+
+    [Fact]
+    public void A_bad_document_fails_once_and_changes_no_table() => Isolated.Run(() =>
+    {
+        using var server = new MasterServer();
+        server.Boot();
+        string good = GameJson("changed");
+        (string Fault, string Path, byte[]? Body)[] cases =
+        [
+            ("not found", GamePath, null),
+            ("no body", GamePath, []),
+            ("no zip", GamePath, "<html>"u8.ToArray()),
+            ("half a zip", GamePath, Zip(good)[..100]),
+            ("empty archive", GamePath, Zip(null)),
+            ("too large", GamePath, Zip(good + new string(' ', MasterArchive.MaxUnpackedBytes))),
+            ("wrong mask", GamePath, Zip(good, mask: 22)),
+            ("broken JSON", GamePath, Zip(good[..^1])),
+            ("empty root", GamePath, Zip("{}")),
+            ("root of another kind", GamePath, Zip("[1]")),
+            ("missing table", GamePath, Zip(good.Replace("mission_timetable", "other"))),
+            ("no header", GamePath, Zip(GameJson("changed", "[]"))),
+            ("short row", GamePath, Zip(GameJson("changed", """[["id", "time"], [], [1]]"""))),
+            ("text for a number", GamePath, Zip(GameJson("changed", """[["time"], [], ["soon"]]"""))),
+            ("list for a number", GamePath, Zip(GameJson("changed", """[["level"], [], [[1]]]"""))),
+            ("whole number too large", GamePath, Zip(GameJson("changed", """[["level"], [], [3e9]]"""))),
+            ("number without end", GamePath, Zip(GameJson("changed", """[["time"], [], [1e99]]"""))),
+            ("no versions", VersionPath, Zip("""{"gameMaster": {"version_info": [[], [], []], "released_master": [[], []]}}""")),
+        ];
+
+        foreach (var (fault, path, body) in cases)
+        {
+            server.Publish(version: 6, "changed");
+            server.Web.Files.Remove(path, out _);
+            if (body is not null)
+                server.Web.Files[path] = body;
+            server.Database.Restart();
+
+            Assert.False(TestDatabase.LoadMasterData() || DBModel.I.IsCompleteReady, fault);
+            Assert.Equal((fault, "hello", 2), (fault, Greeting, DBModel.I.Version.ReleasedMaster.Cache.Count));
+            Assert.True(DBModel.I.Game.CacheFromDB());
+            Assert.Equal((fault, "hello", 5), (fault, Greeting, Player.GameVersion));
+        }
+
+        server.Web.Dispose();
+        Assert.False(TestDatabase.LoadMasterData());
+        Assert.Null(DBModel.I.SaveProblem);
+    });
+
+    [Fact]
+    public void An_import_that_fails_at_the_last_table_keeps_the_old_ones_and_is_tried_again() => Isolated.Run(() =>
+    {
+        using var server = new MasterServer();
+        server.Boot();
+        SaveFileTests.Execute("DROP TABLE mission_timetable; CREATE VIEW mission_timetable AS SELECT 1;");
+        server.Publish(version: 6, "changed");
+
+        Assert.False(TestDatabase.LoadMasterData());
+        Assert.NotNull(DBModel.I.SaveProblem);
+        server.Database.Restart();
+        DBModel.I.Game.Word.Record2Cache();
+        Assert.Equal(("hello", 5), (Greeting, Player.GameVersion));
+
+        SaveFileTests.Execute("DROP VIEW mission_timetable;");
+        Assert.Equal((true, "changed"), (server.Boot(), Greeting));
+    });
+}

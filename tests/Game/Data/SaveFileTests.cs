@@ -1,0 +1,166 @@
+using System.Text;
+
+namespace VelvetDune.Tests;
+
+public class SaveFileTests
+{
+    private static string SavePath => SQLiteHelper.DatabasePath;
+    private static PlayerModel Player => DBModel.I.Player;
+
+    [Fact]
+    public void A_first_start_makes_an_encrypted_save_with_the_declared_defaults() => Isolated.Run(() =>
+    {
+        using var database = TestDatabase.Start();
+        var info = Player.PlayerInfo.Value;
+        Assert.Equal((1, "0.0.0", "0", 0), (info.Id, info.OldAppVersion, info.UserId, Player.PlayerProgress.Value.TimerLevel));
+        Assert.Equal([1, 1, 1, 0, 0, 1, 0, 1], Player.Tables.Select(table => SQLiteHelper.I.CountAllData(table.TableName)));
+        Assert.DoesNotMatch("SQLite|player_info", Encoding.Latin1.GetString(File.ReadAllBytes(SavePath)));
+        Assert.StartsWith("4.", SQLiteHelper.I.GetCipherVersion());
+
+        // Saves in players' hands depend on these names.
+        Execute("SELECT revive5count, revive15count, skip_purchase_timer_count FROM player_analytics_in_stage;");
+    });
+
+    [Fact]
+    public void Saving_some_records_replaces_or_adds_only_those() => Isolated.Run(() =>
+    {
+        using var database = TestDatabase.Start();
+        var skins = Player.PlayerSkin;
+        skins.Cache.AddRange([new() { Id = 1, SkinId = 10 }, new() { Id = 2, SkinId = 20 }]);
+        skins.SaveAll();
+        skins.Cache.ForEach(skin => skin.SkinId++);
+        skins.Save(skin => skin.Id == 2);
+        skins.Save(new PlayerSkinDTO { Id = 3, SkinId = 30 });
+
+        database.Restart();
+        Assert.Equal([10, 21, 30], skins.Cache.Select(skin => skin.SkinId));
+        Assert.Equal((true, false), (SQLiteHelper.I.DropTable("player_skin"), SQLiteHelper.I.DropTable("player_skin")));
+        Assert.Equal((false, 0), (skins.Record2Cache(), skins.Cache.Count));
+    });
+
+    [Fact]
+    public void An_older_save_is_migrated_and_widened_and_a_wider_table_is_left_alone() => Isolated.Run(() =>
+    {
+        using var database = new TestDatabase();
+        KeyStoreUtility.CopyDataFile();
+        Execute("""
+            PRAGMA cipher_compatibility = 3;
+            CREATE TABLE player_progress (id INTEGER PRIMARY KEY NOT NULL, is_initialized INTEGER, money REAL);
+            INSERT INTO player_progress VALUES (1, 1, 250);
+            CREATE TABLE player_skin (id INTEGER PRIMARY KEY NOT NULL, skin_id INTEGER, later INTEGER);
+            INSERT INTO player_skin VALUES (1, 4, 9);
+            """);
+        Assert.Throws<DatabaseException>(() => Execute("SELECT * FROM player_skin;"));
+
+        Assert.True(DBModel.I.Init());
+        Assert.Null(DBModel.I.SaveProblem);
+        var progress = Player.PlayerProgress.Value;
+        Assert.Equal((250f, 0, 4), (progress.Money, progress.Diamond, Player.PlayerSkin.Value.SkinId));
+        Assert.True(Player.PlayerProgress.SaveAll() && Player.PlayerSkin.SaveAll());
+        Execute("SELECT later FROM player_skin;");
+    });
+
+    [Theory]
+    [InlineData("first page")]
+    [InlineData("middle page")]
+    [InlineData("last page")]
+    [InlineData("cut short")]
+    public void A_damaged_save_is_moved_aside_untouched_and_the_game_starts_afresh(string damage)
+    {
+        byte[] save = Isolated.Run(() =>
+        {
+            using var database = TestDatabase.StartBundled();
+            Player.PlayerProgress.Value.Diamond = 50;
+            Player.PlayerProgress.SaveAll();
+            return File.ReadAllBytes(SavePath);
+        });
+        if (damage == "cut short")
+            save = save[..(save.Length / 2)];
+        else
+            save[damage switch { "first page" => 100, "middle page" => save.Length / 2, _ => save.Length - 100 }] ^= 1;
+
+        Isolated.Run(() =>
+        {
+            using var database = new TestDatabase();
+            for (int time = 1; time <= 2; time++)
+            {
+                File.WriteAllBytes(SavePath, save);
+                database.Restart();
+
+                Assert.Equal(SaveProblemKind.MovedAside, DBModel.I.SaveProblem?.Kind);
+                Assert.Equal(save, File.ReadAllBytes(DBModel.I.SaveProblem!.Detail));
+                Assert.Equal(time + 1, Directory.GetFiles(database.DataDirectory, "tmp*").Length);
+                Assert.Equal((true, 0), (DBModel.I.IsInitialize, Player.PlayerProgress.Value.Diamond));
+            }
+        });
+    }
+
+    [Fact]
+    public void A_locked_save_is_reported_and_left_in_place() => Isolated.Run(() =>
+    {
+        using var database = TestDatabase.Start();
+        var failures = new List<DatabaseException>();
+        SQLiteHelper.I.WriteFailed += failures.Add;
+        Player.PlayerProgress.Value.Diamond = 50;
+        Player.PlayerProgress.SaveAll();
+
+        using (var other = Connect())
+        {
+            other.Execute("BEGIN EXCLUSIVE;");
+            Assert.False(Player.PlayerProgress.SaveAll());
+            Assert.Single(failures);
+            database.Restart();
+            Assert.Equal((false, SaveProblemKind.CannotOpen), (DBModel.I.IsInitialize, DBModel.I.SaveProblem?.Kind));
+        }
+
+        database.Restart();
+        Assert.Equal((null, 50), (DBModel.I.SaveProblem, Player.PlayerProgress.Value.Diamond));
+    });
+
+    [Fact]
+    public void A_table_that_cannot_be_widened_or_read_to_its_end_is_a_failure() => Isolated.Run(() =>
+    {
+        using var database = TestDatabase.Start();
+        Execute("INSERT INTO player_skin VALUES (1, 1), (2, 'none');");
+        Assert.Equal((false, 0), (Player.PlayerSkin.Record2Cache(), Player.PlayerSkin.Cache.Count));
+
+        Execute("DROP TABLE player_skin; CREATE TABLE player_skin (skin_id INTEGER);");
+        Assert.False(Player.PlayerSkin.Init());
+
+        Execute("DROP TABLE player_skin; CREATE INDEX player_skin ON player_info (coin);");
+        Assert.False(Player.PlayerSkin.Init());
+    });
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"DBKey\": \"x'")]
+    [InlineData("{\"DBKey\": \"\"}")]
+    public void An_unreadable_packaged_key_file_never_costs_the_save(string? packaged) => Isolated.Run(() =>
+    {
+        using var database = TestDatabase.Start();
+        Player.PlayerProgress.Value.Diamond = 50;
+        Player.PlayerProgress.SaveAll();
+        var package = Directory.CreateDirectory(database.PathOf("package")).FullName;
+        File.WriteAllText(Path.Combine(package, Settings.FileName), "{}");
+        if (packaged is not null)
+            File.WriteAllText(Path.Combine(package, "Data.bytes"), packaged);
+        database.StartPhone(options => options with { PackageDirectory = package });
+
+        database.Restart();
+        Assert.Equal((null, 50), (DBModel.I.SaveProblem, Player.PlayerProgress.Value.Diamond));
+
+        byte[] save = File.ReadAllBytes(SavePath);
+        File.Delete(Phone.DataFolder.PathOf("Data.bytes"));
+        database.Restart();
+        Assert.Equal(SaveProblemKind.CannotOpen, DBModel.I.SaveProblem?.Kind);
+        Assert.Equal(save, File.ReadAllBytes(SavePath));
+    });
+
+    internal static void Execute(string sql)
+    {
+        using var connection = Connect();
+        connection.Execute(sql);
+    }
+
+    private static Connection Connect() => new(SavePath, KeyStoreUtility.GetDBKey()!);
+}

@@ -1,0 +1,42 @@
+namespace VelvetDune.Content;
+
+/// <summary>The master sheets and layouts of a content folder, read and checked.</summary>
+public sealed class ContentFolder
+{
+    private const string LayoutTable = "stage_layout";
+
+    private readonly Dictionary<string, Sheet> _sheets = [];
+
+    /// <param name="directory">The folder that holds master/ and layouts/.</param>
+    /// <param name="resources">The path of every template, icon and sound there is.</param>
+    public ContentFolder(string directory, HashSet<string> resources)
+    {
+        ReadSheets(Path.Combine(directory, "master"));
+
+        // The remaining checks take well-formed cells for granted.
+        if (Problems.Count > 0)
+            return;
+        _sheets[LayoutTable] = new LayoutFolder(Path.Combine(directory, "layouts"), this).ToSheet();
+        KeyChecks.Run(this);
+        ValueChecks.Run(this);
+        NameChecks.Run(this, resources);
+    }
+
+    public Problems Problems { get; } = [];
+    public VersionMasterModel Version { get; } = new();
+    public GameMasterModel Game { get; } = new();
+
+    public Sheet this[string table] => _sheets[table];
+
+    private void ReadSheets(string directory)
+    {
+        foreach (var table in Version.Tables.Concat(Game.Tables).Where(table => table.TableName != LayoutTable))
+            _sheets[table.TableName] = SheetReader.Read(Path.Combine(directory, table.TableName + ".csv"), table.Schema, Problems);
+
+        foreach (var file in Directory.GetFiles(directory, "*.csv").Order())
+        {
+            if (!_sheets.ContainsKey(Path.GetFileNameWithoutExtension(file)))
+                Problems.Add($"{file}: error: no table is read from a sheet of this name");
+        }
+    }
+}
