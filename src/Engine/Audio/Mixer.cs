@@ -29,12 +29,19 @@ public sealed class Mixer
         Limit(output);
     }
 
+    /// <summary>Gives a clip that will soon be played a head start on its rendering.</summary>
+    public void Prepare(AudioClip clip)
+    {
+        if (HasSpeaker && !clip.IsRequested)
+            clip.Render().Forget();
+    }
+
     internal void Add(Voice voice)
     {
         if (!HasSpeaker)
             return;
 
-        voice.Clip.Render().Forget();
+        Prepare(voice.Clip);
         lock (_lock)
         {
             // In such a din one more effect is not missed, but a source's own clip always is.

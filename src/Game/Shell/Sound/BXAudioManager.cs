@@ -69,6 +69,8 @@ public sealed class BXAudioManager : BXSingletonComponent<BXAudioManager>
         if (!IsSoundOn)
             return;
 
+        if (Load(ResourcesData.BGM, name) is { } next)
+            Mixer.Main.Prepare(next);
         FadeTo(0, outSeconds).OnComplete(() =>
         {
             StopBGM();
