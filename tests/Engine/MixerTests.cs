@@ -22,6 +22,7 @@ public class MixerTests
     public async Task A_loop_wraps_without_a_gap()
     {
         new AudioSource(_mixer).Play(await Ready([0.1f, -0.1f, 0.2f, -0.2f]), loop: true);
+        Mix(Tenth);
 
         Assert.Equal([0.1f, -0.1f, 0.2f, -0.2f, 0.1f, -0.1f], Mix(6));
     }

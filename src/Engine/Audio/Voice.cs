@@ -25,7 +25,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
 
         bool isStopping = isHeld || _isReleased || source.IsPaused;
         float target = isStopping ? 0 : source.Volume;
-        float gain = _gain ?? target;
+
+        // A loop begins in the middle of its own last notes, so it has to glide in as well.
+        float gain = _gain ?? (loop ? 0 : target);
         for (int i = 0; i < output.Length && !IsFinished; i += AudioClip.Channels)
         {
             if (isStopping && gain == 0)
