@@ -7,7 +7,7 @@ public sealed class BXVibrateManager : BXSingletonComponent<BXVibrateManager>
 {
     public void PlayVibrate(VibrateType type)
     {
-        if (type != VibrateType.None)
+        if (type != VibrateType.None && PlayerService.I.Vibe)
             Haptics.MediumImpact();
     }
 }

@@ -15,7 +15,7 @@ public sealed class BXAudioManager : BXSingletonComponent<BXAudioManager>
     public Tween? BgmFadeProcess { get; private set; }
     public bool IsBGMPlaying => BgmSource.IsPlaying;
 
-    private static bool IsSoundOn => true;
+    private static bool IsSoundOn => PlayerService.I.Sound;
 
     public void PlaySE(string name)
     {
