@@ -1,6 +1,6 @@
 namespace VelvetDune.Assets.Scenes;
 
-/// <summary>The game's one <see cref="Parameters"/> object, with the tunables and references that are fixed with the build.</summary>
+/// <summary>The game's one <see cref="Parameters"/> object, with the tunables and references that a build fixes.</summary>
 public static class ParametersAsset
 {
     public static Parameters Build() => new Node("Parameters").Add(new Parameters { Data = Tunables(), Prefabs = References() });

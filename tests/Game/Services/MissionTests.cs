@@ -50,8 +50,9 @@ public class MissionTests
         Offer(30, period: MissionType.Monthly);
         Offer(20, period: MissionType.Weekly);
         Offer(10);
+        var timetable = bench.Master.MissionTimetable.Cache;
         foreach (var repeatedOrUnknown in new[] { 10, 99 })
-            bench.Master.MissionTimetable.Cache.Add(new() { MissionType = 1, TrackNumber = 1, ChallengeNumber = repeatedOrUnknown });
+            timetable.Add(new() { MissionType = 1, TrackNumber = 1, ChallengeNumber = repeatedOrUnknown });
         Assert.Equal([10, 20, 30], Listed());
     });
 
@@ -153,7 +154,8 @@ public class MissionTests
     {
         var challenge = new MissionChallengeDTO { ChallengeNumber = number, ChallengeType = kind, Count = 3 };
         DBModel.I.Game.MissionChallenge.Cache.Add(challenge);
-        DBModel.I.Game.MissionTimetable.Cache.Add(new() { ChallengeNumber = number, MissionType = (int)period, TrackNumber = track });
+        DBModel.I.Game.MissionTimetable.Cache.Add(
+            new() { ChallengeNumber = number, MissionType = (int)period, TrackNumber = track });
         return challenge;
     }
 }

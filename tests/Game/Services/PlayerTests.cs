@@ -26,7 +26,7 @@ public class PlayerTests
     [InlineData("prd", "prd", 5)]
     [InlineData("prdCtrl", "prd", 5)]
     [InlineData("testB", "testB", 0)]
-    public void Only_a_new_environment_forgets_the_installed_version(string assigned, string env, int version) => Isolated.Run(() =>
+    public void Only_a_new_environment_forgets_the_version(string assigned, string env, int version) => Isolated.Run(() =>
     {
         using var bench = ServiceBench.Start();
         bench.Player.SetGameVersion(5);
@@ -65,7 +65,8 @@ public class PlayerTests
     {
         using var bench = ServiceBench.Start();
         var progress = ProgressService.I;
-        Assert.Equal((1, 1, 1), (progress.CumulativeStageNumber, progress.AttemptCount, progress.GetCurrentProgress().SpiritLevel));
+        Assert.Equal((1, 1), (progress.CumulativeStageNumber, progress.AttemptCount));
+        Assert.Equal(1, progress.GetCurrentProgress().SpiritLevel);
 
         progress.UpdateProgress(row => row.Money = 100);
         progress.IgnoreUpdatesUntilNextInit();

@@ -74,7 +74,8 @@ public class RewardTests
         bench.Player.SavePlayedSpin(isFree: true);
         bench.Now = bench.Now.AddSeconds(599);
         bench.Player.GiveRewardedSpin();
-        Assert.Equal((1, false, true), (wheel.GetFreeSpinWaitTime(), wheel.CanPlayFreeSpin(), wheel.CanPlayFreeSpinOrRewardedSpin()));
+        Assert.Equal((1, false), (wheel.GetFreeSpinWaitTime(), wheel.CanPlayFreeSpin()));
+        Assert.True(wheel.CanPlayFreeSpinOrRewardedSpin());
 
         bench.Player.SavePlayedSpin(isFree: false);
         Assert.False(wheel.CanPlayFreeSpinOrRewardedSpin());

@@ -8,7 +8,8 @@ public class SkinTests
     public void The_catalogue_holds_the_visible_skins_of_this_build_in_order() => Isolated.Run(() =>
     {
         AddSkins(12, 3, 7);
-        DBModel.I.Game.Skin.Cache.AddRange([new() { SkinId = 1, Name = "Missing", IsVisible = 1 }, new() { SkinId = 2, Name = "Hero" }]);
+        DBModel.I.Game.Skin.Cache.Add(new() { SkinId = 1, Name = "Missing", IsVisible = 1 });
+        DBModel.I.Game.Skin.Cache.Add(new() { SkinId = 2, Name = "Hero", IsVisible = 0 });
         Skins.RefreshCache();
         Assert.Equal([3, 7, 12], Skins.GetAllSkins().Select(skin => skin.SkinId));
         Assert.Null(Skins.GetSkinDTO(1));
@@ -49,7 +50,9 @@ public class SkinTests
         Assert.Equal((1, 1, 0), ValuesOf(null));
 
         (float, float, float) ValuesOf(SkinDTO? skin) => (
-            effects.GetMultiplePowerValueOfSkin(skin), effects.GetMultipleSpeedValueOfSkin(skin), effects.GetAddTimerValueOfSkin(skin));
+            effects.GetMultiplePowerValueOfSkin(skin),
+            effects.GetMultipleSpeedValueOfSkin(skin),
+            effects.GetAddTimerValueOfSkin(skin));
     });
 
     private static void AddSkins(params int[] ids)

@@ -8,7 +8,7 @@ public class StageLookupTests
     [InlineData(5, 40, new[] { 21 })]
     [InlineData(22, 40, new[] { 25, 28, 21 })]
     [InlineData(28, 29, new[] { 29, 21, 25 })]
-    public void Once_all_stages_are_played_only_repeatable_ones_come_round(int stage, int played, int[] next) => Isolated.Run(() =>
+    public void After_the_last_stage_only_repeatable_ones_come_round(int stage, int played, int[] next) => Isolated.Run(() =>
     {
         AddStages(30, repeatable: [21, 25, 28]);
         Assert.Equal(next, StageService.I.GetNextStageNumbersOf(stage, played, next.Length));
@@ -169,10 +169,11 @@ public class StageLookupTests
             Master.ItemPrefab.Cache.Add(new() { PrefabNumber = 1, PrefabName = "Shell" });
             Master.WallPrefab.Cache.Add(new() { PrefabNumber = 1, PrefabName = "Adobe" });
             Master.FieldObjectPrefab.Cache.Add(new() { PrefabNumber = 1, PrefabName = "Thing" });
-            StageLayoutService.I.RefreshCache();
+            var layouts = StageLayoutService.I;
+            layouts.RefreshCache();
 
-            Assert.Equal(name, StageLayoutService.I.GetFieldObjectPrefabName(new() { PrefabType = prefabType, PrefabNumber = 1 }));
-            Assert.Null(StageLayoutService.I.GetFieldObjectPrefabName(new() { PrefabType = prefabType, PrefabNumber = 7 }));
+            Assert.Equal(name, layouts.GetFieldObjectPrefabName(new() { PrefabType = prefabType, PrefabNumber = 1 }));
+            Assert.Null(layouts.GetFieldObjectPrefabName(new() { PrefabType = prefabType, PrefabNumber = 7 }));
         });
     }
 

@@ -12,7 +12,10 @@ public class TunableTests
             ("punch_crash_object_lifetime", 3),
         ];
         (string, string)[] words =
-            [("pick_up_se_name", "first"), ("pick_up_se_name", "second"), ("skin_tab_name_tab2", "Rare"), ("timer_gauge_color_1", "#F00")];
+        [
+            ("pick_up_se_name", "first"), ("pick_up_se_name", "second"),
+            ("skin_tab_name_tab2", "Rare"), ("timer_gauge_color_1", "#F00"),
+        ];
         foreach (var (key, number) in numbers)
             DBModel.I.Game.Parameter.Cache.Add(new() { Keyword = key, Number = number });
         foreach (var (key, text) in words)
@@ -21,9 +24,10 @@ public class TunableTests
         var data = new ParametersData { ReviveTimeout = 5 };
         data.Init();
 
-        Assert.Equal((-2, true, new Vector3(0, -9.81f, 0)), (data.DamageBlinkCount, data.ItemCollisionEnabled, data.CollectPhaseGravity));
-        Assert.Equal((new Vector3(0, 11, 0), 18, 45), (data.PlayingCam.FollowOffset, data.BattlePunchLoseCam.Angle, data.MapCamera.FOV));
-        Assert.Equal(3, data.PunchCrashObjectLifeTime);
+        Assert.Equal((-2, true), (data.DamageBlinkCount, data.ItemCollisionEnabled));
+        Assert.Equal(new Vector3(0, -9.81f, 0), data.CollectPhaseGravity);
+        Assert.Equal(new Vector3(0, 11, 0), data.PlayingCam.FollowOffset);
+        Assert.Equal((18, 45, 3), (data.BattlePunchLoseCam.Angle, data.MapCamera.FOV, data.PunchCrashObjectLifeTime));
         Assert.Equal(("first", "Rare", Color.Hex(0xFF0000)), (data.PickUpSEName, data.SkinTabNameTab2, data.TimerGaugeColor1));
         Assert.Equal((0, "", 20), (data.ReviveTimeout, data.ButtonTextCannotUpgradeSize, data.RotateSpeed));
     });

@@ -12,7 +12,7 @@ public sealed class StageService : Singleton<StageService>
     {
         var game = DBModel.I.Game;
         _stages = game.Stage.Values.ToDictionary(row => row.StageNumber);
-        _repeatableStageNumbers = [.. game.Stage.Values.Where(row => row.IsRepeatable != 0).Select(row => row.StageNumber).Order()];
+        _repeatableStageNumbers = [.. _stages.Values.Where(row => row.IsRepeatable != 0).Select(row => row.StageNumber).Order()];
         _cumulativeStages = game.CumulativeStage.Values.ToDictionary(row => row.CumulativeStageNumber);
         _clearBonuses = game.StageClearBonus.Values.OrderBy(row => row.ProgressRate).ToLists(row => row.StageNumber);
     }
@@ -48,5 +48,6 @@ public sealed class StageService : Singleton<StageService>
     public float FindBonusRatioByProgressRate(int stageNumber, float progressRate) =>
         _clearBonuses.OwnOrAny(stageNumber)?.LastReached(row => row.ProgressRate, progressRate).BonusRatio ?? 0;
 
-    public CumulativeStageDTO? GetCumulativeStageDTO(int cumulativeStageNumber) => _cumulativeStages.OwnOrAny(cumulativeStageNumber);
+    public CumulativeStageDTO? GetCumulativeStageDTO(int cumulativeStageNumber) =>
+        _cumulativeStages.OwnOrAny(cumulativeStageNumber);
 }
