@@ -1,3 +1,5 @@
+global using VelvetDune.Desktop;
+global using VelvetDune.Playtest;
 global using System.Numerics;
 global using VelvetDune.Assets.Effects;
 global using VelvetDune.Assets.Sounds;

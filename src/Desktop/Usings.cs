@@ -1,3 +1,4 @@
+global using VelvetDune.Assets;
 global using System.Numerics;
 global using VelvetDune.Device;
 global using VelvetDune.Engine.Audio;
@@ -10,3 +11,5 @@ global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
 global using VelvetDune.Game.Data;
 global using VelvetDune.Game.Shell;
+global using GL = Silk.NET.OpenGL.GL;
+global using GLEnum = Silk.NET.OpenGL.GLEnum;

@@ -13,6 +13,7 @@ public static class Phone
     public static Preferences Preferences => Running.Preferences;
     public static EventLog Events => Running.Events;
     public static DeviceFacts Facts => Running.Options.Facts;
+    public static bool OffersDebugMenu => Running.Options.DebugMenu;
 
     internal static PhoneOptions Options => Running.Options;
 

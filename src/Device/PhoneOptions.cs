@@ -20,4 +20,6 @@ public sealed record PhoneOptions
     public Action<float, float>? Rumble { get; init; }
 
     public Action<string>? SetClipboard { get; init; }
+
+    public bool DebugMenu { get; init; }
 }

@@ -1,3 +1,4 @@
+global using VelvetDune.Desktop;
 global using System.Numerics;
 global using VelvetDune.Device;
 global using VelvetDune.Engine.Animation;

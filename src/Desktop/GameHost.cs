@@ -1,0 +1,22 @@
+namespace VelvetDune.Desktop;
+
+/// <summary>Switches the phone on and starts the game on it, the same way with or without a window.</summary>
+public sealed class GameHost : IDisposable
+{
+    /// <summary>The calling thread becomes the game's. A process can host one game.</summary>
+    public GameHost(PhoneOptions phone)
+    {
+        GameLoop.Start();
+        Phone.Start(phone);
+        AssetCatalog.Register();
+    }
+
+    public void Boot() => SceneManager.Load(GlobalSceneName.Loading);
+
+    /// <summary>The game goes to the background first, which is when it saves.</summary>
+    public void Dispose()
+    {
+        Application.SetPaused(true);
+        Phone.Stop();
+    }
+}

@@ -1,0 +1,107 @@
+namespace VelvetDune.Desktop;
+
+/// <summary>Turns the engine's draw list into a finished frame, which can then be shown or read back.</summary>
+internal sealed class GlRenderer
+{
+    private readonly GL _gl;
+    private readonly GlTextures _textures;
+    private readonly ScenePass _scene;
+    private readonly GlCache<(int Width, int Height), SceneTarget> _textureTargets;
+    private readonly GlProgram? _edgeFilter;
+    private (SceneTarget Scene, GlTexture Frame)? _screen;
+
+    public GlRenderer(GL gl)
+    {
+        _gl = gl;
+        _textures = new GlTextures(gl);
+        _scene = new ScenePass(gl, _textures);
+
+        // Multisampling is nearly free on a graphics card, and dear without one.
+        var isSoftware = gl.GetStringS(GLEnum.Renderer).Contains("llvmpipe");
+        _edgeFilter = isSoftware && Environment.GetEnvironmentVariable("MSAA") is null ? new GlProgram(gl, "SmoothEdges") : null;
+        _textureTargets = new(size => new SceneTarget(gl, size.Width, size.Height, _edgeFilter));
+    }
+
+    /// <summary>Starts over every hour, before a float grows too coarse to animate with.</summary>
+    public static float ShaderTime => (float)(Time.Now % 3600);
+
+    public void Draw(DrawList list, int width, int height)
+    {
+        var (scene, frame) = ScreenOfSize(width, height);
+        var filmedScreen = false;
+        foreach (var view in list.Views)
+        {
+            if (view.Camera.Target is { } texture)
+            {
+                var target = _textureTargets[(texture.Width, texture.Height)];
+                _scene.Draw(view, target);
+                target.ResolveInto(_textures.CopyOf(texture));
+            }
+            else
+            {
+                _scene.Draw(view, scene);
+                filmedScreen = true;
+            }
+        }
+
+        if (filmedScreen)
+            scene.ResolveInto(frame);
+        frame.BindAsTarget();
+        if (!filmedScreen)
+            ClearToBlack();
+
+        _gl.Enable(GLEnum.Blend);
+        _gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+
+        _scene.EndFrame();
+        _textures.EndFrame();
+        _textureTargets.EndFrame();
+    }
+
+    /// <summary>Copies the frame to the middle of the window, with bars where the window is the larger.</summary>
+    public void Show(int windowWidth, int windowHeight)
+    {
+        var frame = BindFrame();
+        int x = (windowWidth - frame.Width) / 2, y = (windowHeight - frame.Height) / 2;
+        _gl.BindFramebuffer(GLEnum.DrawFramebuffer, 0);
+        if (frame.Width != windowWidth || frame.Height != windowHeight)
+            ClearToBlack();
+        _gl.BlitFramebuffer(
+            0, 0, frame.Width, frame.Height, x, y, x + frame.Width, y + frame.Height, (uint)GLEnum.ColorBufferBit, GLEnum.Nearest);
+    }
+
+    public Texture ReadFrame()
+    {
+        var frame = BindFrame();
+        var picture = new Texture(frame.Width, frame.Height);
+        var stride = frame.Width * 4;
+        var rows = new byte[stride * frame.Height];
+        _gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, GLEnum.Rgba, GLEnum.UnsignedByte, out rows[0]);
+        for (var row = 0; row < frame.Height; row++)
+            rows.AsSpan(row * stride, stride).CopyTo(picture.Pixels.AsSpan((frame.Height - 1 - row) * stride));
+        return picture;
+    }
+
+    private GlTexture BindFrame()
+    {
+        var frame = _screen?.Frame ?? throw new InvalidOperationException("No frame has been drawn yet.");
+        frame.BindAsTarget();
+        return frame;
+    }
+
+    private void ClearToBlack()
+    {
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Clear((uint)GLEnum.ColorBufferBit);
+    }
+
+    private (SceneTarget Scene, GlTexture Frame) ScreenOfSize(int width, int height)
+    {
+        if (_screen is { } screen && (screen.Frame.Width, screen.Frame.Height) == (width, height))
+            return screen;
+        _screen?.Scene.Dispose();
+        _screen?.Frame.Dispose();
+        _screen = (new SceneTarget(_gl, width, height, _edgeFilter), new GlTexture(_gl, width, height));
+        return _screen.Value;
+    }
+}

@@ -1,0 +1,78 @@
+namespace VelvetDune.Desktop;
+
+/// <summary>Keeps the graphics card's copy of each texture up to date.</summary>
+internal sealed class GlTextures(GL gl)
+{
+    private readonly GlCache<Texture, GlTexture> _textures = new(texture => GlTexture.Of(gl, texture));
+
+    /// <summary>Binds to unit 0, sending whatever has changed.</summary>
+    public void Bind(Texture texture)
+    {
+        var copy = _textures[texture];
+        copy.Bind();
+        if (texture.TakeDirtyRows() is { Count: > 0 } rows)
+            copy.Upload(texture, rows.Top, rows.Count);
+    }
+
+    public GlTexture CopyOf(RenderTexture texture) => _textures[texture];
+
+    public void EndFrame() => _textures.EndFrame();
+}
+
+/// <summary>A picture on the graphics card, which can also be drawn into.</summary>
+internal sealed unsafe class GlTexture : IDisposable
+{
+    private readonly GL _gl;
+    private uint _framebuffer;
+
+    public GlTexture(GL gl, int width, int height, bool repeats = false, bool mipmapped = false)
+    {
+        (_gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
+        Bind();
+        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
+    }
+
+    public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public static GlTexture Of(GL gl, Texture texture)
+    {
+        var copy = new GlTexture(gl, texture.Width, texture.Height, texture.Repeats, texture.Mipmapped);
+        texture.TakeDirtyRows();
+        copy.Upload(texture, 0, texture.Height);
+        return copy;
+    }
+
+    public void Bind() => _gl.BindTexture(GLEnum.Texture2D, Handle);
+
+    public void Upload(Texture texture, int top, int rows)
+    {
+        // A render texture has no pixels of its own, and must be blank until its camera has drawn.
+        var all = texture is RenderTexture ? new byte[Width * Height * 4] : texture.Pixels;
+        fixed (byte* pixels = &all[top * Width * 4])
+            _gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, top, (uint)Width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        if (texture.Mipmapped)
+            _gl.GenerateMipmap(GLEnum.Texture2D);
+    }
+
+    public void BindAsTarget()
+    {
+        var isNew = _framebuffer == 0;
+        if (isNew)
+            _framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(GLEnum.Framebuffer, _framebuffer);
+        if (isNew)
+            _gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Handle, 0);
+        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(_framebuffer);
+        _gl.DeleteTexture(Handle);
+    }
+}

@@ -1,0 +1,34 @@
+#include View
+
+in vec3 vRay;
+
+out vec4 result;
+
+float noise(vec3 cell)
+{
+    cell = fract(cell * 0.1031);
+    cell += dot(cell, cell.zyx + 31.32);
+    return fract((cell.x + cell.y) * cell.z);
+}
+
+void main()
+{
+    vec3 ray = normalize(vRay);
+    float rise = clamp(ray.y * 5.0, 0.0, 1.0);
+    vec3 rgb = mix(mix(horizon, middle, rise * (2.0 - rise)), zenith, smoothstep(0.08, 0.6, ray.y));
+
+    // The sun sinks into the haze rather than showing a seam against it.
+    float away = distance(ray, glowDirection);
+    float halo = 0.6 / (1.0 + away * away * 45.0);
+    float disc = clamp((sunRadius - away) * 300.0, 0.0, 1.0);
+    rgb = mix(rgb, glow, max(halo, disc) * smoothstep(0.0, 0.05, ray.y));
+
+#ifdef STARS
+    vec3 cell = floor(ray * 70.0);
+    float star = max(1.0 - distance(ray * 70.0, cell + 0.5) * 5.5, 0.0) * smoothstep(0.7, 1.0, noise(cell));
+    rgb += star * 3.0 * stars * rise * (1.0 - halo);
+#endif
+
+    // Half a step of grain hides the bands in so slow a gradient.
+    result = vec4(rgb + (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0, 1);
+}

@@ -1,0 +1,128 @@
+using System.Runtime.CompilerServices;
+
+namespace VelvetDune.Playtest;
+
+/// <summary>The game went wrong: it reported a fault, or stopped responding.</summary>
+public sealed class PlaytestException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>Runs the real game on a manual clock. Without a window, a frame is only drawn when a picture is asked for.</summary>
+public sealed partial class GameDriver : IDisposable
+{
+    public const float FrameLength = 1 / 60f;
+
+    private readonly DirectoryInfo? _scratch;
+    private readonly GameHost _host;
+    private readonly bool _showsFrames;
+    private GameWindow? _window;
+    private Exception? _fault;
+
+    /// <summary>Starts with an empty scene: <see cref="Boot"/> the game, or <see cref="Stage"/> something. One to a process.</summary>
+    public GameDriver(DriverOptions? options = null)
+    {
+        options ??= new DriverOptions();
+        _scratch = options.DataDirectory is null ? Directory.CreateTempSubdirectory("velvet-dune-") : null;
+        _showsFrames = options.Window;
+        Time.WallClock = Calendar = new ManualCalendar(options.StartTime);
+        Rng.Seed(options.Seed);
+        Screen.Resize(options.Size.Width, options.Size.Height);
+        Faults.Handler = fault => _fault ??= fault;
+
+        _host = new GameHost(new PhoneOptions
+        {
+            DataDirectory = options.DataDirectory ?? _scratch?.FullName,
+            SettingsFile = options.SettingsFile,
+            DebugMenu = options.DebugMenu,
+            Facts = options.Facts,
+        });
+        _window = options.Window ? GameWindow.Open(options.Size) : null;
+    }
+
+    public ManualCalendar Calendar { get; }
+
+    /// <summary>Starts the game as a player would find it, at its loading scene.</summary>
+    public void Boot()
+    {
+        _host.Boot();
+        Step();
+    }
+
+    /// <summary>Replaces whatever is loaded with a scene of the caller's own.</summary>
+    public void Stage(Action<Node> build)
+    {
+        SceneManager.Register(nameof(Stage), build);
+        SceneManager.Load(nameof(Stage));
+        Step();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            GameLoop.Step(FrameLength);
+            ThrowIfFaulted();
+            if (_showsFrames && _window is not null)
+                Show(_window);
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameLength));
+
+    public void RunUntil(Func<bool> done, float limitSeconds = 60, [CallerArgumentExpression(nameof(done))] string what = "")
+    {
+        for (var left = limitSeconds / FrameLength; !done(); left--)
+        {
+            if (left <= 0)
+                throw new PlaytestException($"The game stopped responding: still waiting for {what} after {limitSeconds} s.");
+            Step();
+        }
+    }
+
+    /// <summary>Runs until a component of the kind is on an active node.</summary>
+    public T WaitFor<T>(float limitSeconds = 60) where T : class
+    {
+        RunUntil(() => SceneManager.Find<T>() is not null, limitSeconds, typeof(T).Name);
+        return SceneManager.Find<T>()!;
+    }
+
+    public Picture Screenshot()
+    {
+        _window ??= GameWindow.OpenUnseen();
+        _window.Draw();
+        ThrowIfFaulted();
+        return new Picture(_window.ReadPicture());
+    }
+
+    /// <summary>Pictures taken at even intervals, side by side, for judging motion.</summary>
+    public Picture Strip(int count, float secondsApart, float scale = 0.5f)
+    {
+        List<Picture> frames = [];
+        for (var i = 0; i < count; i++)
+        {
+            Run(i == 0 ? 0 : secondsApart);
+            frames.Add(Screenshot());
+        }
+        return Picture.Sheet(frames, columns: count, scale);
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _window?.Dispose();
+        _scratch?.Delete(recursive: true);
+        ThrowIfFaulted();
+    }
+
+    private static void Show(GameWindow window)
+    {
+        window.Draw();
+        window.Show();
+        if (window.IgnoreInput())
+            throw new PlaytestException("The window was closed.");
+    }
+
+    private void ThrowIfFaulted()
+    {
+        if (Interlocked.Exchange(ref _fault, null) is { } fault)
+            throw new PlaytestException($"The game reported a fault in frame {Time.Frame}.", fault);
+    }
+}
