@@ -30,8 +30,9 @@ public sealed class ContentFolder
 
     private void ReadSheets(string directory)
     {
-        foreach (var table in Version.Tables.Concat(Game.Tables).Where(table => table.TableName != LayoutTable))
-            _sheets[table.TableName] = SheetReader.Read(Path.Combine(directory, table.TableName + ".csv"), table.Schema, Problems);
+        var schemas = Version.Tables.Concat(Game.Tables).Select(table => table.Schema);
+        foreach (var schema in schemas.Where(schema => schema.Name != LayoutTable))
+            _sheets[schema.Name] = SheetReader.Read(Path.Combine(directory, schema.Name + ".csv"), schema, Problems);
 
         foreach (var file in Directory.GetFiles(directory, "*.csv").Order())
         {

@@ -27,7 +27,8 @@ public class MasterDataTests
         {
             Boot(folder);
             Assert.False(VersionService.I.ShouldUpdateGameMaster());
-            Assert.Equal(("O'Hara; 砂丘 💪", true, 4_102_444_800), (Player.PlayerName, Player.EnableSound, Player.LastLoggedInAt));
+            Assert.Equal(("O'Hara; 砂丘 💪", true), (Player.PlayerName, Player.EnableSound));
+            Assert.Equal(4_102_444_800, Player.LastLoggedInAt);
             Assert.Equal(1234.56f, DBModel.I.Player.PlayerProgress.Value.Money);
             Assert.Equal([(1, 7), (2, 3)], DBModel.I.Player.PlayerSkin.Cache.Select(row => (row.Id, row.SkinId)));
             return DumpAndStop();
@@ -85,7 +86,7 @@ public class MasterDataTests
     [InlineData("stg", "1.4.0", "master/stg/1.0.0_and_game")]
     [InlineData("testB", "0.9.0", "master/testB/game")]
     [InlineData("../x?", "0.9.0", "master/..%2Fx%3F/game")]
-    public void The_game_address_follows_environment_and_release(string environment, string app, string path) => Isolated.Run(() =>
+    public void The_address_follows_environment_and_release(string environment, string app, string path) => Isolated.Run(() =>
     {
         using var server = new MasterServer();
         server.Boot();

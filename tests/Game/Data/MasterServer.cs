@@ -42,7 +42,8 @@ public sealed class MasterServer : IDisposable
     public static string VersionJson(int version, int everyTime = 0, string minimum = "1.0.0") => $$$"""
         {"gameMaster": {
           "version_info": [["id", "every_time_update", "min_version_android"], [], [1, {{{everyTime}}}, "{{{minimum}}}"]],
-          "released_master": [["id", "app_version", "android_master_version"], [], [1, "0.9.0", 99], [2, "1.0.0", {{{version}}}]]}}
+          "released_master": [["id", "app_version", "android_master_version"], [],
+            [1, "0.9.0", 99], [2, "1.0.0", {{{version}}}]]}}
         """;
 
     /// <summary>Every table is there, and empty but for one word and whatever is given for <c>timer_grade</c>.</summary>

@@ -45,7 +45,9 @@ internal static partial class ValueChecks
                 content.Problems.Add(sheet.HeaderOf("keyword"), $"the tunable {keyword} is missing");
         }
 
-        var divisors = content["parameter"].Rows.Where(row => Divisor().IsMatch(row["keyword"].Text)).Select(row => row["number"]);
+        var divisors = content["parameter"].Rows
+            .Where(row => Divisor().IsMatch(row["keyword"].Text))
+            .Select(row => row["number"]);
         var positives = PositiveColumns.SelectMany(positive => content[positive.Table].Cells(positive.Column));
         foreach (var cell in divisors.Concat(positives).Where(cell => cell.Number <= 0))
             content.Problems.Add(cell.Place, $"{cell.Text} must be above 0");

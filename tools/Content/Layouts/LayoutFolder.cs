@@ -10,7 +10,8 @@ internal sealed class LayoutFolder(string directory, ContentFolder content)
         var files = new SortedDictionary<int, string>();
         foreach (var file in Directory.GetFiles(directory, "*.map").Order())
         {
-            if (!int.TryParse(Path.GetFileNameWithoutExtension(file).Split('-')[0], out int number) || !files.TryAdd(number, file))
+            string prefix = Path.GetFileNameWithoutExtension(file).Split('-')[0];
+            if (!int.TryParse(prefix, out int number) || !files.TryAdd(number, file))
                 content.Problems.Add($"{file}: error: the name must start with a layout number of its own, as in 07-oasis.map");
         }
         return new Sheet(directory, [.. files.SelectMany(file => RowsOf(file.Key, file.Value))]);

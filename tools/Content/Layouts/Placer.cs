@@ -39,7 +39,7 @@ internal sealed class Placer(LayoutMap map, Problems problems)
         while (WallAt(from, way.X, way.Z) is { } next)
         {
             var piece = next.Symbol.Level < from.Symbol.Level ? next : from;
-            var reached = Enumerable.Range(1, piece.Symbol.Span).Select(step => WallAt(from, way.X * step, way.Z * step)).ToList();
+            var reached = Enumerable.Range(1, piece.Symbol.Span).Select(i => WallAt(from, way.X * i, way.Z * i)).ToList();
             if (reached.Contains(null) || reached[^1] is not { } to)
             {
                 problems.Add(from.Place, $"the wall's last piece starts here and needs {piece.Symbol.Span} more squares");

@@ -49,7 +49,8 @@ internal sealed class Connection : IDisposable
     {
         using var statement = Prepare(sql);
         int width = sqlite3_column_count(statement);
-        var table = new DataTable([.. Enumerable.Range(0, width).Select(i => sqlite3_column_name(statement, i).utf8_to_string())]);
+        var names = Enumerable.Range(0, width).Select(i => sqlite3_column_name(statement, i).utf8_to_string());
+        var table = new DataTable([.. names]);
         while (Check(sqlite3_step(statement)) == SQLITE_ROW)
         {
             var values = new object?[width];
