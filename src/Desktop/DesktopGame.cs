@@ -25,7 +25,9 @@ internal static class DesktopGame
             SetClipboard = text => SDL_SetClipboardText(text),
             Rumble = gamepad.Rumble,
         });
+        CrashReports.Install();
         using var window = GameWindow.Open(size);
+        using var speaker = new Speaker();
         host.Boot();
         Play(window, new WindowInput(window, gamepad));
     }
