@@ -1,10 +1,12 @@
-global using VelvetDune.Desktop;
 global using System.Numerics;
+global using VelvetDune.Assets.Effects;
+global using VelvetDune.Desktop;
 global using VelvetDune.Device;
 global using VelvetDune.Engine.Animation;
 global using VelvetDune.Engine.Input;
 global using VelvetDune.Engine.Loop;
 global using VelvetDune.Engine.Maths;
+global using VelvetDune.Engine.Particles;
 global using VelvetDune.Engine.Rendering;
 global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;

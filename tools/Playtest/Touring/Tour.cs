@@ -13,6 +13,7 @@ internal static class Tour
     private static Stop[] Stops =>
     [
         .. StartUpStops.All,
+        .. EffectStops.All,
     ];
 
     private static void Run(CommandLine line)
