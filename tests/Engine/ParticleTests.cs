@@ -101,5 +101,5 @@ public class ParticleTests
     }
 
     private static Matrix4x4 PoseOfFirst(Swarm swarm, Matrix4x4 effect) =>
-        swarm.Particles[0].Pose(swarm.Emitter, effect, Quaternion.Identity);
+        swarm.Particles[0].Pose(swarm.Emitter, effect, Viewpoint.Flat);
 }

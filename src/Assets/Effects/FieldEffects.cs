@@ -7,8 +7,8 @@ public static class FieldEffects
 {
     /// <summary>Draws the eye to a pick-up about a unit wide that hovers over the origin.</summary>
     public static EffectsContainer ItemGlow(Color color) => Effect.Switched("Item Glow", startsOn: true,
-        Pool(Specks.Glow, color, size: 2.6f),
-        Shockwave(color, size: 2.4f, life: 1.2f) with { Every = 0.9f },
+        Pool(Specks.Glow, color, size: 2.8f),
+        Shockwave(color.Lighter(0.7f), size: 2.6f, life: 1.2f) with { Every = 0.9f },
         Twinkles(White, Lemon));
 
     /// <summary>Shows how far the magnet reaches: one unit, before it is scaled.</summary>
@@ -30,10 +30,10 @@ public static class FieldEffects
         int count = (int)Math.Clamp(4 * width, 8, 32);
         return Effect.Switched("Wall Dust", startsOn: false,
             Shockwave(Cream, size: 2 + width, life: 0.4f),
-            Dust(count, reach: 0.45f, size: 1.3f, Cream, Color.Lerp(Cream, color, 0.35f)) with { Origin = middle, Shape = wall },
+            Dust(count, reach: 0.45f, size: 1.3f, Cream, Color.Lerp(Cream, color, 0.15f)) with { Origin = middle, Shape = wall },
             Dust(count / 2, reach: 0.8f + 0.4f * width, size: 0.8f, Cream),
             Streaks(middle, count: 10, reach: 2.4f, White) with { Shape = Spawn.Cone(10, 80, 0.5f) },
-            Scatter(Specks.Gem, middle, count, reach: 1.6f, size: 0.3f, color) with
+            Scatter(Specks.Gem, middle, count, reach: 1.6f, size: 0.42f, color) with
             {
                 Shape = Spawn.Cone(10, 60, 0.5f),
                 Facing = Facing.Tumbling,
@@ -64,10 +64,10 @@ public static class FieldEffects
     {
         Origin = new(0, 0.6f, 0),
         Every = 0.2f,
-        Shape = Spawn.Cone(30, 110, radius: 0.7f),
+        Shape = Spawn.Cone(30, 110, radius: 0.85f),
         Push = new(0, 0.7f, 0),
         Life = (0.6f, 0.9f),
-        Size = (0.3f, 0.55f),
+        Size = (0.4f, 0.7f),
         Colors = colors,
         SizeOverLife = Swell,
     };

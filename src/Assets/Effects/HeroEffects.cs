@@ -10,36 +10,37 @@ public static class HeroEffects
     public static ParticleSystem SizeUp() => Effect.OneShot("Size Up",
         Shockwave(Gold, size: 5.5f),
         Shockwave(White, size: 3.8f) with { Delay = 0.12f },
-        Sunburst(Chest, Lemon, size: 5),
-        Dust(count: 12, reach: 1.9f, size: 0.6f, Cream),
-        Rising(Specks.Arrow, seconds: 0.4f, every: 0.055f, size: 0.68f, Green),
-        Scatter(Specks.Star, Chest, count: 10, reach: 2.1f, size: 0.5f, Gold, Lemon) with { Shape = Spawn.Cone(20, 95, 0.5f) });
+        Sunburst(Lemon, size: 7),
+        Dust(count: 12, reach: 2.1f, size: 0.75f, Cream),
+        Rising(Specks.Arrow, seconds: 0.36f, every: 0.055f, size: 0.9f, Green),
+        Scatter(Specks.Star, Chest, count: 10, reach: 2.1f, size: 0.62f, Gold, Lemon) with { Shape = Spawn.Cone(20, 95, 0.5f) });
 
     public static ParticleSystem PowerUp() => Effect.OneShot("Power Up",
         Shockwave(Red, size: 4.5f),
         Shockwave(Gold, size: 3.2f) with { Delay = 0.12f },
-        Sunburst(Chest, Orange, size: 4.6f),
+        Sunburst(Lemon, size: 5.5f),
         Flames(seconds: 0.45f, every: 0.012f, Red, Orange, Gold),
         Scatter(Specks.Sparkle, Chest, count: 12, reach: 1.8f, size: 0.5f, Lemon, White));
 
     public static ParticleSystem SpeedUp() => Effect.OneShot("Speed Up",
         Shockwave(Blue, size: 4.5f),
         Shockwave(White, size: 2.4f, life: 0.4f) with { Every = 0.12f, Duration = 0.4f, Push = new(0, 4.5f, 0) },
-        Rising(Specks.Chevron, seconds: 0.45f, every: 0.05f, size: 0.6f, Blue, Ice),
-        Flames(seconds: 0.45f, every: 0.025f, White, Ice) with { Size = 0.09f, Orbit = 420 });
+        Rising(Specks.Chevron, seconds: 0.45f, every: 0.055f, size: 0.8f, Blue),
+        Flames(seconds: 0.45f, every: 0.025f, White, Ice) with { Size = 0.11f, Shape = Spawn.Circle(1.2f) });
 
     public static ParticleSystem InvincibleBurst() => Effect.OneShot("Invincible Burst",
         Shockwave(Pink, size: 7),
         Shockwave(Gold, size: 5.6f) with { Delay = 0.08f },
         Shockwave(Blue, size: 4.2f) with { Delay = 0.16f },
-        Sunburst(Chest, White, size: 6),
+        Sunburst(White, size: 8),
         Streaks(Chest, count: 18, reach: 3, White, Lemon),
         Scatter(Specks.Star, Chest, count: 21, reach: 2.8f, size: 0.62f, Rainbow) with { Shape = Spawn.Cone(10, 100, 0.5f) });
 
     public static EffectsContainer InvincibleAura() => Effect.Switched("Invincible Aura", startsOn: false,
-        Shockwave(White, size: 2.8f, life: 0.55f) with { Every = 0.18f, Colors = Rainbow },
-        Flames(float.PositiveInfinity, every: 0.04f, Lemon, White) with { Size = 0.1f },
-        Rising(Specks.Star, float.PositiveInfinity, every: 0.06f, size: 0.42f, Rainbow) with
+        Shockwave(White, size: 3.6f, life: 0.6f) with { Every = 0.18f, Colors = Rainbow },
+        Sunburst(Lemon, size: 4.4f, life: 0.8f) with { Every = 0.4f },
+        Flames(float.PositiveInfinity, every: 0.04f, Lemon, White) with { Size = 0.14f },
+        Rising(Specks.Star, float.PositiveInfinity, every: 0.06f, size: 0.6f, Rainbow) with
         {
             InWorldSpace = true,
             Orbit = 200,
@@ -48,17 +49,17 @@ public static class HeroEffects
 
     public static ParticleSystem Diamond() => Effect.OneShot("Diamond",
         Halo(Chest, Ice, size: 3),
-        Scatter(Specks.Gem, Chest, count: 9, reach: 1.6f, size: 0.52f, Blue, Ice) with { Push = new(0, 3, 0), Gravity = 5 },
-        Scatter(Specks.Sparkle, Overhead, count: 8, reach: 1.2f, size: 0.55f, White) with { Spin = 0, Delay = 0.06f });
+        Scatter(Specks.Gem, Chest, count: 10, reach: 2.1f, size: 0.75f, Blue, Ice) with { Shape = Spawn.Cone(35, 100, 0.4f) },
+        Scatter(Specks.Sparkle, Overhead, count: 8, reach: 1.5f, size: 0.7f, White) with { Spin = 0, Delay = 0.06f });
 
     /// <summary>A cloud that hides the change. Its origin is a third of the way up the body.</summary>
     public static ParticleSystem ChangeSkin()
     {
-        var middle = new Vector3(0, 0.35f, 0);
+        var middle = new Vector3(0, 0.5f, 0);
         return Effect.OneShot("Change Skin",
-            Halo(middle, White, size: 4),
-            Scatter(Specks.Puff, middle, count: 20, reach: 0.95f, size: 1.15f, White, Cream) with { Spin = (-50, 50) },
-            Scatter(Specks.Star, middle, count: 12, reach: 2, size: 0.42f, Gold, Pink, Blue) with { Delay = 0.06f });
+            Halo(middle, White, size: 3.6f) with { Nearer = 1.5f },
+            Scatter(Specks.Puff, middle, count: 20, reach: 1.05f, size: 1.3f, White, Cream) with { Spin = (-50, 50) },
+            Scatter(Specks.Star, middle, count: 12, reach: 2.2f, size: 0.55f, Gold, Pink, Blue) with { Delay = 0.06f });
     }
 
     /// <summary>Its origin is the top of the head.</summary>
@@ -68,13 +69,13 @@ public static class HeroEffects
         Count = 3,
         Every = 0.16f,
         Shape = Spawn.Cone(35, 65, radius: 0.2f),
-        Speed = (1.6f, 2.2f),
+        Speed = (2, 2.6f),
         Gravity = 7,
-        Life = (0.4f, 0.5f),
+        Life = (0.45f, 0.6f),
         Facing = Facing.Motion,
-        Size = (0.12f, 0.18f),
+        Size = (0.17f, 0.25f),
         Stretch = 0.02f,
-        Colors = [Ice, Color.Hex(0x7ADBFF)],
+        Colors = [Ice, Color.Hex(0x5CCDFF)],
         SizeOverLife = Pop,
     });
 

@@ -39,8 +39,8 @@ internal static class Sparks
     public static Emitter Halo(Vector3 origin, Color color, float size, float life = 0.35f) =>
         Shockwave(color, size, life) with { Origin = origin, Facing = Facing.Camera };
 
-    public static Emitter Sunburst(Vector3 origin, Color color, float size, float life = 0.6f) =>
-        Halo(origin, color, size, life) with { Material = Specks.Rays, Angle = (0, 360), Spin = 60 };
+    public static Emitter Sunburst(Color color, float size, float life = 0.7f) =>
+        Shockwave(color, size, life) with { Material = Specks.Rays, Angle = (0, 360), Spin = 60 };
 
     /// <summary>Things thrown out in all directions that slow down and hang for a moment.</summary>
     public static Emitter Scatter(Material speck, Vector3 origin, int count, float reach, float size, params Color[] colors) =>
@@ -71,12 +71,12 @@ internal static class Sparks
     /// <summary>Things that rise all round a body for <paramref name="seconds"/>.</summary>
     public static Emitter Rising(Material speck, float seconds, float every, float size, params Color[] colors) => new(speck)
     {
-        Origin = new(0, 0.2f, 0),
+        Origin = new(0, 0.3f, 0),
         Every = every,
         Duration = seconds,
-        Shape = Spawn.Circle(0.8f),
-        Push = new(0, 1.8f, 0),
-        Gravity = -4,
+        Shape = Spawn.Circle(0.95f),
+        Push = new(0, 2.6f, 0),
+        Gravity = -5,
         Life = (0.5f, 0.7f),
         Size = (0.7f * size, size),
         Colors = colors,

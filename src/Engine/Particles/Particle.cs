@@ -1,5 +1,12 @@
 namespace VelvetDune.Engine.Particles;
 
+/// <summary>Where particles are seen from.</summary>
+internal readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation)
+{
+    /// <summary>Straight along z, from too far away for any perspective.</summary>
+    public static Viewpoint Flat { get; } = new(new Vector3(0, 0, -1e7f), Quaternion.Identity);
+}
+
 /// <summary>What a particle was born with. Where it is now follows from its age alone, so the frame rate changes nothing.</summary>
 internal struct Particle
 {
@@ -15,20 +22,21 @@ internal struct Particle
     public readonly float Reach(Emitter emitter) =>
         emitter.Origin.Length() + Start.Length() + Size + (Velocity.Length() + Math.Abs(emitter.Gravity) * Life / 2) * Life;
 
-    /// <summary>Carries the particle's mesh to its place, as seen by a camera turned to <paramref name="view"/>.</summary>
-    public readonly Matrix4x4 Pose(Emitter emitter, in Matrix4x4 effect, Quaternion view)
+    public readonly Matrix4x4 Pose(Emitter emitter, in Matrix4x4 effect, in Viewpoint view)
     {
         var space = emitter.InWorldSpace ? Birthplace : effect;
         float scale = new Vector3(space.M11, space.M12, space.M13).Length();
         var size = new Vector3(Size * emitter.SizeOverLife(Age / Life) * scale);
         float angle = float.DegreesToRadians(Angle + Spin * Age);
         var position = Vector3.Transform(PositionAt(Age, emitter), space);
+        var lineOfSight = (position - view.Position).Normalized;
 
         if (emitter.Facing == Facing.Motion)
         {
             const float Instant = 0.01f;
             var step = Vector3.Transform(PositionAt(Age + Instant, emitter), space) - position;
-            var seen = Vector3.Transform(step / Instant, Quaternion.Conjugate(view));
+            var across = step - lineOfSight * Vector3.Dot(step, lineOfSight);
+            var seen = Vector3.Transform(across / Instant, Quaternion.Conjugate(view.Rotation));
             angle = MathF.Atan2(-seen.X, seen.Y);
             size.Y += float.Hypot(seen.X, seen.Y) * emitter.Stretch * emitter.SizeOverLife(Age / Life);
         }
@@ -38,10 +46,10 @@ internal struct Particle
         {
             Facing.Tumbling => Quaternion.CreateFromAxisAngle(Axis, angle),
             Facing.Ground => Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2) * roll,
-            _ => view * roll,
+            _ => view.Rotation * roll,
         };
         var pose = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(rotation);
-        pose.Translation = position - view * Vector3.UnitZ * (emitter.Nearer * scale);
+        pose.Translation = position - lineOfSight * (emitter.Nearer * scale);
         return pose;
     }
 

@@ -53,7 +53,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : InstanceRenderer
     {
         var effect = Node.DrawMatrix;
         float scale = Node.WorldScale.X;
-        var facing = Quaternion.LookRotation(view.Forward, view.Up);
+        var viewpoint = new Viewpoint(view.Position, Quaternion.LookRotation(view.Forward, view.Up));
         foreach (var swarm in _swarms)
         {
             var particles = swarm.Particles;
@@ -63,7 +63,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : InstanceRenderer
 
             var slots = view.AddInstances(emitter.Mesh, emitter.Material, particles.Length, effect.Translation);
             for (int i = 0; i < particles.Length; i++)
-                slots[i] = new Instance(particles[i].Pose(emitter, effect, facing), particles[i].ColorOf(emitter));
+                slots[i] = new Instance(particles[i].Pose(emitter, effect, viewpoint), particles[i].ColorOf(emitter));
         }
     }
 

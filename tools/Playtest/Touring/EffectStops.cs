@@ -5,7 +5,7 @@ internal static class EffectStops
 {
     private const int Frames = 6;
 
-    private static readonly Vector3 FromAbove = new(0, 7, -6.4f), FromTheSide = new(2.5f, 2.2f, -5), FromAfar = new(2, 3, -9);
+    private static readonly Vector3 FromAbove = new(0, 6, -5), FromTheSide = new(2.5f, 2.2f, -5), FromAfar = new(2, 2, -10);
 
     private sealed record Take(Template<ISceneMember> Effect, Vector3 Camera, float SecondsApart = 0.12f, float Height = 0);
 
@@ -22,7 +22,7 @@ internal static class EffectStops
             new(HeroEffects.ChangeSkin, FromAbove, Height: 0.54f),
             new(() => FieldEffects.ItemGlow(Color.Hex(0x40D8FF)), FromAbove, SecondsApart: 0.3f),
             new(() => FieldEffects.WallDust(width: 4, Color.Hex(0xC8603C)), FromAbove),
-            new(() => Scaled(FieldEffects.MagnetRing(), 3.5f), FromAbove, SecondsApart: 0.3f),
+            new(() => Scaled(FieldEffects.MagnetRing(), 2.6f), FromAbove, SecondsApart: 0.3f),
             new(FieldEffects.CurrentStage, FromAbove, SecondsApart: 0.3f)),
         Sheet("effects-battle",
             new(BattleEffects.PunchHit, FromTheSide, SecondsApart: 0.05f, Height: 1.3f),
