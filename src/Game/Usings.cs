@@ -18,3 +18,4 @@ global using VelvetDune.Game.InGame;
 global using VelvetDune.Game.Platform;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
+global using R3;

@@ -25,14 +25,23 @@ public static class PrefabsLoader
     /// <summary>The template at a path; null when there is none, or its root is not a <typeparamref name="T"/>.</summary>
     public static Template<T>? Load<T>(string path) where T : Component => ResourceStore.Load<Template<T>>(path);
 
+    public static Template<BaseFieldObject>? LoadFieldObject(FieldObjectType type, string? name) =>
+        Load<BaseFieldObject>(GetFieldObjectPath(type, name));
+
+    public static Template<FieldBlock>? LoadItem(string name) => Load<FieldBlock>(GetItemPath(name));
+    public static Template<BreakWall>? LoadWall(string name) => Load<BreakWall>(GetWallPath(name));
+    public static Template<BaseBuffItem>? LoadBuffItem(FieldObjectType type, string name) =>
+        Load<BaseBuffItem>(GetFieldObjectPath(type, name));
+
+    public static Template<Field>? LoadField(string name) => Load<Field>(FieldFolder + name);
     public static Template<BaseBattleField>? LoadBattleField(string name) => Load<BaseBattleField>(BattleFieldFolder + name);
 
-    public static bool ExistsFieldObject(FieldObjectType type, string name) => Exists<Component>(GetFieldObjectPath(type, name));
+    public static bool ExistsFieldObject(FieldObjectType type, string name) => Exists<BaseFieldObject>(GetFieldObjectPath(type, name));
     public static bool ExistsItem(string name) => ExistsFieldObject(FieldObjectType.Item, name);
     public static bool ExistsWall(string name) => ExistsFieldObject(FieldObjectType.Wall, name);
     public static bool ExistsBuffItem(FieldObjectType type, string name) => ExistsFieldObject(type, name);
     public static bool ExistsItemIcon(string name) => ResourceStore.Exists<object>(ItemIconFolder + name);
-    public static bool ExistsField(string name) => Exists<Component>(FieldFolder + name);
+    public static bool ExistsField(string name) => Exists<Field>(FieldFolder + name);
     public static bool ExistsBattleField(string name) => Exists<BaseBattleField>(BattleFieldFolder + name);
     public static bool ExistsCharaView(string name) => Exists<Component>(CharaViewFolder + name);
     public static bool ExistsMapPieceView(string name) => Exists<Component>(MapPieceFolder + name);

@@ -20,10 +20,10 @@ public class CameraBrainTests
         {
             var before = camera.Position;
             Frames.Run(1, 1f / framesPerSecond);
-            Near(new(5f / framesPerSecond, 0, 0), camera.Position - before, 1e-4f);
+            Near.Equal(new(5f / framesPerSecond, 0, 0), camera.Position - before, 1e-4f);
         }
-        Near(target.DrawPosition + new Vector3(0, 4, -3), camera.Position);
-        Near(new(0, -0.707f, 0.707f), camera.Forward);
+        Near.Equal(target.DrawPosition + new Vector3(0, 4, -3), camera.Position, 0.01f);
+        Near.Equal(new(0, -0.707f, 0.707f), camera.Forward, 0.01f);
     });
 
     [Fact]
@@ -37,16 +37,16 @@ public class CameraBrainTests
 
         side.Priority = 2;
         Frames.Run(30);
-        Near(new(7.07f, 0, -7.07f), brain.Node.Position);
+        Near.Equal(new(7.07f, 0, -7.07f), brain.Node.Position, 0.01f);
         Assert.Equal(50, brain.Camera.FieldOfView, 0.01f);
 
         Frames.Run(31);
-        Near(new(10, 0, 0), brain.Node.Position);
-        Near(Vector3.Up, brain.Node.Right);
+        Near.Equal(new(10, 0, 0), brain.Node.Position, 0.01f);
+        Near.Equal(Vector3.Up, brain.Node.Right, 0.01f);
 
         side.Node.SetActive(false);
         Frames.Run();
-        Near(new(0, 0, -10), brain.Node.Position);
+        Near.Equal(new(0, 0, -10), brain.Node.Position, 0.01f);
     });
 
     [Fact]
@@ -55,11 +55,11 @@ public class CameraBrainTests
         var (camera, target) = (Rig().Node, Frames.Spawn(new Node()));
         Place(new FramingCamera { Target = target, Distance = 10, FieldOfView = 90, ScreenY = 0.75f, Damping = 1 }, default, yaw: 90);
         Frames.Run();
-        Near(new(-10, 5, 0), camera.Position);
+        Near.Equal(new(-10, 5, 0), camera.Position, 0.01f);
 
         target.Position = new(0, 0, 100);
         Frames.Run(30);
-        Near(new(-10, 5, 90), camera.Position);
+        Near.Equal(new(-10, 5, 90), camera.Position, 0.01f);
     });
 
     [Fact]
@@ -73,7 +73,7 @@ public class CameraBrainTests
         Assert.True(Vector3.Distance(new(0, 0, -10), camera.Position) > 0.5f);
 
         Frames.RunFor(0.3f);
-        Near(new(0, 0, -10), camera.Position, 1e-5f);
+        Near.Equal(new(0, 0, -10), camera.Position, 1e-5f);
     });
 
     private static CameraBrain Rig()

@@ -16,8 +16,8 @@ public class CharacterControllerTests
 
         for (var i = 0; i < 100; i++) walker.Move(new(0, 0, stride));
 
-        Near(new(0, 0, 4.45f), walker.Node.Position, 0.003f);
-        Near(Vector3.Zero, walker.Velocity);
+        Near.Equal(new(0, 0, 4.45f), walker.Node.Position, 0.003f);
+        Near.Equal(Vector3.Zero, walker.Velocity, 0.01f);
     });
 
     [Fact]
@@ -31,7 +31,7 @@ public class CharacterControllerTests
         {
             var before = walker.Node.Position;
             walker.Move(new(0.1f, 0, 0.1f));
-            Near(new(0.1f, 0, 0), walker.Node.Position - before, 0.015f);
+            Near.Equal(new(0.1f, 0, 0), walker.Node.Position - before, 0.015f);
         }
     });
 
@@ -61,12 +61,12 @@ public class CharacterControllerTests
         for (var i = 0; i < 50; i++)
         {
             walker.Move(new(0.01f, 0, 0.15f));
-            Near(rest, walker.Node.Position, 0.005f);
+            Near.Equal(rest, walker.Node.Position, 0.005f);
         }
-        Near(new(0, 0, 6 - 0.55f / MathF.Sin(halfAngle * Mathf.Deg2Rad)), rest);
+        Near.Equal(new(0, 0, 6 - 0.55f / MathF.Sin(halfAngle * Mathf.Deg2Rad)), rest, 0.01f);
 
         walker.Move(new(0, 0, -0.15f));
-        Near(rest - new Vector3(0, 0, 0.15f), walker.Node.Position);
+        Near.Equal(rest - new Vector3(0, 0, 0.15f), walker.Node.Position, 0.01f);
     });
 
     [Fact]
@@ -77,7 +77,7 @@ public class CharacterControllerTests
 
         walker.Move(Vector3.Zero);
 
-        Near(new(0, 0, -0.7f), walker.Node.Position);
+        Near.Equal(new(0, 0, -0.7f), walker.Node.Position, 0.01f);
     });
 
     [Fact]
@@ -89,7 +89,7 @@ public class CharacterControllerTests
 
         for (var i = 0; i < 50; i++) walker.Move(new(0.05f, 0, 0.1f));
 
-        Near(new(0, 0, 5), walker.Node.Position, 0.02f);
+        Near.Equal(new(0, 0, 5), walker.Node.Position, 0.02f);
     });
 
     [Fact]
@@ -106,7 +106,7 @@ public class CharacterControllerTests
         };
 
         walker.Move(new(0, 0, 1.5f));
-        Near(new(0, 0, 1.5f), walker.Node.Position);
+        Near.Equal(new(0, 0, 1.5f), walker.Node.Position, 0.01f);
         walker.Move(new(0, 0, 1.5f));
 
         Assert.Equal([pebble, wall], hits);
@@ -122,6 +122,6 @@ public class CharacterControllerTests
 
         walker.Move(new(0, 0, 6));
 
-        Near(new(0, 0, 6), walker.Node.Position);
+        Near.Equal(new(0, 0, 6), walker.Node.Position, 0.01f);
     });
 }

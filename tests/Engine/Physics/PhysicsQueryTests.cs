@@ -17,7 +17,7 @@ public class PhysicsQueryTests
 
         Assert.True(PhysicsWorld.Raycast(above, Vector3.Down, 10, PhysicsWorld.AllLayers, out var hit));
         Assert.Same(ball, hit.Collider);
-        Near(new(250, 2, -250), hit.Point);
+        Near.Equal(new(250, 2, -250), hit.Point, 0.01f);
 
         Assert.True(PhysicsWorld.Raycast(above, Vector3.Down, 10, 1 << 2, out hit));
         Assert.Equal(new RaycastHit(floor, new(250, 0, -250), Vector3.Up, 9), hit);
@@ -39,8 +39,8 @@ public class PhysicsQueryTests
         Assert.Empty(At(0));
         Assert.Equal([box], At(514.4f));
         Assert.Empty(At(514.6f));
-        Near(new(510, 1, 2), box.ClosestPoint(new(500, 1, 9)));
-        Near(new(512, 1, 1), box.ClosestPoint(new(512, 1, 1)));
+        Near.Equal(new(510, 1, 2), box.ClosestPoint(new(500, 1, 9)), 0.01f);
+        Near.Equal(new(512, 1, 1), box.ClosestPoint(new(512, 1, 1)), 0.01f);
 
         parent.SetActive(false);
         Assert.Empty(At(512));

@@ -13,11 +13,11 @@ public class RigidBodyTests
         body.Node.AddChild(new Node { LocalPosition = new(2, 1, 0) }).Add(new BoxCollider());
 
         Frames.RunFor(4);
-        Near(new(0, 1.5f, 0), body.Position, 0.05f);
+        Near.Equal(new(0, 1.5f, 0), body.Position, 0.05f);
 
         table.Enabled = false;
         Frames.RunFor(2);
-        Near(new(0, -0.5f, 0), body.Position, 0.05f);
+        Near.Equal(new(0, -0.5f, 0), body.Position, 0.05f);
     });
 
     [Theory]
@@ -32,9 +32,9 @@ public class RigidBodyTests
         pushed.AddForce(new(0, 0, 10), mode);
         struck.AddForceAtPosition(new(0, 0, 10), new(9, 0.5f, 0), mode);
 
-        Near(new(0, 0, speed), pushed.Velocity, 1e-4f);
-        Near(new(0, 0, speed), struck.Velocity, 1e-4f);
-        Near(new(3 * speed, 0, 0), struck.AngularVelocity, 1e-3f);
+        Near.Equal(new(0, 0, speed), pushed.Velocity, 1e-4f);
+        Near.Equal(new(0, 0, speed), struck.Velocity, 1e-4f);
+        Near.Equal(new(3 * speed, 0, 0), struck.AngularVelocity, 1e-3f);
     });
 
     [Fact]
@@ -52,8 +52,8 @@ public class RigidBodyTests
         parked.AddForce(Vector3.Zero);
         Frames.RunFor(1);
 
-        Near(new(0, -10, 0), held.Position, 0.7f);
-        Near(new(5, -10, 0), parked.Position, 0.7f);
+        Near.Equal(new(0, -10, 0), held.Position, 0.7f);
+        Near.Equal(new(5, -10, 0), parked.Position, 0.7f);
     });
 
     [Theory]
@@ -92,8 +92,8 @@ public class RigidBodyTests
 
         Frames.RunFor(3);
 
-        Near(new(0, 3.5f, 1), limb.Position, 0.05f);
-        Near(Quaternion.Euler(limit, 0, 0) * Vector3.Forward, limb.Forward, 0.06f);
+        Near.Equal(new(0, 3.5f, 1), limb.Position, 0.05f);
+        Near.Equal(Quaternion.Euler(limit, 0, 0) * Vector3.Forward, limb.Forward, 0.06f);
         post.Node.DestroyNow();
         Frames.Run(3);
     });

@@ -16,7 +16,4 @@ internal static class Yard
 
     public static T Place<T>(T component, Vector3 position, float yaw = 0) where T : Component =>
         Frames.Spawn(new Node { LocalPosition = position, LocalEulerAngles = new(0, yaw, 0) }).Add(component);
-
-    public static void Near(Vector3 expected, Vector3 actual, float within = 0.01f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected}, found {actual}.");
 }

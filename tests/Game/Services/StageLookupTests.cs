@@ -165,7 +165,7 @@ public class StageLookupTests
         var prefabType = (int)kind;
         Isolated.Run(() =>
         {
-            ResourceStore.AddTemplate(path, ServiceBench.NeverBuilt);
+            ResourceStore.AddTemplate(path, () => (BaseFieldObject)ServiceBench.NeverBuilt());
             Master.ItemPrefab.Cache.Add(new() { PrefabNumber = 1, PrefabName = "Shell" });
             Master.WallPrefab.Cache.Add(new() { PrefabNumber = 1, PrefabName = "Adobe" });
             Master.FieldObjectPrefab.Cache.Add(new() { PrefabNumber = 1, PrefabName = "Thing" });

@@ -1,0 +1,35 @@
+namespace VelvetDune.Game.InGame;
+
+/// <summary>Sets virtual cameras up from the tunables' shots.</summary>
+internal static class CameraShotSetUp
+{
+    public static void SetUp(this FollowCamera camera, FollowShot shot) =>
+        (camera.FollowOffset, camera.TrackedObjectOffset, camera.FieldOfView) = (shot.FollowOffset, shot.TrackedObjectOffset, shot.FOV);
+
+    public static void SetUp(this BattleCameras cameras, FollowShot enter, FollowShot main, FollowShot win, LoseShot lose)
+    {
+        ((FollowCamera)cameras.Main).SetUp(main);
+        cameras.SetUpAround(main, enter, win, lose);
+    }
+
+    public static void SetUp(this BattleCameras cameras, FollowShot enter, RaceShot main, FollowShot win, LoseShot lose)
+    {
+        var framing = (FramingCamera)cameras.Main;
+        framing.Node.Rotation = Quaternion.Euler(main.Rotation);
+        (framing.TrackedObjectOffset, framing.FieldOfView) = (main.TrackedObjectOffset, main.FOV);
+        (framing.ScreenY, framing.Distance, framing.Damping) = (main.ScreenY, main.Distance, main.Damping);
+
+        var behind = framing.Node.Rotation * Vector3.Back * main.Distance;
+        cameras.SetUpAround(new() { FollowOffset = behind, TrackedObjectOffset = main.TrackedObjectOffset, FOV = main.FOV }, enter, win, lose);
+    }
+
+    // The lose camera is the main one, dropped to the floor and tilted.
+    private static void SetUpAround(this BattleCameras cameras, FollowShot main, FollowShot enter, FollowShot win, LoseShot lose)
+    {
+        cameras.Enter.SetUp(enter);
+        cameras.Win.SetUp(win);
+        main.FollowOffset.Y = main.TrackedObjectOffset.Y = lose.PositionY;
+        cameras.Lose.SetUp(main);
+        cameras.Lose.Roll = lose.Angle;
+    }
+}

@@ -1,0 +1,105 @@
+namespace VelvetDune.Game.InGame;
+
+/// <summary>A wall that stops a small hero and bursts into bricks before a big one.</summary>
+public sealed class BreakWall : BaseFieldObject
+{
+    private Collider? _selfCollidableCollider, _selfTriggerCollider;
+    private float _breakSpeed;
+
+    public required IReadOnlyList<MeshRenderer> Bricks { get; init; }
+
+    /// <summary>A cheaper stand-in for the bricks, shown until the wall breaks.</summary>
+    public Node? WholeWall { get; init; }
+
+    public EffectsContainer? EffectsContainer { get; init; }
+
+    /// <summary>Whether the bricks shrink away rather than fade.</summary>
+    public bool IsSizeSmallFade { get; init; }
+
+    public override FieldObjectType Type => FieldObjectType.Wall;
+    public bool IsBroken { get; private set; }
+    public float Power { get; private set; }
+
+    private static ParametersData Data => Parameters.I.Data;
+
+    public void Init()
+    {
+        Node.Tag = TagName.BreakWall;
+        var row = CurrentStage.Wall(Level);
+        (Power, _breakSpeed) = (row.Power, row.BreakSpeed);
+        ShowBricks(false);
+
+        if (Node.Components.OfType<Collider>().OrderBy(collider => collider.IsTrigger).ToArray()
+            is not [{ IsTrigger: false } solid, { IsTrigger: true } trigger])
+            throw new InvalidOperationException("BreakWall には Trigger の Collider と非 Trigger の Collider を 1 つずつアタッチしてください");
+        (_selfCollidableCollider, _selfTriggerCollider) = (solid, trigger);
+        solid.Enabled = false;
+    }
+
+    public void EnableCollision() => _selfCollidableCollider?.Enabled = !IsBroken;
+
+    public void BreakBy(Node player, Action? onBreak = null)
+    {
+        if (IsBroken) return;
+
+        IsBroken = true;
+        _selfCollidableCollider?.Enabled = false;
+        _selfTriggerCollider?.Enabled = false;
+        Break(player, onBreak).Forget();
+    }
+
+    private async Task Break(Node player, Action? onBreak)
+    {
+        var windUpPosition = player.Position;
+        await Wait.Seconds(Data.AttackWallDelay, Lifetime);
+        var travel = (player.Position - windUpPosition).Normalized;
+
+        ShowBricks(true);
+        EffectsContainer?.Play();
+        foreach (var brick in Bricks) Throw(brick, player.Position, travel);
+        onBreak?.Invoke();
+
+        await (IsSizeSmallFade ? ShrinkBricks() : FadeBricks());
+        Node.Destroy();
+    }
+
+    private void ShowBricks(bool show)
+    {
+        if (WholeWall is null) return;
+
+        WholeWall.SetActive(!show);
+        foreach (var brick in Bricks) brick.Node.SetActive(show);
+    }
+
+    private void Throw(MeshRenderer brick, Vector3 from, Vector3 travel)
+    {
+        var node = brick.Node;
+        node.Layer = GameLayer.BreakWallBrick;
+        if (node.Get<BoxCollider>() is null) node.Add(new BoxCollider { Center = brick.Mesh.Bounds.Center, Size = brick.Mesh.Bounds.Size });
+        var body = node.Get<RigidBody>() ?? node.Add(new RigidBody());
+        (body.IsKinematic, body.UseGravity) = (false, true);
+
+        var away = ((node.Position - from) with { Y = 0 }).Normalized;
+        var push = away * _breakSpeed * Rng.Range(Data.PunchWallPowerRandomMin, Data.PunchWallPowerRandomMax);
+        // By now the hero has run past some bricks; those too should fly ahead.
+        if (Vector3.Dot(push, travel) < 0) push = Vector3.Reflect(push, travel);
+        body.AddForce(push, ForceMode.VelocityChange);
+        body.AddTorque(Rng.InsideUnitSphere * Data.AttackWallTorqueRandomMax, ForceMode.VelocityChange);
+    }
+
+    private async Task ShrinkBricks()
+    {
+        await Wait.Seconds(Data.PunchCrashObjectLifeTime, Lifetime);
+        foreach (var brick in Bricks) _ = brick.Node.TweenScale(0, Data.PunchCrashObjectScaleDuration).SetEase(Ease.Linear);
+        await Wait.Seconds(Data.PunchCrashObjectScaleDuration, Lifetime);
+    }
+
+    private async Task FadeBricks()
+    {
+        var copies = Bricks.SelectMany(brick => brick.Materials).Distinct().ToDictionary(shared => shared, shared => shared.Copy());
+        foreach (var brick in Bricks) brick.Materials = Array.ConvertAll(brick.Materials, shared => copies[shared]);
+        foreach (var copy in copies.Values)
+            _ = Tween.Value(this, copy.Alpha, 0, Data.PunchWallBricksLifetime, alpha => copy.Alpha = alpha).SetEase(Ease.InExpo);
+        await Wait.Seconds(Data.PunchWallBricksLifetime, Lifetime);
+    }
+}

@@ -1,0 +1,23 @@
+namespace VelvetDune.Game.InGame;
+
+/// <summary>A source of steering: a direction of unit length, or zero. How far a stick is pushed does not matter.</summary>
+public interface IInput
+{
+    Vector2 GetInput();
+}
+
+/// <summary>Steers by the keys or a gamepad's stick.</summary>
+public sealed class ControllerInput : IInput
+{
+    public Vector2 GetInput() => Axes.Stick.Normalized;
+}
+
+/// <summary>Steers by a recording.</summary>
+public sealed class SimulatorInput(string fileName) : IInput
+{
+    private readonly PlaySimulator _simulator = new();
+
+    public Vector2 GetInput() => _simulator.GetValue();
+
+    public void StartSimulate() => _simulator.LoadRecorde(fileName);
+}
