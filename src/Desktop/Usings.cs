@@ -13,3 +13,4 @@ global using VelvetDune.Game.Data;
 global using VelvetDune.Game.Shell;
 global using GL = Silk.NET.OpenGL.GL;
 global using GLEnum = Silk.NET.OpenGL.GLEnum;
+global using VelvetDune.Engine.UI;

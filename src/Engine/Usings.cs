@@ -9,3 +9,4 @@ global using VelvetDune.Engine.Rendering;
 global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
+global using VelvetDune.Engine.UI;

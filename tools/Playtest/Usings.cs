@@ -14,3 +14,4 @@ global using VelvetDune.Engine.Tweens;
 global using VelvetDune.Game.Data;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
+global using VelvetDune.Engine.UI;

@@ -6,6 +6,7 @@ internal sealed class GlRenderer
     private readonly GL _gl;
     private readonly GlTextures _textures;
     private readonly ScenePass _scene;
+    private readonly UIPass _ui;
     private readonly GlCache<(int Width, int Height), SceneTarget> _textureTargets;
     private readonly GlProgram? _edgeFilter;
     private (SceneTarget Scene, GlTexture Frame)? _screen;
@@ -15,6 +16,7 @@ internal sealed class GlRenderer
         _gl = gl;
         _textures = new GlTextures(gl);
         _scene = new ScenePass(gl, _textures);
+        _ui = new UIPass(gl, _textures);
 
         // Multisampling is nearly free on a graphics card, and dear without one.
         var isSoftware = gl.GetStringS(GLEnum.Renderer).Contains("llvmpipe");
@@ -52,6 +54,7 @@ internal sealed class GlRenderer
 
         _gl.Enable(GLEnum.Blend);
         _gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        _ui.Draw(list.UI, width, height);
 
         _scene.EndFrame();
         _textures.EndFrame();

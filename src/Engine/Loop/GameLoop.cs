@@ -18,6 +18,7 @@ public static class GameLoop
         Time.Advance(elapsedSeconds);
         SceneManager.ApplyChanges();
         InputQueue.Deliver();
+        PointerRouter.Route();
 
         while (Time.NextPhysicsStep())
             StepPhysics();
@@ -34,6 +35,7 @@ public static class GameLoop
         ComponentSteps.LateUpdate();
         WaitList.EndOfFrame.Resume();
         Destruction.Run();
+        Canvas.ArrangeAll();
     }
 
     private static void StepPhysics()

@@ -65,7 +65,7 @@ public partial class Node(string name = "Node") : ISceneMember
         Parent = parent;
         parent._children.Add(this);
         SkipInterpolation();
-        OnParentChanged();
+        OnParentChanged(keepWorldPlacement);
         if (keepWorldPlacement)
             (Position, Rotation, LocalScale) = (position, rotation, scale / parent.WorldScale);
 
@@ -112,7 +112,7 @@ public partial class Node(string name = "Node") : ISceneMember
 
     public override string ToString() => Name;
 
-    protected virtual void OnParentChanged() { }
+    protected virtual void OnParentChanged(bool keepsPlacement) { }
 
     internal void Remove(Component component) => _components.Remove(component);
 

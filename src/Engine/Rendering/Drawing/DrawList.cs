@@ -10,8 +10,12 @@ public sealed class DrawList
 
     public ReadOnlySpan<CameraView> Views => CollectionsMarshal.AsSpan(_views);
 
+    /// <summary>Drawn last, over every camera.</summary>
+    public UIDrawList UI { get; } = new();
+
     public void Build()
     {
+        UI.Build();
         RendererTable.Refresh();
         foreach (var skin in SkinnedMeshRenderer.Running)
             skin.Pose();

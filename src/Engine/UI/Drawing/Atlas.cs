@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace VelvetDune.Engine.UI;
+
+/// <summary>Where a picture lies on a page or a texture, from its lower left corner to its upper right.</summary>
+internal readonly record struct Patch(Texture Texture, Vector2 UvMin, Vector2 UvMax)
+{
+    public Vector2 Uv(Vector2 fraction) => UvMin + (UvMax - UvMin) * fraction;
+}
+
+/// <summary>Paints each sprite once for each sharpness asked of it, onto shared pages, so that a screen needs few batches.</summary>
+internal sealed class Atlas
+{
+    private const int PageSize = 2048;
+    private const int LargestSide = 4096;
+    private const int Gutter = 2;
+    private const int PixelBudget = 6 * PageSize * PageSize;
+    private const float StepsPerDoubling = 3;
+
+    // Small things rarely sit on whole pixels, and stay crisp only if painted a little finer than they are shown.
+    private const float Oversampling = 1.25f;
+    private const float SmallSide = 256;
+
+    private readonly Dictionary<(Sprite, int Step), Patch> _patches = [];
+    private readonly List<AtlasPage> _pages = [];
+    private long _pixels;
+
+    /// <param name="sprite">What to show.</param>
+    /// <param name="density">Screen pixels to one of the sprite's units.</param>
+    public Patch Find(Sprite sprite, float density)
+    {
+        if (sprite.Texture is { } texture)
+            return new(texture, Vector2.UnitY, Vector2.UnitX);
+
+        if (MathF.Max(sprite.Size.X, sprite.Size.Y) * density < SmallSide)
+            density *= Oversampling;
+        var step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(density, 0.01f)) * StepsPerDoubling);
+        if (!_patches.TryGetValue((sprite, step), out var patch))
+            _patches[(sprite, step)] = patch = Paint(sprite, MathF.Pow(2, step / StepsPerDoubling));
+        return patch;
+    }
+
+    /// <summary>Starts afresh once resizing the window has left too many pictures behind. Call between frames.</summary>
+    public void Trim()
+    {
+        if (_pixels <= PixelBudget)
+            return;
+        _pages.Clear();
+        _patches.Clear();
+        _pixels = 0;
+    }
+
+    private Patch Paint(Sprite sprite, float density)
+    {
+        var size = Vector2.Clamp(Vector2.Round(sprite.Size * density), Vector2.One, new(LargestSide - 2 * Gutter));
+        var (page, area) = Reserve((int)size.X + 2 * Gutter, (int)size.Y + 2 * Gutter);
+        page.Paint(area, canvas =>
+        {
+            canvas.Translate(Gutter, Gutter);
+            canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+            sprite.Paint?.Invoke(canvas);
+        });
+
+        var pageSize = new Vector2(page.Texture.Width, page.Texture.Height);
+        var lowerLeft = new Vector2(area.Left + Gutter, area.Bottom - Gutter);
+        return new(page.Texture, lowerLeft / pageSize, (lowerLeft + size with { Y = -size.Y }) / pageSize);
+    }
+
+    private (AtlasPage, SKRectI) Reserve(int width, int height)
+    {
+        for (var i = 0; ; i++)
+        {
+            if (i == _pages.Count)
+            {
+                _pages.Add(new AtlasPage(Math.Max(width, PageSize), Math.Max(height, PageSize)));
+                _pixels += _pages[i].Texture.Width * _pages[i].Texture.Height;
+            }
+
+            if (_pages[i].Reserve(width, height) is { } area)
+                return (_pages[i], area);
+        }
+    }
+}
