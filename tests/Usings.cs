@@ -25,3 +25,7 @@ global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
 global using Xunit;
 global using VelvetDune.Content;
+global using VelvetDune.Engine.UI;
+global using VelvetDune.Assets.Icons;
+global using VelvetDune.Assets.Screens;
+global using VelvetDune.Game.UI;

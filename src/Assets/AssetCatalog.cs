@@ -6,6 +6,7 @@ public static class AssetCatalog
     public static void Register()
     {
         PhysicsLayers.Register();
+        LoadingScene.Register();
         SoundLibrary.Register();
     }
 }

@@ -21,3 +21,7 @@ global using VelvetDune.Game.InGame;
 global using VelvetDune.Game.Platform;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
+global using VelvetDune.Engine.UI;
+global using VelvetDune.Assets.Icons;
+global using VelvetDune.Assets.Screens;
+global using VelvetDune.Game.UI;

@@ -19,3 +19,4 @@ global using VelvetDune.Game.Platform;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
 global using R3;
+global using VelvetDune.Engine.UI;

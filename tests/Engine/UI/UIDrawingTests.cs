@@ -1,0 +1,69 @@
+using static VelvetDune.Assets.Screens.Theme;
+using static VelvetDune.Tests.TestCanvas;
+
+namespace VelvetDune.Tests;
+
+public class UIDrawingTests
+{
+    [Fact]
+    public void A_screen_with_a_running_number_is_one_batch_and_allocates_nothing() => Isolated.Run(() =>
+    {
+        var (counter, list) = (Counter(Icon.Coin), new UIDrawList());
+        Show(Modal("Title", Column(counter, VideoButton("Claim"), ProgressRing(), Theme.Toggle(), Sunburst()), CloseButton()));
+
+        Count();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Count();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, list.Batches.Length);
+
+        void Count()
+        {
+            Span<char> digits = stackalloc char[8];
+            for (var number = 0; number < 30; number++)
+            {
+                number.TryFormat(digits, out var length);
+                counter.Label.SetText(digits[..length]);
+                Frames.Run();
+                list.Build();
+            }
+        }
+    });
+
+    [Theory]
+    [InlineData(false, 0.25f, 5000, 370, 593)]
+    [InlineData(false, 0.75f, 15000, 337, 560)]
+    [InlineData(true, 0.25f, 5000, 253, 551)]
+    [InlineData(true, 0.5f, 10000, 270, 568)]
+    public void A_radial_fill_covers_its_share_from_its_start(bool gauge, float amount, float area, float x, float y) => Isolated.Run(() =>
+    {
+        var (image, list) = (Surface(null, 200, 100), new UIDrawList());
+        (image.FillMethod, image.FillArc, image.FillAmount) = (FillMethod.Radial, gauge ? FillArc.Gauge : FillArc.Clockwise, amount);
+        Show(image);
+        list.Build();
+
+        var triangles = list.Vertices.ToArray().Select(vertex => vertex.Position).Chunk(4).Select(corners => (
+            Area: MathF.Abs(Vector3.Cross(new(corners[1] - corners[0], 0), new(corners[2] - corners[0], 0)).Z) / 2,
+            Centre: (corners[0] + corners[1] + corners[2]) / 3)).ToArray();
+        Assert.Equal(area, triangles.Sum(triangle => triangle.Area), 1f);
+        Assert.Equal(x, triangles.Sum(triangle => triangle.Area * triangle.Centre.X) / area, 1f);
+        Assert.Equal(y, triangles.Sum(triangle => triangle.Area * triangle.Centre.Y) / area, 1f);
+    });
+
+    [Fact]
+    public void Every_icon_paints_something_that_stays_inside_its_square() => Isolated.Run(() =>
+    {
+        foreach (var icon in typeof(Icon).GetFields())
+        {
+            using var bitmap = new SkiaSharp.SKBitmap(104, 104);
+            using var canvas = new SkiaSharp.SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Translate(2, 2);
+            ((Sprite)icon.GetValue(null)!).Paint!(canvas);
+
+            var solid = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 128).Select(pixel => pixel.Index).ToArray();
+            Assert.True(solid.Length > 2000, $"{icon.Name} is nearly empty.");
+            Assert.True(solid.All(pixel => pixel % 104 is > 0 and < 103 && pixel / 104 is > 0 and < 103), $"{icon.Name} is cut off.");
+        }
+    });
+}
