@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace VelvetDune.Desktop;
 
-/// <summary>Plays the mixer through the default sound device, on the device's own thread so that a slow frame is never heard.</summary>
+/// <summary>Plays the mixer through the default sound device, on its own thread so that slow frames go unheard.</summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int ChunkSamples = 512 * AudioClip.Channels;

@@ -1,3 +1,4 @@
+global using R3;
 global using System.Numerics;
 global using VelvetDune.Device;
 global using VelvetDune.Engine.Animation;
@@ -12,11 +13,10 @@ global using VelvetDune.Engine.Rendering;
 global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
+global using VelvetDune.Engine.UI;
 global using VelvetDune.Game.Battle;
 global using VelvetDune.Game.Data;
 global using VelvetDune.Game.InGame;
 global using VelvetDune.Game.Platform;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
-global using R3;
-global using VelvetDune.Engine.UI;

@@ -22,7 +22,8 @@ public class SoundTests
     {
         float[] samples = SoundLibrary.Music[name]();
 
-        Assert.All(samples.Chunk(AudioClip.SampleRate * AudioClip.Channels), second => Assert.InRange(Loudness(second), 0.04f, 0.25f));
+        var seconds = samples.Chunk(AudioClip.SampleRate * AudioClip.Channels);
+        Assert.All(seconds, second => Assert.InRange(Loudness(second), 0.04f, 0.25f));
         float steepestNearby = Enumerable.Range(samples.Length - 200, 198).Max(i => Math.Abs(samples[i + 2] - samples[i]));
         Assert.InRange(Math.Abs(samples[0] - samples[^2]), 0, 1.5f * steepestNearby);
     }

@@ -48,7 +48,8 @@ public class ParticleTests
     [Fact]
     public void A_one_shot_removes_itself_after_its_last_particle() => Isolated.Run(() =>
     {
-        var effect = Frames.Spawn(new ParticleSystem(Speck with { Life = 0.2f }, Speck with { Delay = 0.5f }) { DestroyWhenDone = true });
+        Emitter brief = Speck with { Life = 0.2f }, late = Speck with { Delay = 0.5f };
+        var effect = Frames.Spawn(new ParticleSystem(brief, late) { DestroyWhenDone = true });
 
         Frames.RunFor(1.4f);
         Assert.False(effect.IsDestroyed);

@@ -44,7 +44,7 @@ public static class BattleEffects
         },
         Dust(count: 1, reach: 0.2f, size: 0.45f, Cream) with { Every = 0.05f, Push = new(0, 1, -5) });
 
-    /// <summary>Two confetti cannons, then fireworks and falling paper for as long as it is shown. The winner is at the origin.</summary>
+    /// <summary>Confetti cannons, then fireworks and falling paper for as long as it shows, around the origin.</summary>
     public static Node Victory()
     {
         var node = new Node("Victory");

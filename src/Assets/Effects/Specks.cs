@@ -25,13 +25,15 @@ internal static class Specks
         return new Color(shade, shade * shade, shade, Step(0.02f, -0.02f, Math.Min(distance, p.Length() - 0.5f)));
     });
 
-    public static readonly Material Streak = Solid(p => Math.Abs(p.X) - 0.9f * MathF.Sqrt(Math.Max(0, 1 - p.Y * p.Y)) * (0.6f + 0.4f * p.Y), 0);
+    public static readonly Material Streak = Solid(p =>
+        Math.Abs(p.X) - 0.9f * MathF.Sqrt(Math.Max(0, 1 - p.Y * p.Y)) * (0.6f + 0.4f * p.Y), edge: 0);
 
     public static readonly Material Bang = Paint(128, order: 1, p => Edged(StarDistance(p, 9, 0.95f, 0.56f), 0));
 
     public static readonly Material Star = Solid(p => StarDistance(p, 5, 0.78f, 0.38f) - 0.16f, edge: 0.14f);
 
-    public static readonly Material Sparkle = Solid(p => 0.5f * (MathF.Pow(Math.Abs(p.X), 0.6f) + MathF.Pow(Math.Abs(p.Y), 0.6f) - 1), 0);
+    public static readonly Material Sparkle = Solid(p =>
+        0.5f * (MathF.Pow(Math.Abs(p.X), 0.6f) + MathF.Pow(Math.Abs(p.Y), 0.6f) - 1), edge: 0);
 
     public static readonly Material Chevron = Solid(p =>
         ToSegment(p with { X = Math.Abs(p.X) }, new(0, 0.4f), new(0.62f, -0.3f)) - 0.33f, edge: 0.12f);
@@ -48,7 +50,8 @@ internal static class Specks
 
     public static readonly Material Paper = Solid(p => Math.Max(Math.Abs(p.X) - 0.5f, Math.Abs(p.Y) - 0.92f), edge: 0);
 
-    private static Material Solid(Func<Vector2, float> distance, float edge) => Paint(64, order: 2, p => Edged(distance(p), edge));
+    private static Material Solid(Func<Vector2, float> distance, float edge) =>
+        Paint(64, order: 2, p => Edged(distance(p), edge));
 
     private static Material Paint(int size, sbyte order, Func<Vector2, Color> colorAt) => new()
     {

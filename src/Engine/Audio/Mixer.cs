@@ -16,7 +16,7 @@ public sealed class Mixer
     /// <summary>Set before the first sound. Without a speaker no clip is ever rendered or mixed.</summary>
     public bool HasSpeaker { get; set; }
 
-    /// <summary>Fills <paramref name="output"/> with the next samples, left and right in turn. In the background, sounds wait.</summary>
+    /// <summary>Gives the next samples, left and right in turn. In the background, sounds wait.</summary>
     public void Mix(Span<float> output)
     {
         output.Clear();

@@ -16,7 +16,7 @@ public enum Facing
     Tumbling,
 }
 
-/// <summary>One kind of particle in an effect. Lengths are in the effect's own units, times in seconds, angles in degrees.</summary>
+/// <summary>One kind of particle in an effect. Lengths are in the effect's own units, angles in degrees.</summary>
 public sealed record Emitter(Material Material)
 {
     public Mesh Mesh { get; init; } = Mesh.Quad;

@@ -7,7 +7,7 @@ internal readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation)
     public static Viewpoint Flat { get; } = new(new Vector3(0, 0, -1e7f), Quaternion.Identity);
 }
 
-/// <summary>What a particle was born with. Where it is now follows from its age alone, so the frame rate changes nothing.</summary>
+/// <summary>What a particle was born with. Its place follows from its age alone, whatever the frame rate.</summary>
 internal struct Particle
 {
     public float Age, Life, Size, Angle, Spin;

@@ -51,6 +51,10 @@ public sealed class ParticleSystem(params Emitter[] emitters) : InstanceRenderer
 
     public override void Draw(CameraView view)
     {
+        // On a canvas, the drawing is left to CanvasParticles.
+        if (Node is RectNode)
+            return;
+
         var effect = Node.DrawMatrix;
         float scale = Node.WorldScale.X;
         var viewpoint = new Viewpoint(view.Position, Quaternion.LookRotation(view.Forward, view.Up));

@@ -31,6 +31,9 @@ internal static class EffectStops
             new(BattleEffects.DustPuff, FromTheSide, SecondsApart: 0.09f),
             new(BattleEffects.SprintWind, FromTheSide),
             new(BattleEffects.Victory, FromAfar, SecondsApart: 0.4f)),
+        Sheet("effects-confetti",
+            new(() => OnCanvas(Confetti.Burst()), FromAfar, SecondsApart: 0.3f),
+            new(() => OnCanvas(Confetti.Blast()), FromAfar, SecondsApart: 0.4f)),
     ];
 
     private static Stop Sheet(string name, params Take[] takes) =>
@@ -52,13 +55,20 @@ internal static class EffectStops
         root.AddChild(new Node("Set")).Add(new MeshRenderer(new MeshBuilder()
             .Paint(0xF0B48A).Disc(Vector3.Zero, 300)
             .Paint(0x8743B5).Capsule(new(0, 0.3f, 0), new(0, 1.5f, 0), 0.3f)
-            .Build()));
+            .Build()) { CastsShadows = false });
 
         var camera = root.AddChild(new Node("Camera") { LocalPosition = take.Camera });
         camera.Add(new Camera { FieldOfView = 50 });
         camera.LookAt(new(0, 1.3f, 0));
 
-        root.AddChild(take.Effect()).Node.LocalPosition = new(0, take.Height, 0);
+        root.AddChild(take.Effect()).Node.LocalPosition += new Vector3(0, take.Height, 0);
+    }
+
+    private static Canvas OnCanvas(ParticleSystem effect)
+    {
+        var canvas = Canvas.Create("Overlay");
+        canvas.Node.AddChild(effect);
+        return canvas;
     }
 
     private static ParticleSystem Scaled(ParticleSystem effect, float scale)

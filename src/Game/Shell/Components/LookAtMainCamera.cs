@@ -1,6 +1,6 @@
 namespace VelvetDune.Game.Shell;
 
-/// <summary>Turns its node the way the main camera is turned: when it appears or, with <see cref="AlwaysUpdate"/>, all the time.</summary>
+/// <summary>Turns its node the way the main camera is turned: when it appears or, if asked, all the time.</summary>
 public sealed class LookAtMainCamera : Component, ILateUpdate
 {
     public bool AlwaysUpdate { get; init; }
