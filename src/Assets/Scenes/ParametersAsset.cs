@@ -7,6 +7,19 @@ public static class ParametersAsset
 
     private static PrefabReferencesData References() => new()
     {
+        UpgradeSizeEffect = HeroEffects.SizeUp,
+        UpgradeSpiritEffect = HeroEffects.PowerUp,
+        SpeedUpEffect = HeroEffects.SpeedUp,
+        ActivateInvincibleEffect = HeroEffects.InvincibleBurst,
+        ChangeSkinEffect = HeroEffects.ChangeSkin,
+        PickUpDiamondEffect = HeroEffects.Diamond,
+        SweatingEffect = HeroEffects.Sweat,
+        InvincibleEffects = HeroEffects.InvincibleAura,
+
+        PunchHitEffect1 = BattleEffects.PunchHit,
+        PunchHitEffect2 = BattleEffects.FinishingHit,
+
+        UIConfetti = Confetti.Burst,
     };
 
     private static ParametersData Tunables() => new()

@@ -30,6 +30,7 @@ public static class PrefabsLoader
 
     public static Template<FieldBlock>? LoadItem(string name) => Load<FieldBlock>(GetItemPath(name));
     public static Template<BreakWall>? LoadWall(string name) => Load<BreakWall>(GetWallPath(name));
+    public static Sprite? LoadItemIcon(string name) => ResourceStore.Load<Sprite>(ItemIconFolder + name);
     public static Template<BaseBuffItem>? LoadBuffItem(FieldObjectType type, string name) =>
         Load<BaseBuffItem>(GetFieldObjectPath(type, name));
 
@@ -40,7 +41,7 @@ public static class PrefabsLoader
     public static bool ExistsItem(string name) => ExistsFieldObject(FieldObjectType.Item, name);
     public static bool ExistsWall(string name) => ExistsFieldObject(FieldObjectType.Wall, name);
     public static bool ExistsBuffItem(FieldObjectType type, string name) => ExistsFieldObject(type, name);
-    public static bool ExistsItemIcon(string name) => ResourceStore.Exists<object>(ItemIconFolder + name);
+    public static bool ExistsItemIcon(string name) => ResourceStore.Exists<Sprite>(ItemIconFolder + name);
     public static bool ExistsField(string name) => Exists<Field>(FieldFolder + name);
     public static bool ExistsBattleField(string name) => Exists<BaseBattleField>(BattleFieldFolder + name);
     public static bool ExistsCharaView(string name) => Exists<Component>(CharaViewFolder + name);

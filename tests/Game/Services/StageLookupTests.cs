@@ -87,6 +87,18 @@ public class StageLookupTests
     });
 
     [Fact]
+    public void New_items_need_an_icon_and_a_row_of_their_own_stage() => Isolated.Run(() =>
+    {
+        ResourceStore.Add("Sprites/ItemIcons/Hut", () => Sprite.Blank);
+        foreach (var (stage, icon) in new[] { (2, "Missing"), (2, "Hut"), (-1, "Hut") })
+            Master.NewItem.Cache.Add(new() { StageNumber = stage, IconName = icon });
+        ItemService.I.RefreshCache();
+
+        Assert.Equal("Hut", Assert.Single(ItemService.I.GetNewItemsOfStage(2)).IconName);
+        Assert.Empty(ItemService.I.GetNewItemsOfStage(3));
+    });
+
+    [Fact]
     public void The_attack_follows_the_level_difference_and_the_higher_id_wins_a_tie() => Isolated.Run(() =>
     {
         var motions = AttackMotionService.I;

@@ -33,5 +33,19 @@ public class TunableTests
     });
 
     [Fact]
+    public void The_shipped_rows_set_up_a_stage() => Isolated.Run(() =>
+    {
+        using var database = TestDatabase.StartBundled();
+        StageService.I.RefreshCache();
+        Frames.Spawn(ParametersAsset.Build().Node);
+
+        Parameters.I.Init(StageService.I.GetCurrentStageDTO());
+
+        Assert.Equal(1, Parameters.I.Stage.StageNumber);
+        Assert.True(Parameters.I.Data.CollectPhaseGravity.Y < 0);
+        Assert.InRange(Parameters.I.Data.ResultPopUpNextButtonYoyoScale, 1.01f, 1.3f);
+    });
+
+    [Fact]
     public void No_two_tunables_share_a_key() => Assert.Distinct(MasterTunables.Keys.Select(key => key.Keyword));
 }

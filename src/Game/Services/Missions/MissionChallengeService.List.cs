@@ -51,6 +51,9 @@ public sealed partial class MissionChallengeService
         return (int)(MissionCalendar.EndOf(missionType, now) - now);
     }
 
+    public Sprite? GetMissionIconOfCode(string iconPath) =>
+        ResourceStore.Load<Sprite>($"{ResourcesData.MissionIconPath}/{iconPath}");
+
     private static PlayerMissionAchievementDTO? FindActive(int challengeNumber) =>
         Active.FirstOrDefault(row => row.ChallengeNumber == challengeNumber);
 

@@ -3,4 +3,17 @@ namespace VelvetDune.Game.Services;
 /// <summary>The templates, effects and materials that scene code uses without knowing what they look like.</summary>
 public sealed class PrefabReferencesData
 {
+    public required Template<ParticleSystem> UpgradeSizeEffect { get; init; }
+    public required Template<ParticleSystem> UpgradeSpiritEffect { get; init; }
+    public required Template<ParticleSystem> SpeedUpEffect { get; init; }
+    public required Template<ParticleSystem> ActivateInvincibleEffect { get; init; }
+    public required Template<ParticleSystem> ChangeSkinEffect { get; init; }
+    public required Template<ParticleSystem> PickUpDiamondEffect { get; init; }
+    public required Template<EffectsContainer> SweatingEffect { get; init; }
+    public required Template<EffectsContainer> InvincibleEffects { get; init; }
+
+    public required Template<ParticleSystem> PunchHitEffect1 { get; init; }
+    public required Template<ParticleSystem> PunchHitEffect2 { get; init; }
+
+    public required Template<ParticleSystem> UIConfetti { get; init; }
 }
