@@ -52,10 +52,11 @@ internal static class EffectStops
 
     private static void Dress(Node root, Take take)
     {
-        root.AddChild(new Node("Set")).Add(new MeshRenderer(new MeshBuilder()
+        var set = new MeshBuilder()
             .Paint(0xF0B48A).Disc(Vector3.Zero, 300)
             .Paint(0x8743B5).Capsule(new(0, 0.3f, 0), new(0, 1.5f, 0), 0.3f)
-            .Build()) { CastsShadows = false });
+            .Build();
+        root.AddChild(new Node("Set")).Add(new MeshRenderer(set) { CastsShadows = false });
 
         var camera = root.AddChild(new Node("Camera") { LocalPosition = take.Camera });
         camera.Add(new Camera { FieldOfView = 50 });
