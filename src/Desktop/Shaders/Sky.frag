@@ -6,7 +6,7 @@ out vec4 result;
 
 float noise(vec3 cell)
 {
-    cell = fract(cell * 0.1031);
+    cell = fract((cell + vec3(117, 203, 311)) * vec3(0.1031, 0.1137, 0.1379));
     cell += dot(cell, cell.zyx + 31.32);
     return fract((cell.x + cell.y) * cell.z);
 }
@@ -25,8 +25,8 @@ void main()
 
 #ifdef STARS
     vec3 cell = floor(ray * 70.0);
-    float star = max(1.0 - distance(ray * 70.0, cell + 0.5) * 5.5, 0.0) * smoothstep(0.7, 1.0, noise(cell));
-    rgb += star * 3.0 * stars * rise * (1.0 - halo);
+    float star = max(1.0 - distance(ray * 70.0, cell + 0.5) * 5.5, 0.0) * smoothstep(0.5, 1.0, noise(cell));
+    rgb += star * 3.0 * stars * smoothstep(0.12, 0.45, ray.y) * step(sunRadius, away);
 #endif
 
     // Half a step of grain hides the bands in so slow a gradient.

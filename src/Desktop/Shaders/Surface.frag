@@ -16,7 +16,7 @@ out vec4 result;
 float sunshine(float depth)
 {
 #if defined(SOFT_SHADOWS)
-    vec3 a = vec3(0.9, 0.35, 0) * shadowTexel, b = vec3(-0.35, 0.9, 0) * shadowTexel;
+    vec3 a = vec3(0.55, 0.55, 0) * shadowTexel, b = vec3(-0.55, 0.55, 0) * shadowTexel;
     float lit = 0.25 * (texture(shadowMap, vShadow + a) + texture(shadowMap, vShadow - a)
         + texture(shadowMap, vShadow + b) + texture(shadowMap, vShadow - b));
 #elif defined(HARD_SHADOWS)

@@ -45,7 +45,7 @@ void main()
 
     // Level ground counts as nearly fully lit however low the sun hangs.
     float facing = dot(normal, sunDirection);
-    float sun = min(max(facing, 0.0) / mix(sunDirection.y, 1.0, 0.35), 1.12);
+    float sun = min(max(facing, 0.0) / mix(sunDirection.y, 1.0, 0.25), 1.12);
     sun *= 1.3 - 0.3 * sun;
 
     vShaded = vec4(paint.rgb * mix(fill, vec3(1), aGlow) + emission, paint.a);

@@ -7,13 +7,12 @@ public readonly record struct SunView(Matrix4x4 ViewProjection, int Resolution, 
     private const float BelowGround = 1;
 
     // What is this close to a camera that looks down is only ever air.
-    private const float EmptyShareOfDrop = 0.25f;
+    private const float EmptyShareOfDrop = 0.4f;
 
     internal static SunView Fit(CameraView view, int resolution)
     {
         var towardsSun = view.Sky.SunDirection.Normalized;
-        var guide = Math.Abs(towardsSun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
-        var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -towardsSun, guide);
+        var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -towardsSun, Heading(view, towardsSun));
         var distance = Math.Max(view.Camera.ShadowDistance, view.Position.Y * DistancePerHeight);
 
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
@@ -35,6 +34,15 @@ public readonly record struct SunView(Matrix4x4 ViewProjection, int Resolution, 
         var centre = Vector3.Round((min + max) / 2 / texel) * texel;
         var projection = Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(new Vector3(2) / size);
         return new SunView(toSunSpace * projection, resolution, Math.Max(texel.X, texel.Y), distance);
+    }
+
+    /// <summary>Lines the map up with the camera, to the nearest eighth of a turn, so that few texels fall out of view.</summary>
+    private static Vector3 Heading(CameraView view, Vector3 towardsSun)
+    {
+        const float Eighth = MathF.Tau / 8;
+        var (sin, cos) = MathF.SinCos(MathF.Round(MathF.Atan2(-view.Right.Z, view.Right.X) / Eighth) * Eighth);
+        var heading = new Vector3(sin, 0, cos);
+        return Math.Abs(Vector3.Dot(heading, towardsSun)) < 0.99f ? heading : Vector3.Up;
     }
 
     private static float StepUp(float size) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(size * 1.02f + 0.1f) * 4) / 4);
