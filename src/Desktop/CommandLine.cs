@@ -38,7 +38,8 @@ public sealed class CommandLine
 
     public string? Text(Option option) => _given.GetValueOrDefault(option);
 
-    public string Required(Option option) => Text(option) ?? throw new StartException($"{option.Name} {option.Value} is required.");
+    public string Required(Option option) =>
+        Text(option) ?? throw new StartException($"{option.Name} {option.Value} is required.");
 
     public int Number(Option option, int? fallback = null)
     {
@@ -57,6 +58,7 @@ public sealed class CommandLine
             ? (width, height)
             : throw new StartException($"{option.Name} takes WxH, each from {ShortestSide} to {LongestSide}, not '{text}'.");
 
-        static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= ShortestSide and <= LongestSide;
+        static bool IsSide(string text, out int side) =>
+            int.TryParse(text, out side) && side is >= ShortestSide and <= LongestSide;
     }
 }

@@ -5,6 +5,7 @@ internal sealed class GlRenderer
 {
     private readonly GL _gl;
     private readonly GlTextures _textures;
+    private readonly DrawList _drawList;
     private readonly ScenePass _scene;
     private readonly UIPass _ui;
     private readonly GlCache<(int Width, int Height), SceneTarget> _textureTargets;
@@ -18,20 +19,22 @@ internal sealed class GlRenderer
         _scene = new ScenePass(gl, _textures);
         _ui = new UIPass(gl, _textures);
 
-        // Multisampling is nearly free on a graphics card, and dear without one.
+        // Multisampling and fine shadows are nearly free on a graphics card, and dear without one.
         var isSoftware = gl.GetStringS(GLEnum.Renderer).Contains("llvmpipe");
-        _edgeFilter = isSoftware && Environment.GetEnvironmentVariable("MSAA") is null ? new GlProgram(gl, "SmoothEdges") : null;
+        _edgeFilter = isSoftware ? new GlProgram(gl, "SmoothEdges") : null;
+        _drawList = new DrawList(shadowResolution: isSoftware ? 1280 : 2048);
         _textureTargets = new(size => new SceneTarget(gl, size.Width, size.Height, _edgeFilter));
     }
 
     /// <summary>Starts over every hour, before a float grows too coarse to animate with.</summary>
     public static float ShaderTime => (float)(Time.Now % 3600);
 
-    public void Draw(DrawList list, int width, int height)
+    public void Draw(int width, int height)
     {
+        _drawList.Build();
         var (scene, frame) = ScreenOfSize(width, height);
         var filmedScreen = false;
-        foreach (var view in list.Views)
+        foreach (var view in _drawList.Views)
         {
             if (view.Camera.Target is { } texture)
             {
@@ -54,7 +57,7 @@ internal sealed class GlRenderer
 
         _gl.Enable(GLEnum.Blend);
         _gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
-        _ui.Draw(list.UI, width, height);
+        _ui.Draw(_drawList.UI, width, height);
 
         _scene.EndFrame();
         _textures.EndFrame();
@@ -69,8 +72,8 @@ internal sealed class GlRenderer
         _gl.BindFramebuffer(GLEnum.DrawFramebuffer, 0);
         if (frame.Width != windowWidth || frame.Height != windowHeight)
             ClearToBlack();
-        _gl.BlitFramebuffer(
-            0, 0, frame.Width, frame.Height, x, y, x + frame.Width, y + frame.Height, (uint)GLEnum.ColorBufferBit, GLEnum.Nearest);
+        var (width, height) = (frame.Width, frame.Height);
+        _gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, (uint)GLEnum.ColorBufferBit, GLEnum.Nearest);
     }
 
     public Texture ReadFrame()

@@ -22,6 +22,8 @@ internal sealed class GlTextures(GL gl)
 /// <summary>A picture on the graphics card, which can also be drawn into.</summary>
 internal sealed unsafe class GlTexture : IDisposable
 {
+    private const int Format = (int)GLEnum.Rgba8;
+
     private readonly GL _gl;
     private uint _framebuffer;
 
@@ -29,7 +31,7 @@ internal sealed unsafe class GlTexture : IDisposable
     {
         (_gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
         Bind();
-        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, Format, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)(mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));

@@ -102,8 +102,8 @@ internal sealed class ScenePass(GL gl, GlTextures textures)
 
         var (color, emission, drift) = (material.Color, material.Emission, material.Scroll * GlRenderer.ShaderTime);
         var covering = material.Blend == BlendMode.Additive ? 0 : 1;
-        program.Set("color", new Vector4(color.R, color.G, color.B, color.A));
-        program.Set("emission", new Vector3(emission.R, emission.G, emission.B));
+        program.Set("color", color.ToVector4());
+        program.Set("emission", emission.ToVector4().AsVector3());
         program.Set("finish", new Vector4(material.Gloss, material.Rim, material.Hazed ? 1 : 0, covering));
         program.Set("uvTransform", new Vector4(material.Tiling, drift.X % 1, drift.Y % 1));
         if (material.Texture is not null)

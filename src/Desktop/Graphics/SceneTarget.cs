@@ -21,8 +21,9 @@ internal sealed class SceneTarget : IDisposable
         }
         else
         {
-            _filter = (edgeFilter, new GlTexture(gl, width, height));
-            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, _filter.Value.Picture.Handle, 0);
+            var picture = new GlTexture(gl, width, height);
+            _filter = (edgeFilter, picture);
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, picture.Handle, 0);
         }
         Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, edgeFilter is null ? Samples : 0);
     }

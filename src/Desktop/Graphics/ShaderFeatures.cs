@@ -35,7 +35,8 @@ internal sealed class ShaderFamily(GL gl, string name)
 
     private GlProgram Compile(ShaderFeatures features)
     {
-        var program = new GlProgram(gl, name, features.ToString().Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName));
+        var defines = features.ToString().Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName);
+        var program = new GlProgram(gl, name, defines);
         program.Use();
         program.Set("shadowMap", ShadowMap.Unit);
         return program;

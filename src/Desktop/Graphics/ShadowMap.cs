@@ -5,6 +5,8 @@ internal sealed unsafe class ShadowMap : IDisposable
 {
     public const int Unit = 1;
 
+    private const int Format = (int)GLEnum.DepthComponent16;
+
     private readonly GL _gl;
     private readonly uint _texture, _framebuffer, _size;
 
@@ -12,7 +14,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         (_gl, _texture, _framebuffer, _size) = (gl, gl.GenTexture(), gl.GenFramebuffer(), (uint)resolution);
         gl.BindTexture(GLEnum.Texture2D, _texture);
-        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.DepthComponent32f, _size, _size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(GLEnum.Texture2D, 0, Format, _size, _size, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);

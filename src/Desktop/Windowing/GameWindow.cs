@@ -14,7 +14,6 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GlRenderer _renderer;
-    private readonly DrawList _drawList = new();
     private readonly float _aspect;
 
     private GameWindow((int Width, int Height)? size, SDL_WindowFlags flags)
@@ -81,11 +80,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws the game as it now stands, without showing it yet.</summary>
-    public void Draw()
-    {
-        _drawList.Build();
-        _renderer.Draw(_drawList, Screen.Width, Screen.Height);
-    }
+    public void Draw() => _renderer.Draw(Screen.Width, Screen.Height);
 
     public void Show()
     {

@@ -55,8 +55,8 @@ public sealed class Camera : Component
     /// <summary>Lights what the camera sees, whether or not it is also painted behind.</summary>
     public Sky Sky { get; set; } = Sky.Default;
 
-    /// <summary>How far shadows reach from a camera near the ground (y = 0). It stretches as the camera climbs; 0 is none.</summary>
-    public float ShadowDistance { get; set; } = 40;
+    /// <summary>How far shadows reach; 0 is none. It stretches as the camera climbs above the ground, at y = 0.</summary>
+    public float ShadowDistance { get; set; } = 32;
 
     public Vector2 PixelSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;

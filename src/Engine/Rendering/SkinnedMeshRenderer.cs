@@ -11,7 +11,7 @@ public sealed class SkinnedMeshRenderer : Renderer
     public SkinnedMeshRenderer(Mesh mesh, Node[] bones, params Material[] materials)
     {
         if (mesh.Weights is null || bones.Length is 0 or > Mesh.MaxBones || bones.Length != mesh.BindPoses.Length)
-            throw new ArgumentException($"A skinned mesh needs weights, and one bind pose for each of 1 to {Mesh.MaxBones} bones.");
+            throw new ArgumentException($"A skin needs weights, and a bind pose for each of 1 to {Mesh.MaxBones} bones.");
         if (mesh.BlendShapes.Length > Mesh.MaxBlendShapes)
             throw new ArgumentException($"A mesh can have {Mesh.MaxBlendShapes} blend shapes at most.");
 

@@ -38,14 +38,10 @@ public class Texture
         return texture;
     }
 
-    public void MarkDirty() => MarkDirty(0, 0, Width, Height);
-
-    public void MarkDirty(int x, int y, int width, int height)
+    public void MarkDirty(int top, int rows)
     {
-        if (width <= 0 || height <= 0 || x >= Width)
-            return;
-        _dirtyTop = Math.Max(0, _dirtyBottom > _dirtyTop ? Math.Min(_dirtyTop, y) : y);
-        _dirtyBottom = Math.Min(Height, Math.Max(_dirtyBottom, y + height));
+        _dirtyTop = Math.Max(0, _dirtyBottom > _dirtyTop ? Math.Min(_dirtyTop, top) : top);
+        _dirtyBottom = Math.Min(Height, Math.Max(_dirtyBottom, top + rows));
     }
 
     /// <summary>The rows that have changed since this was last asked.</summary>

@@ -16,7 +16,7 @@ public sealed partial class GameDriver : IDisposable
     private GameWindow? _window;
     private Exception? _fault;
 
-    /// <summary>Starts with an empty scene: <see cref="Boot"/> the game, or <see cref="Stage"/> something. One to a process.</summary>
+    /// <summary>One to a process. The scene is empty until <see cref="Boot"/> or <see cref="Stage"/>.</summary>
     public GameDriver(DriverOptions? options = null)
     {
         options ??= new DriverOptions();

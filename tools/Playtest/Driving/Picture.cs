@@ -45,5 +45,5 @@ public sealed class Picture
         File.WriteAllBytes(path, png.AsSpan());
     }
 
-    private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
 }

@@ -51,7 +51,7 @@ public sealed class CameraView
         return new Instance(Matrix4x4.Create(new Vector4(right, 0), new(up, 0), new(Forward, 0), new(position, 1)), color);
     }
 
-    internal void Film(Camera camera)
+    internal void Film(Camera camera, int shadowResolution)
     {
         Aim(camera);
         CollectVisible();
@@ -59,7 +59,7 @@ public sealed class CameraView
         SeeThrough.Finish();
 
         var hasShadows = Shadows.Quality != ShadowQuality.Off && camera.ShadowDistance > 0 && Opaque.Batches.Length > 0;
-        Sun = hasShadows ? SunView.Fit(this, resolution: camera.PixelSize.Y > 1200 ? 2048 : 1024) : null;
+        Sun = hasShadows ? SunView.Fit(this, Math.Min(shadowResolution, 2 * camera.Target?.Height ?? int.MaxValue)) : null;
         if (Sun is { } sun)
             CollectCasters(sun);
         ShadowCasters.Finish();

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace VelvetDune.Engine.Rendering;
 
 /// <summary>The scene as the host is to draw it: a view for each camera, in drawing order. Reused from frame to frame.</summary>
-public sealed class DrawList
+public sealed class DrawList(int shadowResolution = 1024)
 {
     private readonly List<Camera> _cameras = [];
     private readonly List<CameraView> _views = [];
@@ -25,7 +25,7 @@ public sealed class DrawList
         {
             if (i == _views.Count)
                 _views.Add(new CameraView(_cameras[i]));
-            _views[i].Film(_cameras[i]);
+            _views[i].Film(_cameras[i], shadowResolution);
         }
 
         // A spare view would keep the scene that it last showed alive.

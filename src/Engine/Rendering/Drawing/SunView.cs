@@ -1,6 +1,6 @@
 namespace VelvetDune.Engine.Rendering;
 
-/// <summary>The sun's view of the ground that a camera sees, fitted as tightly as it can be without making shadows crawl.</summary>
+/// <summary>The sun's view of the ground that a camera sees, as tight as it can be without making shadows crawl.</summary>
 public readonly record struct SunView(Matrix4x4 ViewProjection, int Resolution, float TexelSize, float Distance)
 {
     private const float DistancePerHeight = 4;

@@ -1,6 +1,6 @@
 namespace VelvetDune.Engine.Rendering;
 
-/// <summary>Works out a shape's normals. Large faces outweigh small ones, so a bevel looks round while its sides stay flat.</summary>
+/// <summary>A shape's normals. Large faces outweigh small ones, so a bevel looks round while its sides stay flat.</summary>
 internal sealed class Shading
 {
     private readonly Vector3[] _areas;

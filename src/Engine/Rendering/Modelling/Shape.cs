@@ -62,10 +62,13 @@ internal sealed class Shape
         var mirrored = matrix.GetDeterminant() < 0;
         var shape = new Shape();
         shape.Points.AddRange(Points.Select(point => Vector3.Transform(point, matrix)));
-        shape.Faces.AddRange(Faces.Select(face => mirrored ? face with { Corners = [.. Enumerable.Reverse(face.Corners)] } : face));
+        shape.Faces.AddRange(mirrored ? Faces.Select(face => face.Flipped) : Faces);
         return shape;
     }
 }
 
 /// <summary>A convex polygon, and its place in the grid that it came from.</summary>
-internal readonly record struct Face(int[] Corners, int Column = 0, int Row = 0);
+internal readonly record struct Face(int[] Corners, int Column = 0, int Row = 0)
+{
+    public Face Flipped => this with { Corners = [.. Enumerable.Reverse(Corners)] };
+}

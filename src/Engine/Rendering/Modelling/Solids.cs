@@ -24,8 +24,8 @@ internal static class Solids
             int along = 1 << axis, u = 1 << second, v = 1 << third;
             foreach (var side in (int[])[0, along])
                 shape.AddOutward(Point(side, axis), Point(side | u, axis), Point(side | u | v, axis), Point(side | v, axis));
-            foreach (var edge in bevelled ? [0, u, v, u | v] : (int[])[])
-                shape.AddOutward(Point(edge, second), Point(edge | along, second), Point(edge | along, third), Point(edge, third));
+            foreach (var end in bevelled ? [0, u, v, u | v] : (int[])[])
+                shape.AddOutward(Point(end, second), Point(end | along, second), Point(end | along, third), Point(end, third));
         }
         for (var corner = 0; bevelled && corner < 8; corner++)
             shape.AddOutward(Point(corner, 0), Point(corner, 1), Point(corner, 2));

@@ -37,6 +37,6 @@ internal sealed class AtlasPage(int pageWidth, int pageHeight)
         surface.Canvas.ClipRect(area);
         surface.Canvas.Translate(area.Left, area.Top);
         paint(surface.Canvas);
-        Texture.MarkDirty(area.Left, area.Top, area.Width, area.Height);
+        Texture.MarkDirty(area.Top, area.Height);
     }
 }

@@ -1,0 +1,126 @@
+namespace VelvetDune.Tests;
+
+public class DrawListTests
+{
+    [Fact]
+    public void What_a_camera_sees_is_merged_by_mesh_and_material() => Isolated.Run(() =>
+    {
+        Frames.Spawn(new Camera { CullingMask = 1 });
+        var red = new Material { Color = new(1, 0, 0) };
+        for (var i = 0; i < 600; i++)
+            Put(new(0, 0, 10 + i), i % 3 == 0 ? red : Material.Matte);
+        Put(new(0, 0, -10));
+        Put(new(50, 0, 10));
+        Put(new(0, 0, 10)).Node.Layer = 5;
+        Put(new(0, 0, 10)).Enabled = false;
+
+        var batches = View(new DrawList()).Opaque.Batches.ToArray();
+        Assert.Equal([(200, true), (400, false)], batches.Select(batch => (batch.Count, batch.Material == red)).Order());
+    });
+
+    [Fact]
+    public void A_renderer_is_found_again_after_it_moves_grows_or_takes_anothers_slot() => Isolated.Run(() =>
+    {
+        Frames.Spawn(new Camera());
+        var list = new DrawList();
+        var (first, second) = (Put(new(0, 0, 10)), Put(new(50, 0, 20)));
+        var parent = Frames.Spawn(new Node());
+        second.Node.SetParent(parent);
+        float[] Depths() => [.. View(list).Opaque.Instances.ToArray().Select(instance => instance.Z.W).Order()];
+
+        Assert.Equal([10], Depths());
+        parent.LocalPosition = new(-50, 0, 0);
+        Assert.Equal([10, 20], Depths());
+        first.Node.DestroyNow();
+        Assert.Equal([20], Depths());
+        parent.LocalPosition = Vector3.Zero;
+        Assert.Empty(Depths());
+        second.Node.LocalScale = new(100);
+        Assert.Equal([20], Depths());
+    });
+
+    [Fact]
+    public void See_through_things_are_drawn_far_to_near_with_passes_in_order_and_clear_ones_skipped() => Isolated.Run(() =>
+    {
+        Frames.Spawn(new Camera());
+        Material fading = new() { Alpha = 0.5f }, last = new() { Blend = BlendMode.Additive, Order = 1 };
+        Material upper = Material.Overlay(Color.White), lower = upper.Copy();
+        Put(new(0, 0, 30), last);
+        Put(new(0, 0, 5), Material.Matte, lower, Material.Overlay(Color.Clear), upper);
+        Put(new(0, 0, 20), fading);
+
+        var batches = View(new DrawList()).SeeThrough.Batches.ToArray();
+        Assert.Equal([fading, lower, upper, last], batches.Select(batch => batch.Material));
+    });
+
+    [Fact]
+    public void Textures_are_filmed_first_and_cameras_that_are_painted_over_are_dropped() => Isolated.Run(() =>
+    {
+        var overlay = Frames.Spawn(new Camera { Depth = 2, Clear = CameraClear.Nothing });
+        var covering = Frames.Spawn(new Camera { Depth = 1 });
+        var main = Frames.Spawn(new Camera());
+        var preview = Frames.Spawn(new Camera { Depth = 9, Target = new RenderTexture(8, 8) });
+        Frames.Spawn(new Camera { Depth = 9, OnlyIntoTexture = true });
+
+        var list = new DrawList();
+        list.Build();
+        Assert.Equal([preview, covering, overlay], list.Views.ToArray().Select(view => view.Camera));
+        Assert.Same(main, Camera.Main);
+    });
+
+    [Theory]
+    [InlineData(6, 0)]
+    [InlineData(20, 45)]
+    [InlineData(300, 170)]
+    public void Shadows_cover_the_ground_in_view_however_high_the_camera(float height, float yaw) => Isolated.Run(() =>
+    {
+        var camera = Frames.Spawn(new Camera());
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, height, 0), Quaternion.Euler(55, yaw, 0));
+        Put(Vector3.Zero).Node.LocalScale = new(1000);
+        var view = View(new DrawList());
+        var sun = view.Sun!.Value;
+
+        foreach (var corner in (Vector2[])[new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)])
+        {
+            var ray = view.RayThrough(corner);
+            var onMap = Vector3.Abs(Vector3.Transform(view.Position + ray * (height / -ray.Y), sun.ViewProjection));
+            Assert.True(Vector3.LessThanAll(onMap, Vector3.One), $"{corner} falls at {onMap}");
+        }
+        Assert.InRange(sun.TexelSize, 0, height / 300);
+    });
+
+    [Fact]
+    public void A_point_is_projected_to_pixels_from_the_lower_left() => Isolated.Run(() =>
+    {
+        var camera = Frames.Spawn(new Camera { FieldOfView = 90 });
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 1, 0), Quaternion.Euler(0, 90, 0));
+        Assert.True(Vector3.Distance(new(366, 720, 10), camera.WorldToScreen(new(10, 6, -2))) < 0.01f);
+    });
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing() => Isolated.Run(() =>
+    {
+        Frames.Spawn(new Camera());
+        var list = new DrawList();
+        Material[] passes = [Material.Matte, Material.Overlay(Color.White)];
+        var props = Enumerable.Range(0, 500).Select(i => Put(new(0, 0, i), passes)).ToList();
+
+        long before = 0;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            before = frame == 10 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            props[frame].Node.Rotate(Vector3.One);
+            list.Build();
+        }
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    });
+
+    private static MeshRenderer Put(Vector3 position, params Material[] materials) =>
+        Frames.Spawn(new Node { LocalPosition = position }).Add(new MeshRenderer(Mesh.Quad, materials));
+
+    private static CameraView View(DrawList list)
+    {
+        list.Build();
+        return list.Views[0];
+    }
+}
