@@ -16,7 +16,8 @@ public static partial class Icon
     public static readonly Sprite Play = Sign(() => Polygon(30, 20, 80, 49, 30, 78).Grown(8));
     public static readonly Sprite Upgrade = Draw(() => [Solid(Arrow, Green)]);
 
-    public static readonly Sprite Gear = Sign(() => Box(40, 7, 20, 24, 5).Around(8, 50, 49) + Circle(50, 49, 32) - Circle(50, 49, 14));
+    public static readonly Sprite Gear =
+        Sign(() => Box(40, 7, 20, 24, 5).Around(8, 50, 49) + Circle(50, 49, 32) - Circle(50, 49, 14));
 
     public static readonly Sprite Retry =
         Sign(() => Line("M77 63 A30 30 0 1 1 68 28", 17) + Polygon(85, 13, 87, 45, 55, 42).Grown(3));

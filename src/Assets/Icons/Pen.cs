@@ -9,10 +9,9 @@ public readonly struct Pen(SKCanvas canvas)
     public static Sprite Paint(float width, float height, Action<Pen> paint, Insets border = default) =>
         new(new Vector2(width, height), canvas => paint(new Pen(canvas))) { Border = border };
 
-    public void Fill(Shape shape, Color color, float blur = 0)
+    public void Fill(Shape shape, Color color)
     {
-        using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        using var paint = new SKPaint { IsAntialias = true, ColorF = Convert(color), MaskFilter = softness };
+        using var paint = new SKPaint { IsAntialias = true, ColorF = Convert(color) };
         canvas.DrawPath(shape.Path, paint);
     }
 

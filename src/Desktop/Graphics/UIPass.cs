@@ -38,9 +38,8 @@ internal sealed unsafe class UIPass
         {
             Clip(batch.Clip).Set("uScreen", new Vector2(width, height));
             _textures.Bind(batch.Texture);
-            var firstIndex = batch.FirstQuad * QuadCorners.Length;
-            _gl.DrawElements(
-                GLEnum.Triangles, (uint)(batch.QuadCount * QuadCorners.Length), GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(uint)));
+            var (first, count) = (batch.FirstQuad * QuadCorners.Length, batch.QuadCount * QuadCorners.Length);
+            _gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(uint)));
         }
 
         _gl.Disable(GLEnum.ScissorTest);
@@ -73,6 +72,7 @@ internal sealed unsafe class UIPass
     private void Attribute(uint slot, int count, GLEnum type, int offset)
     {
         _gl.EnableVertexAttribArray(slot);
-        _gl.VertexAttribPointer(slot, count, type, normalized: type == GLEnum.UnsignedByte, (uint)sizeof(UIVertex), (void*)offset);
+        var isNormalized = type == GLEnum.UnsignedByte;
+        _gl.VertexAttribPointer(slot, count, type, isNormalized, (uint)sizeof(UIVertex), (void*)offset);
     }
 }

@@ -76,8 +76,9 @@ public sealed class Image : Graphic
         stops.Sort();
         for (var i = 1; i < stops.Length; i++)
         {
-            if (stops[i] > stops[i - 1])
-                brush.DrawTriangle(patch, area, FillArc.Centre, Rim(stops[i - 1] * turn, area), Rim(stops[i] * turn, area), Color);
+            var (from, to) = (stops[i - 1] * turn, stops[i] * turn);
+            if (from != to)
+                brush.DrawTriangle(patch, area, FillArc.Centre, Rim(from, area), Rim(to, area), Color);
         }
     }
 
@@ -87,6 +88,7 @@ public sealed class Image : Graphic
         var ray = Vector2.Normalize(new Vector2(sin, cos) / area.Size);
         return FillArc.Centre + ray * MathF.Min(Reach(FillArc.Centre.X, ray.X), Reach(FillArc.Centre.Y, ray.Y));
 
-        static float Reach(float from, float step) => MathF.Abs(step) < 1e-4f ? float.MaxValue : ((step > 0 ? 1 : 0) - from) / step;
+        static float Reach(float from, float step) =>
+            MathF.Abs(step) < 1e-4f ? float.MaxValue : ((step > 0 ? 1 : 0) - from) / step;
     }
 }

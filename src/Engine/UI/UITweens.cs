@@ -22,10 +22,12 @@ public static class UITweens
         Tween.Value(node, () => node.AnchoredPosition, position, seconds, value => node.AnchoredPosition = value);
 
     public static Tween TweenAnchoredX(this RectNode node, float x, float seconds) =>
-        Tween.Value(node, () => node.AnchoredPosition.X, x, seconds, to => node.AnchoredPosition = node.AnchoredPosition with { X = to });
+        Tween.Value(node, () => node.AnchoredPosition.X, x, seconds,
+            to => node.AnchoredPosition = node.AnchoredPosition with { X = to });
 
     public static Tween TweenAnchoredY(this RectNode node, float y, float seconds) =>
-        Tween.Value(node, () => node.AnchoredPosition.Y, y, seconds, to => node.AnchoredPosition = node.AnchoredPosition with { Y = to });
+        Tween.Value(node, () => node.AnchoredPosition.Y, y, seconds,
+            to => node.AnchoredPosition = node.AnchoredPosition with { Y = to });
 
     public static Tween TweenAnchorMin(this RectNode node, Vector2 anchor, float seconds) =>
         Tween.Value(node, () => node.AnchorMin, anchor, seconds, value => node.AnchorMin = value);

@@ -20,7 +20,7 @@ public class HitTestTests
     [InlineData("masked out", false, 0)]
     [InlineData("scaled to nothing", false, 0)]
     [InlineData("hidden", false, 0)]
-    public void A_tap_clicks_only_a_button_that_it_can_reach_and_use(string obstacle, bool reachable, int expected) => Isolated.Run(() =>
+    public void A_tap_clicks_only_a_usable_button_in_reach(string obstacle, bool reachable, int expected) => Isolated.Run(() =>
     {
         var (button, other, clicks) = (GoButton("Go"), GoButton("Other").At(Anchor.Top), 0);
         var holder = Box(10, 10).At(Anchor.BottomLeft).With(button.At(Anchor.Center, Middle.X, Middle.Y));

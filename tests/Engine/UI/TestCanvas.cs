@@ -16,5 +16,6 @@ internal static class TestCanvas
     }
 
     public static void AssertRect(Rect expected, Rect actual) => Assert.True(
-        Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f, $"{actual} is not {expected}");
+        Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f,
+        $"{actual} is not {expected}");
 }

@@ -9,7 +9,7 @@ public class UIDrawingTests
     public void A_screen_with_a_running_number_is_one_batch_and_allocates_nothing() => Isolated.Run(() =>
     {
         var (counter, list) = (Counter(Icon.Coin), new UIDrawList());
-        Show(Modal("Title", Column(counter, VideoButton("Claim"), ProgressRing(), Theme.Toggle(), Sunburst()), CloseButton()));
+        Show(Modal("Title", Column(counter, VideoButton("Claim"), ProgressRing(), Theme.Toggle(), Sunburst(300)), CloseButton()));
 
         Count();
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -35,10 +35,11 @@ public class UIDrawingTests
     [InlineData(false, 0.75f, 15000, 337, 560)]
     [InlineData(true, 0.25f, 5000, 253, 551)]
     [InlineData(true, 0.5f, 10000, 270, 568)]
-    public void A_radial_fill_covers_its_share_from_its_start(bool gauge, float amount, float area, float x, float y) => Isolated.Run(() =>
+    public void A_radial_fill_covers_its_share(bool gauge, float amount, float area, float x, float y) => Isolated.Run(() =>
     {
         var (image, list) = (Surface(null, 200, 100), new UIDrawList());
-        (image.FillMethod, image.FillArc, image.FillAmount) = (FillMethod.Radial, gauge ? FillArc.Gauge : FillArc.Clockwise, amount);
+        (image.FillMethod, image.FillAmount) = (FillMethod.Radial, amount);
+        image.FillArc = gauge ? FillArc.Gauge : FillArc.Clockwise;
         Show(image);
         list.Build();
 
@@ -63,7 +64,7 @@ public class UIDrawingTests
 
             var solid = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 128).Select(pixel => pixel.Index).ToArray();
             Assert.True(solid.Length > 2000, $"{icon.Name} is nearly empty.");
-            Assert.True(solid.All(pixel => pixel % 104 is > 0 and < 103 && pixel / 104 is > 0 and < 103), $"{icon.Name} is cut off.");
+            Assert.True(solid.All(at => at % 104 is > 0 and < 103 && at / 104 is > 0 and < 103), $"{icon.Name} is cut off.");
         }
     });
 }

@@ -9,7 +9,7 @@ public class ScreenFitTests
     [InlineData(1080, 2400, 0.8f, 217.2f)]
     [InlineData(1080, 1920, 1, -10)]
     [InlineData(1536, 2048, 1, -10)]
-    public void A_popup_shrinks_and_reaches_higher_only_on_tall_screens(int width, int height, float scale, float top) => Isolated.Run(() =>
+    public void A_popup_shrinks_only_on_tall_screens(int width, int height, float scale, float top) => Isolated.Run(() =>
     {
         Screen.Resize(width, height);
         var popup = Box().Stretched(10).Add(new MissionPopupScaler()).Node;

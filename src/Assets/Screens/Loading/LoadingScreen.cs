@@ -12,13 +12,13 @@ public static class LoadingScreen
         Surface(SunsetArt.Sky).Stretched(),
         Stars(),
         Picture(Surfaces.Rays, 1100).Tinted(Palette.Yellow.Light.WithAlpha(0.4f)).At(Anchor.Bottom, 0, SunHeight).Spinning(3),
+        Whole(SunsetArt.Cloud).At(Anchor.Bottom, -275, 625).Swaying(26, 0, 13),
+        Whole(SunsetArt.Cloud).Sized(210, 56).At(Anchor.Bottom, 275, 560).Swaying(20, 0, 11, 0.4f),
         Whole(SunsetArt.Sun).At(Anchor.Bottom, 0, SunHeight),
-        Whole(SunsetArt.Cloud).At(Anchor.Bottom, -250, 640).Swaying(26, 0, 13),
-        Whole(SunsetArt.Cloud).Sized(210, 56).At(Anchor.Bottom, 255, 565).Swaying(20, 0, 11, 0.4f),
         Whole(SunsetArt.Dunes).Docked(Anchor.Bottom),
-        Whole(SunsetArt.Hero).Docked(Anchor.Bottom, 0, 296).Animated(Flex),
+        Whole(Strongman.Sprite).Docked(Anchor.Bottom, 0, 280).Animated(Flex),
         Whole(Logo.Sprite).At(new Vector2(0.5f, 0.78f)).Swaying(0, 7, 3.2f),
-        Row(TightGap, [Text("Loading", Lettering.Heading, 140), .. Enumerable.Range(0, 3).Select(Dot)]).At(Anchor.Bottom, 0, 96));
+        Row(TightGap, [Text("Loading", Lettering.Heading, 150), .. Enumerable.Range(0, 3).Select(Dot)]).At(Anchor.Bottom, 0, 50));
 
     private static Image Whole(Sprite sprite) => Surface(sprite, sprite.Size.X, sprite.Size.Y);
 

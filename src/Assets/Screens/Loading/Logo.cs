@@ -19,6 +19,7 @@ public static class Logo
             pen.Outline(word, 19, Cream.Base);
         }
 
+        pen.Fill((Box(100, 170, 380, 120) + Box(140, 100, 330, 80)).Turned(Tilt, Width / 2, 200), Ink);
         Letter(pen, dune, new(Yellow.Light, Apricot.Base, Apricot.Dark), "M0 262 Q110 222 230 258 T440 250 T620 236 V400 H0 Z");
         Letter(pen, velvet, new(Color.Hex(0xFFE3FA), Color.Hex(0xD98AF5), Plum.Base), "M0 128 Q150 92 290 114 T620 84 V200 H0 Z");
         pen.Fill(Star(92, 62, 24, 5, 4), Color.White);

@@ -22,7 +22,8 @@ public static class IdleMotion
         public T Swaying(float x, float y, float period = 2, float phase = 0)
         {
             var home = element.Node.AnchoredPosition;
-            return element.Animated((node, time) => node.AnchoredPosition = home + new Vector2(x, y) * Wave(time / period + phase));
+            return element.Animated((node, time) =>
+                node.AnchoredPosition = home + new Vector2(x, y) * Wave(time / period + phase));
         }
     }
 

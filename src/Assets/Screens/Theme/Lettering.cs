@@ -27,6 +27,7 @@ public static class Lettering
     {
         Outline = outline,
         Drop = 0.07f,
+        Tracking = outline * 0.2f,
         OutlineColor = Palette.Ink,
         LinkColor = Palette.Blue.Light,
     };

@@ -14,7 +14,7 @@ public static class Palette
     /// <summary>The outline of everything: a plum so deep that it stands in for black.</summary>
     public static readonly Color Ink = Color.Hex(0x2E1240);
 
-    public static readonly Color Dimmer = Color.Hex(0x1E0A2E).WithAlpha(0.78f);
+    public static readonly Color Dimmer = Color.Hex(0x1A063A, 0.82f);
 
     public static readonly Tone Plum = new(0xB56BDB, 0x8743B5, 0x5B2785);
     public static readonly Tone Night = new(0x5E3080, 0x47205F, 0x351649);

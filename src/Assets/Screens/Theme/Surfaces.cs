@@ -82,7 +82,7 @@ public static class Surfaces
 
     public static Sprite Knob(Tone tone) => Once(nameof(Knob), tone, () => Pen.Paint(100, 100, pen =>
     {
-        Raised(pen, Oval(50, 48.5f, 45, 44), tone, 9);
+        Raised(pen, Oval(50, 48.5f, 44, 43), tone, 10, outline: 5.5f);
         pen.Fill(Oval(29, 22, 9, 4.5f).Turned(-38, 29, 22), Color.White.WithAlpha(0.8f));
     }));
 
@@ -108,10 +108,10 @@ public static class Surfaces
         pen.Shade(Box(50, 11, 160, 30, 10), Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.08f));
     }, new Insets(90, 50)));
 
-    private static void Raised(Pen pen, Shape shape, Tone tone, float lip)
+    private static void Raised(Pen pen, Shape shape, Tone tone, float lip, float outline = Stroke)
     {
-        pen.Outline(shape.Moved(0, 3), Stroke);
-        pen.Outline(shape, Stroke);
+        pen.Outline(shape.Moved(0, 3), outline);
+        pen.Outline(shape, outline);
         pen.Emboss(shape, tone, lip);
     }
 

@@ -45,12 +45,16 @@ public static partial class Theme
         var (inset, lift) = (height * 0.22f, height * LipShare / 2);
         var iconSize = icon is null ? 0 : height * 0.6f;
         var label = Text(text, style, width - 2 * inset - iconSize * 1.05f).Docked(Anchor.Right, inset, lift);
-        IElement[] content = icon is null ? [label] : [Picture(icon, iconSize).Docked(Anchor.Left, inset * 0.9f, lift * 0.8f), label];
+        IElement[] content = icon is null
+            ? [label]
+            : [Picture(icon, iconSize).Docked(Anchor.Left, inset * 0.9f, lift * 0.8f), label];
         return Pressable(text, Surface(Surfaces.Slab(tone), width, height), content);
     }
 
     public static Button RoundButton(string name, Sprite icon, Tone? tone = null, float size = RoundButtonSize) => Pressable(
-        name, Surface(Surfaces.Knob(tone ?? Palette.Plum), size, size), Picture(icon, size * 0.58f).At(Anchor.Center, 0, size * 0.04f));
+        name,
+        Surface(Surfaces.Knob(tone ?? Palette.Plum), size, size),
+        Picture(icon, size * 0.58f).At(Anchor.Center, 0, size * 0.04f));
 
     public static Button CloseButton() => RoundButton("Close", Icon.Close, Palette.Red, 72);
 
@@ -63,7 +67,9 @@ public static partial class Theme
 
     /// <summary>A tab for the top edge of a panel. It is white, so that its image takes any tint.</summary>
     public static Button TabButton(string text, float width = 170) => Pressable(
-        text, Surface(Surfaces.Tab(Palette.White), width, 66), Text(text, Lettering.Caption, width - 2 * Margin).At(Anchor.Center, 0, -3));
+        text,
+        Surface(Surfaces.Tab(Palette.White), width, 66),
+        Text(text, Lettering.Caption, width - 2 * Margin).At(Anchor.Center, 0, -3));
 
     /// <summary>Makes a button of any picture, with whatever stands on it. The name is what a robot finds it by.</summary>
     public static Button Pressable(string name, Image shape, params IElement[] content)

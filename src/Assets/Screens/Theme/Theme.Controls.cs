@@ -20,7 +20,8 @@ public static partial class Theme
         const float knobSize = 56, grooveHeight = 30;
         var (fill, knob) = (Filling(Palette.Apricot, grooveHeight), Surface(Surfaces.Knob(Palette.Cream), knobSize, knobSize));
         var groove = Surface(Surfaces.Groove, width - knobSize, grooveHeight).With(fill, knob);
-        return new RectNode(nameof(Slider), width, knobSize).With(groove).Add(new Slider { Handle = knob.Node, Fill = fill, Value = value });
+        return new RectNode(nameof(Slider), width, knobSize).With(groove)
+            .Add(new Slider { Handle = knob.Node, Fill = fill, Value = value });
     }
 
     public static TextField TextField(string placeholder = "", float width = 280, bool wholeNumbersOnly = false)
@@ -44,7 +45,8 @@ public static partial class Theme
         var content = Arranged(
             Box().With(entries).Docked(Anchor.Top),
             new StackLayout(Orientation.Vertical) { Spacing = TightGap, Padding = new(0, 12) });
-        var well = Well(width, height).Named(nameof(ScrollList)).With(content).Node;
+        var rim = Surface(Surfaces.Frame).Stretched(-1).Tinted(Palette.Sand.Dark);
+        var well = Well(width, height).Named(nameof(ScrollList)).With(content, rim).Node;
         well.Add(new Mask { CornerRadius = 22 });
         return well.Add(new ScrollView { Content = content });
     }
@@ -70,5 +72,6 @@ public static partial class Theme
     }
 
     /// <summary>A dimmer with a hole over the one button that a tutorial wants pressed.</summary>
-    public static Unmask Spotlight() => new RectNode(nameof(Spotlight)).Stretched().Add(new Unmask()).Tinted(Palette.Dimmer).Solid();
+    public static Unmask Spotlight() =>
+        new RectNode(nameof(Spotlight)).Stretched().Add(new Unmask()).Tinted(Palette.Dimmer).Solid();
 }

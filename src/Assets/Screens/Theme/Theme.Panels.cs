@@ -18,8 +18,9 @@ public sealed record Sign(Image Image, Label Label) : IElement
 
 public static partial class Theme
 {
-    private const float PanelPadding = 42;
     private const float RibbonHeight = 108;
+
+    private static Insets PanelPadding => new(42, 42, 42, 54);
 
     public static Image Dimmer() => Surface(null).Named(nameof(Dimmer)).Stretched().Tinted(Palette.Dimmer).Solid();
 
@@ -44,7 +45,7 @@ public static partial class Theme
     /// <summary>A framed sheet that wraps round a column of content.</summary>
     public static RectNode Panel(params IElement[] content) => Arranged(
         Surface(Surfaces.Panel).Named(nameof(Panel)).Solid().With(content).Node,
-        new StackLayout(Orientation.Vertical) { Spacing = Gap, Padding = new(PanelPadding, PanelPadding, PanelPadding, PanelPadding + 12) });
+        new StackLayout(Orientation.Vertical) { Spacing = Gap, Padding = PanelPadding });
 
     public static Sign Ribbon(string title, float width = 520, Tone? tone = null)
     {
@@ -56,7 +57,7 @@ public static partial class Theme
     public static Image Well(float width, float height) => Surface(Surfaces.Well, width, height);
 
     /// <summary>One entry of a list.</summary>
-    public static Image Card(float width = ContentWidth - 2 * TightGap, float height = 112) => Surface(Surfaces.Card, width, height);
+    public static Image Card(float width = ContentWidth - 24, float height = 112) => Surface(Surfaces.Card, width, height);
 
     /// <summary>A short notice that reads against any scene.</summary>
     public static Sign Toast(string text, Sprite icon)

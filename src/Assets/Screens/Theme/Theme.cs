@@ -41,7 +41,8 @@ public static partial class Theme
     /// <summary>Fills its parent, and fades or mutes all that it holds.</summary>
     public static CanvasGroup Group(params IElement[] children) => Box().Stretched().With(children).Add(new CanvasGroup());
 
-    public static RectNode SafeArea(params IElement[] children) => Box().Stretched().With(children).Add(new SafeAreaBounds()).Node;
+    public static RectNode SafeArea(params IElement[] children) =>
+        Box().Stretched().With(children).Add(new SafeAreaBounds()).Node;
 
     public static RectNode Column(params IElement[] items) => Column(Gap, items);
 
@@ -73,8 +74,12 @@ public static partial class Theme
     public static Label Paragraph(
         string text, TextStyle? style = null, float width = ContentWidth, float? height = null, Vector2? alignment = null)
     {
-        var label = new RectNode(nameof(Paragraph), width, height ?? 0).Add(
-            new Label(style ?? Lettering.Body) { Wraps = true, GrowsWithText = height is null, Alignment = alignment ?? Anchor.Center });
+        var label = new RectNode(nameof(Paragraph), width, height ?? 0).Add(new Label(style ?? Lettering.Body)
+        {
+            Wraps = true,
+            GrowsWithText = height is null,
+            Alignment = alignment ?? Anchor.Center,
+        });
         label.Text = text;
         return label;
     }

@@ -10,7 +10,7 @@ public sealed class Button : Control, IPointerHandler, IUpdate
 
     private readonly Subject<Unit> _clicks = new();
 
-    /// <summary>The child that holds the looks. It sinks under the finger, which leaves the button's own scale to tweens.</summary>
+    /// <summary>The child that holds the looks. It sinks under the finger, leaving the button's own scale to tweens.</summary>
     public CanvasGroup? Face { get; init; }
 
     /// <summary>The picture that gives the button its shape.</summary>

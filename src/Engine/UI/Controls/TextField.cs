@@ -11,6 +11,7 @@ public sealed class TextField : Control, IPointerHandler, IUpdate
 
     private readonly ReactiveProperty<string> _text = new("");
     private readonly Subject<string> _endedEdits = new();
+    private double _touchedAt;
 
     public required Label Label { private get; init; }
 
@@ -36,7 +37,7 @@ public sealed class TextField : Control, IPointerHandler, IUpdate
     void IPointerHandler.OnPointerClick(Vector2 point)
     {
         if (AcceptsInput)
-            (_edited, Keyboard.IsTyping) = (this, true);
+            (_edited, Keyboard.IsTyping, _touchedAt) = (this, true, Time.UnscaledNow);
     }
 
     void IUpdate.Update()
@@ -44,7 +45,7 @@ public sealed class TextField : Control, IPointerHandler, IUpdate
         if (IsEditing)
             TakeKeys();
         Placeholder.Enabled = Text.Length == 0 && !IsEditing;
-        Caret.Enabled = IsEditing && Time.UnscaledNow % BlinkSeconds < BlinkSeconds * 0.6;
+        Caret.Enabled = IsEditing && (Time.UnscaledNow - _touchedAt) % BlinkSeconds < BlinkSeconds * 0.6;
         if (IsEditing)
             Caret.Node.LocalPosition = new(Label.TextRect.Max.X + Caret.Node.Width, Label.Node.Rect.Center.Y, 0);
     }
@@ -63,6 +64,8 @@ public sealed class TextField : Control, IPointerHandler, IUpdate
 
     private void TakeKeys()
     {
+        if (Keyboard.TypedText.Length > 0 || Keyboard.WentDown(Key.Backspace))
+            _touchedAt = Time.UnscaledNow;
         if (Keyboard.WentDown(Key.Backspace) && Text.Length > 0)
             Text = Text[..^(Text.Length > 1 && char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
         foreach (var typed in Keyboard.TypedText)

@@ -8,7 +8,7 @@ internal readonly record struct Patch(Texture Texture, Vector2 UvMin, Vector2 Uv
     public Vector2 Uv(Vector2 fraction) => UvMin + (UvMax - UvMin) * fraction;
 }
 
-/// <summary>Paints each sprite once for each sharpness asked of it, onto shared pages, so that a screen needs few batches.</summary>
+/// <summary>Paints each sprite once for each sharpness asked of it, onto shared pages, which keeps batches few.</summary>
 internal sealed class Atlas
 {
     private const int PageSize = 2048;
@@ -68,11 +68,13 @@ internal sealed class Atlas
 
     private (AtlasPage, SKRectI) Reserve(int width, int height)
     {
-        for (var i = 0; ; i++)
+        // A large picture gets a page of its own, or it would push the small ones apart and split their batches.
+        var isLarge = Math.Max(width, height) > PageSize / 4;
+        for (var i = isLarge ? _pages.Count : 0; ; i++)
         {
             if (i == _pages.Count)
             {
-                _pages.Add(new AtlasPage(Math.Max(width, PageSize), Math.Max(height, PageSize)));
+                _pages.Add(isLarge ? new AtlasPage(width, height) : new AtlasPage(PageSize, PageSize));
                 _pixels += _pages[i].Texture.Width * _pages[i].Texture.Height;
             }
 

@@ -18,7 +18,7 @@ internal readonly record struct Brush(UIDrawList List, float CanvasScale, ClipAr
         return this with { Clip = new(Rect.Between(min, max), radius * CanvasScale) };
     }
 
-    /// <summary>The sprite as sharp as its place needs. Node scale is left out, so that a pulsing button is painted once.</summary>
+    /// <summary>The sprite as sharp as its place needs. Node scale is left out, so a pulsing button is painted once.</summary>
     public Patch Find(Sprite sprite, Vector2 shownSize)
     {
         var stretch = sprite.IsSliced || sprite == Sprite.Blank ? Vector2.One : shownSize / sprite.Size;
@@ -58,7 +58,8 @@ internal readonly record struct Brush(UIDrawList List, float CanvasScale, ClipAr
     private void DrawSliced(Sprite sprite, Rect area, Color color)
     {
         var patch = Find(sprite, area.Size);
-        var (low, high) = (new Vector2(sprite.Border.Left, sprite.Border.Bottom), new Vector2(sprite.Border.Right, sprite.Border.Top));
+        var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
+        var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
 
         // A frame too large for its area shrinks evenly, so that round ends stay round.
         var room = area.Size / sprite.Border.Total;

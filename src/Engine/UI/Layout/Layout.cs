@@ -36,8 +36,8 @@ public abstract class Layout : Widget
     /// <summary>The share of spare room that goes to the left and above.</summary>
     protected Vector2 Slack(Vector2 spare) => spare * new Vector2(Alignment.X, 1 - Alignment.Y);
 
-    protected static void Put(RectNode child, Vector2 fromTopLeft) =>
-        child.At(Anchor.TopLeft, fromTopLeft.X + child.Width * child.Pivot.X, -fromTopLeft.Y - child.Height * (1 - child.Pivot.Y));
+    protected static void Put(RectNode child, Vector2 fromTopLeft) => child.At(
+        Anchor.TopLeft, fromTopLeft.X + child.Width * child.Pivot.X, -fromTopLeft.Y - child.Height * (1 - child.Pivot.Y));
 }
 
 public enum Orientation { Horizontal, Vertical }

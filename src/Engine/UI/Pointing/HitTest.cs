@@ -20,7 +20,7 @@ public static class HitTest
         return null;
     }
 
-    /// <summary>Whether a touch there would be the element's: it lands on it, or on a part of it that handles none itself.</summary>
+    /// <summary>Whether a touch there lands on the element, or on a part of it that takes no touches of its own.</summary>
     public static bool Reaches(IElement element, Vector2 point)
     {
         for (Node? node = At(point); node is not null; node = node.Parent)
@@ -34,7 +34,7 @@ public static class HitTest
         return false;
     }
 
-    /// <summary>A point of the screen at which a touch reaches the element; none when it is hidden, covered or off screen.</summary>
+    /// <summary>A screen point at which a touch reaches the element; none when it is hidden, covered or off screen.</summary>
     public static Vector2? FindTouchPoint(IElement element)
     {
         if (!element.Node.IsActive)

@@ -74,8 +74,8 @@ public sealed class Label : Graphic
         var point = (Node.ScreenToLocal(screenPoint) - Origin) / _scale;
         foreach (var letter in Letters)
         {
-            var height = letter.Markup.Size * Style.LineHeight;
-            var cell = new Rect(letter.Pen.X, letter.Pen.Y + letter.Markup.Size * Typesetter.Waist - height / 2, letter.Advance, height);
+            var (middle, height) = (letter.Pen.Y + letter.Markup.Size * Typesetter.Waist, letter.Markup.Size * Style.LineHeight);
+            var cell = new Rect(letter.Pen.X, middle - height / 2, letter.Advance, height);
             if (letter.Markup.Link is { } link && cell.Contains(point))
                 return link;
         }
@@ -89,12 +89,12 @@ public sealed class Label : Graphic
         if (Style.Outline > 0)
         {
             foreach (ref readonly var letter in Letters)
-                Stamp(brush, letter, origin, Style.Outline, Style.Drop, Style.OutlineColor.WithAlpha(Style.OutlineColor.A * Alpha));
+                Stamp(brush, letter, origin, Style.Outline, Style.Drop, Faded(Style.OutlineColor));
         }
 
         foreach (ref readonly var letter in Letters)
         {
-            var color = letter.Markup.Color is { } own ? own.WithAlpha(own.A * Alpha) : Color;
+            var color = letter.Markup.Color is { } own ? Faded(own) : Color;
             Stamp(brush, letter, origin, 0, 0, color);
 
             var (pen, size, width) = (origin + letter.Pen * _scale, letter.Markup.Size * _scale, letter.Advance * _scale);
@@ -103,7 +103,7 @@ public sealed class Label : Graphic
             if (letter.Sprite is { } sprite)
             {
                 var (middle, height) = (pen.Y + Style.Size * _scale * Typesetter.Waist, size * Letter.SpriteHeight);
-                brush.Draw(sprite, new(pen.X, middle - height / 2, width, height), Color.White.WithAlpha(Alpha));
+                brush.Draw(sprite, new(pen.X, middle - height / 2, width, height), Faded(Color.White));
             }
         }
     }
@@ -116,6 +116,8 @@ public sealed class Label : Graphic
         var (pen, size) = (origin + letter.Pen * _scale, letter.Markup.Size * _scale);
         brush.Draw(sprite, Rect.Between(pen + area.Min * size, pen + area.Max * size), color);
     }
+
+    private Color Faded(Color color) => color.WithAlpha(color.A * Alpha);
 
     private Vector2 Set(float width) => Typesetter.Set(Letters, Wraps ? width : float.MaxValue, Style.LineHeight, Alignment.X);
 

@@ -4,7 +4,7 @@ using System.Text;
 namespace VelvetDune.Engine.UI;
 
 /// <summary>A letter or an inline sprite, with what the tags round it ask for.</summary>
-internal record struct Letter(int CodePoint, Glyph? Glyph, Sprite? Sprite, Markup Markup)
+internal record struct Letter(int CodePoint, Glyph? Glyph, Sprite? Sprite, Markup Markup, float Tracking = 0)
 {
     /// <summary>Inline sprites are this many ems high.</summary>
     public const float SpriteHeight = 1.25f;
@@ -13,11 +13,12 @@ internal record struct Letter(int CodePoint, Glyph? Glyph, Sprite? Sprite, Marku
     public Vector2 Pen;
 
     public readonly float Advance =>
-        Markup.Size * (Sprite is { } sprite ? SpriteHeight * sprite.Size.X / sprite.Size.Y : Glyph?.Advance ?? 0);
+        Markup.Size * (Sprite is { } sprite ? SpriteHeight * sprite.Size.X / sprite.Size.Y : Glyph?.Advance + Tracking ?? 0);
 }
 
 /// <summary>The tags in force at one point of a text.</summary>
-internal readonly record struct Markup(float Size, float Rise = 0, Color? Color = null, string? Link = null, bool Underline = false);
+internal readonly record struct Markup(
+    float Size, float Rise = 0, Color? Color = null, string? Link = null, bool Underline = false);
 
 /// <summary>Reads the tags size, color, voffset, sprite, link, u, b and br. Anything else is shown as it is written.</summary>
 internal sealed class RichText
@@ -44,8 +45,11 @@ internal sealed class RichText
 
             Rune.DecodeFromUtf16(text, out var rune, out var length);
             text = text[length..];
-            if (rune.Value == '\n' || !Rune.IsControl(rune))
-                Letters.Add(new(rune.Value, rune.Value == '\n' ? null : style.Font.Find(rune.Value), null, _markup));
+            var tracking = style.Tracking + (rune.Value == ' ' ? style.Outline : 0);
+            if (rune.Value == '\n')
+                Letters.Add(new('\n', null, null, _markup));
+            else if (!Rune.IsControl(rune))
+                Letters.Add(new(rune.Value, style.Font.Find(rune.Value), null, _markup, tracking));
         }
     }
 
@@ -62,9 +66,10 @@ internal sealed class RichText
         }
 
         var value = written[(written.IndexOf('=') + 1)..].Trim("\"' ");
+        var sprites = style.Font.Sprites.GetAlternateLookup<ReadOnlySpan<char>>();
         if (tag == Tag.Br)
             Letters.Add(new('\n', null, null, _markup));
-        else if (tag == Tag.Sprite && style.Font.Sprites.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out var sprite))
+        else if (tag == Tag.Sprite && sprites.TryGetValue(value, out var sprite))
             Letters.Add(new(0, null, sprite, _markup));
         else if (Opened(tag, value, style) is { } inside)
             Open(tag, inside);

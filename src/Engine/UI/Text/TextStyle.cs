@@ -8,6 +8,9 @@ public sealed record TextStyle(Font Font, float Size, Color Color)
     /// <summary>How far the outline is drawn down below the letters, which makes them stand off the screen.</summary>
     public float Drop { get; init; }
 
+    /// <summary>Extra room after each letter, which a thick outline needs.</summary>
+    public float Tracking { get; init; }
+
     public Color OutlineColor { get; init; }
 
     public Color LinkColor { get; init; } = Color;

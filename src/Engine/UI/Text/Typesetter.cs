@@ -9,7 +9,7 @@ internal static class Typesetter
     private const string NeverStartsALine = "、。，．！？）」』】ーぁぃぅぇぉっゃゅょァィゥェォッャュョ";
     private const int FirstIdeograph = 0x2E80;
 
-    /// <summary>Sets the letters and gives the size of the block. Each line lies <paramref name="align"/> of the way left of x = 0.</summary>
+    /// <summary>Sets the letters and gives the block's size. At x = 0, lines start (align 0), centre or end (align 1).</summary>
     public static Vector2 Set(Span<Letter> letters, float maxWidth, float lineHeight, float align)
     {
         var block = Vector2.Zero;
