@@ -15,6 +15,9 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>With no sound device the game plays on in silence.</summary>
     public Speaker()
     {
+        // Asked for a sound card that is not there, ALSA fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 

@@ -14,14 +14,13 @@ float noise(vec3 cell)
 void main()
 {
     vec3 ray = normalize(vRay);
-    float rise = clamp(ray.y * 5.0, 0.0, 1.0);
-    vec3 rgb = mix(mix(horizon, middle, rise * (2.0 - rise)), zenith, smoothstep(0.08, 0.6, ray.y));
+    vec3 rgb = mix(mix(horizon, middle, smoothstep(-0.01, 0.17, ray.y)), zenith, smoothstep(0.1, 0.6, ray.y));
 
-    // The sun sinks into the haze rather than showing a seam against it.
+    // The glow only ever brightens, since yellow mixed into blue is grey. It ends above the haze, to show no seam against it.
     float away = distance(ray, glowDirection);
-    float halo = 0.6 / (1.0 + away * away * 45.0);
-    float disc = clamp((sunRadius - away) * 300.0, 0.0, 1.0);
-    rgb = mix(rgb, glow, max(halo, disc) * smoothstep(0.0, 0.05, ray.y));
+    float halo = 0.65 / (1.0 + away * away * 40.0) * smoothstep(0.0, 0.09, ray.y);
+    float disc = clamp((sunRadius - away) * 300.0, 0.0, 1.0) * smoothstep(0.0, 0.05, ray.y);
+    rgb = mix(mix(rgb, max(rgb, glow), halo), glow, disc);
 
 #ifdef STARS
     vec3 cell = floor(ray * 70.0);

@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private GameWindow((int Width, int Height)? size, SDL_WindowFlags flags)
     {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartException($"There is no display to open a window on ({SDL_GetError()}).");
 
@@ -58,9 +59,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Without a size, the window is a portrait that fits the display.</summary>
     public static GameWindow Open((int Width, int Height)? size)
     {
-        // Left to itself, SDL falls back on a driver that shows nothing, and the game would run unseen.
-        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland,windows,cocoa"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        // Left to itself, SDL would fall back on a driver that shows nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, IsSet("WAYLAND_DISPLAY") ? "wayland,x11"u8 : "x11"u8);
         var window = new GameWindow(size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         var smallest = Math.Min(SmallestHeight, size?.Height ?? SmallestHeight);
         SDL_SetWindowMinimumSize(window._window, (int)(smallest * window._aspect), smallest);
@@ -74,8 +75,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>For taking pictures, of whatever size the screen is. It needs no display.</summary>
     public static GameWindow OpenUnseen()
     {
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("DISPLAY") is null ? "offscreen"u8 : ""u8);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, IsSet("DISPLAY") ? "x11,offscreen"u8 : "offscreen"u8);
         return new GameWindow((Screen.Width, Screen.Height), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
@@ -123,6 +124,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     internal void AcceptText(bool accept) => _ = accept ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+
+    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static (int Width, int Height) SizeForDisplay()
     {
