@@ -1,7 +1,18 @@
 namespace VelvetDune.Assets.Scenes;
 
-/// <summary>The first scene, shown while the game starts.</summary>
+/// <summary>The first scene: the title picture, start-up, and the managers that then stay for good.</summary>
 public static class LoadingScene
 {
-    public static void Register() => SceneManager.Register(GlobalSceneName.Loading, scene => scene.AddChild(LoadingScreen.Build()));
+    public static void Register() => SceneManager.Register(GlobalSceneName.Loading, Build);
+
+    private static void Build(Node root)
+    {
+        root.AddChild(new Node("GameManager").Add(new BXGameManager()).Node.Add(new SaveNotice()));
+        root.AddChild(new Node("Audio").Add(new BXAudioManager()));
+        root.AddChild(new Node("Vibration").Add(new BXVibrateManager()));
+        root.AddChild(ParametersAsset.Build());
+        root.AddChild(PopupHost.Build());
+        root.AddChild(LoadingScreen.Build());
+        root.Add(new LoadingPresenter());
+    }
 }

@@ -23,6 +23,8 @@ public sealed class RemoteConfigService : Singleton<RemoteConfigService>
 
     public string GetRemoteConfigValue(string key) => RemoteConfigSdk.GetString(key);
 
+    public void SendAdEvent(AdsType type) => RemoteConfigSdk.LogEvent($"Ads_{type}");
+
     public void SetMasterProperty(string value) => RemoteConfigSdk.SetUserProperty("target_master", value);
 
     public void SetShareMyData(bool enable)

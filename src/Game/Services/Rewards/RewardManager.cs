@@ -5,4 +5,9 @@ public sealed class RewardManager : Singleton<RewardManager>
 {
     public void GiveReward(RewardType rewardType) => MessageBroker.Publish(new GiveRewardRequestMessage(rewardType));
 
+    public void ShowAdAndGiveReward(RewardType rewardType, Action? onComplete = null) => InGameUtility.PlayInGameRewardVideoAd(() =>
+    {
+        GiveReward(rewardType);
+        onComplete?.Invoke();
+    });
 }

@@ -12,4 +12,8 @@ public static class BXResource
 
     public static Template<T>? LoadPrefab<T>(string path, LoadType type = LoadType.BuildIn) where T : class, ISceneMember =>
         Load<Template<T>>(path, type);
+
+    /// <summary>For templates that are part of every build.</summary>
+    public static T Instantiate<T>(string path, Node parent) where T : class, ISceneMember =>
+        (LoadPrefab<T>(path) ?? throw new InvalidOperationException($"No {typeof(T).Name} template at {path}.")).Instantiate(parent);
 }

@@ -1,0 +1,98 @@
+using System.Globalization;
+using R3;
+
+namespace VelvetDune.Game.Shell;
+
+/// <summary>Owns what outlasts every scene: the start-up's settings and caches, the time scale and the save on pause.</summary>
+public sealed class BXGameManager : BXSingletonComponent<BXGameManager>
+{
+    private bool _isSetting;
+
+    public bool HasMasterCashe { get; private set; }
+    public bool IsReboot { get; private set; }
+    public bool IsInitialized { get; private set; }
+
+    /// <summary>Reaches the engine from the cache step on.</summary>
+    public float TimeScale
+    {
+        get;
+        set
+        {
+            field = value;
+            if (HasMasterCashe) Time.Scale = value;
+        }
+    } = 1;
+
+    /// <summary>Answers false when the save cannot be opened, and then nothing may go on.</summary>
+    public bool InitSetting()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        BXAdvancedDebugLog.IsEnabled = false;
+        Application.TargetFrameRate = GlobalParameter.Fps;
+        if (!BD.M.Init()) return false;
+
+        PlayerService.I.Init();
+        AnalyticsSentEventService.I.Init();
+        return _isSetting = true;
+    }
+
+    /// <summary>Answers false, after calling back, when the master data could not be installed.</summary>
+    public async Task<bool> LoadMasterDataAsync(Action onFailed)
+    {
+        if (!_isSetting || IsInitialized) return IsInitialized;
+
+        await RemoteConfigService.I.RemoteConfigsReady(Lifetime);
+        if (!await BD.M.LoadMasterData(PlayerService.I.SetMasterEnv(), onFailed, Lifetime)) return false;
+
+        await CacheData(Lifetime);
+        return true;
+    }
+
+    public async Task CacheData(CancellationToken token)
+    {
+        if (HasMasterCashe) return;
+
+        (HasMasterCashe, IsReboot, IsInitialized) = (true, false, true);
+        Time.Scale = TimeScale;
+        RefreshCaches();
+        await RegionService.I.Init(token);
+        PrivacySettingService.I.Init(RegionService.I.CountryCode, RegionService.I.RegionCode);
+    }
+
+    /// <summary>Makes the next load of "Loading" fetch the master data and fill the caches again.</summary>
+    public void Reboot() => (IsInitialized, HasMasterCashe, IsReboot, _isSetting) = (false, false, true, true);
+
+    protected override void Start() => Application.PauseChanged.Subscribe(OnPause).AddTo(this);
+
+    private static void RefreshCaches()
+    {
+        StageService.I.RefreshCache();
+        EnemyService.I.RefreshCache();
+        RouletteService.I.RefreshCache();
+        GradeService.I.RefreshCache();
+        InterAdService.I.RefreshCache();
+        ItemService.I.RefreshCache();
+        StageBuffItemService.I.RefreshCache();
+        StageDiamondService.I.RefreshCache();
+        RewardService.I.RefreshCache();
+        StageLayoutService.I.RefreshCache();
+        SkinService.I.RefreshCache();
+        SkinEffectService.I.RefreshCache();
+        SpinService.I.RefreshCache();
+        MapLayoutService.I.RefreshCache();
+        AttackMotionService.I.RefreshCache();
+    }
+
+    private void OnPause(bool paused)
+    {
+        if (!IsInitialized) return;
+
+        PushService.I.DeleteLocalPush();
+        if (!paused || !BD.M.IsCompleteReady) return;
+
+        PushService.I.SetLocalPush();
+        BD.M.Player.PlayerInfo.SaveAll();
+        BD.M.Player.PlayerAnalytics.SaveAll();
+        BD.M.Player.PlayerSkin.SaveAll();
+    }
+}

@@ -1,0 +1,57 @@
+namespace VelvetDune.Game.Shell;
+
+// The questions that start-up may have to ask, and the notices at which it stops for good.
+public sealed partial class LoadingPresenter
+{
+    private static PrivacySettingService Privacy => PrivacySettingService.I;
+    private static PrivacySettingManager PrivacyPopups => BXPopupManager.I.PrivacySetting;
+
+    private async Task ShowPrivacyPolicyPopup()
+    {
+        var shown = Privacy.ShownPrivacyPopupVersion;
+        var current = PrivacySettingParamService.I.GetInt("privacy_policy_popup_version");
+        if (PlayerService.I.IsAgreeServiceTerms || (shown != 0 && shown >= current)) return;
+
+        var popup = PrivacyPopups.Create<PrivacyPolicyConsentPopup>(PrivacyPolicyConsentPopup.TemplateName);
+        popup.Init(isFirstDisplay: shown == 0, RegionService.I.CountryCode, RegionService.I.RegionCode);
+        popup.CloseEvent += () =>
+        {
+            PlayerService.I.SetAgreeServiceTerms(true);
+            Privacy.SetShownPrivacyPopupVersion(current);
+        };
+        popup.Show();
+        await UntilHidden(popup);
+    }
+
+    private async Task ShowAgeVerificationPopup()
+    {
+        if (Privacy.IsShowAgeVerifyOptin) await UntilHidden(PrivacyPopups.Open<AgeVerificationPopup>());
+    }
+
+    private async Task ShowGDPRConfigPopup()
+    {
+        if (GDPRService.I.IsGDPRTimeZone && !PlayerService.I.IsShareMyData)
+            await UntilHidden(BXPopupManager.I.Open<GDPRConfigPopup>(Popup.GDPRConfigPopup));
+    }
+
+    private async Task ShowDoNotSellPopup()
+    {
+        if (Privacy.IsPlayDisableByShareMyData) await UntilHidden(PrivacyPopups.Open<DoNotSellPopup>());
+    }
+
+    private static void ShowForceUpdateAppPopup() =>
+        CommonPopup.Notice(GlobalWord.ForceUpdateTitle, GlobalWord.ForceUpdateDesc, GlobalWord.ForceUpdateOkText).YesEvent =
+            () => UrlOpener.Open(VersionService.I.ForceUpdateLink);
+
+    /// <summary>Blames the disk when it was the disk, and otherwise the network.</summary>
+    private static void ShowFailurePopup()
+    {
+        var popup = BD.M.SaveProblem is { Kind: not SaveProblemKind.MovedAside } problem
+            ? SaveNotice.Show(problem)
+            : CommonPopup.Notice(GlobalWord.FailDownloadMasterdataTitle, GlobalWord.FailDownloadMasterdataWord);
+        popup.YesEvent += Application.Quit;
+    }
+
+    // Each of these popups has one way out. Waiting until it is gone keeps the next from opening over it.
+    private FrameWait UntilHidden(BasePopup popup) => Wait.Until(() => popup.IsDestroyed, Lifetime);
+}
