@@ -6,6 +6,8 @@ public static class AssetCatalog
     public static void Register()
     {
         PhysicsLayers.Register();
+        Dialogs.Register();
+        HouseAds.Register();
         LoadingScene.Register();
         SoundLibrary.Register();
     }

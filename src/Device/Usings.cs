@@ -5,3 +5,4 @@ global using VelvetDune.Engine.Maths;
 global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
+global using VelvetDune.Engine.UI;

@@ -15,3 +15,4 @@ global using VelvetDune.Engine.UI;
 global using VelvetDune.Game.Data;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
+global using VelvetDune.Game.Platform;

@@ -44,7 +44,7 @@ internal static class FullScreenAds
         var leave = RoundButton("Leave", Icon.Close, Palette.Red, 72).Docked(Anchor.TopRight, Margin, Margin);
         var goOn = GoButton(goOnText).At(Anchor.Bottom, 0, 116);
         var logo = Picture(Logo.Sprite, 400).At(Anchor.Top, 0, -220);
-        return Theme.Screen(nameof(AdCard), CanvasLayer.System)
+        return NewScreen(nameof(AdCard), CanvasLayer.System)
             .With(Dimmer(), picture, logo, HouseAds.AdMark().Docked(Anchor.TopLeft, Margin, 30), leave, goOn)
             .Node.Add(new AdCard { IsVideo = isVideo, Leave = leave, Continue = goOn, ShowCountdown = showCountdown });
     }

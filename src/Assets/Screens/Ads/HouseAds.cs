@@ -36,7 +36,7 @@ public static class HouseAds
         var strip = Surface(null).Tinted(Palette.Ink).With(Surface(null).Tinted(Palette.Night.Base).Stretched(new Insets(0, 4, 0, 0)), content);
         (strip.Node.AnchorMin, strip.Node.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight);
         strip.Node.SetOffsets(Vector2.Zero, new(0, BannerHeight));
-        return Theme.Screen(nameof(Banner), CanvasLayer.System).With(strip).Node;
+        return NewScreen(nameof(Banner), CanvasLayer.System).With(strip).Node;
     }
 
     private static RectNode Rectangle()
@@ -48,7 +48,7 @@ public static class HouseAds
             Text(tip.Headline, Lettering.Heading, 380).At(Anchor.Center, 0, -46),
             Paragraph(tip.Advice, Lettering.Tiny, 360, 64).At(Anchor.Center, 0, -106),
             AdMark().Docked(Anchor.TopLeft, 20, 20));
-        return Theme.Screen(nameof(Rectangle), CanvasLayer.System).With(card).Node;
+        return NewScreen(nameof(Rectangle), CanvasLayer.System).With(card).Node;
     }
 
     private static ConsentCard Consent()
@@ -71,5 +71,5 @@ public static class HouseAds
         });
     }
 
-    private static RectNode OnTop(ModalParts modal) => Theme.Screen(modal.Node.Name, CanvasLayer.System).With(modal).Node;
+    private static RectNode OnTop(ModalParts modal) => NewScreen(modal.Node.Name, CanvasLayer.System).With(modal).Node;
 }

@@ -13,7 +13,7 @@ public static class DialogMotion
     /// <summary>Puts the behaviour and its animator on the parts. They take no input until they are wholly there.</summary>
     public static T Run<T>(this PopupParts parts, T behaviour) where T : Component
     {
-        var whole = parts.Node.Add(new CanvasGroup());
+        var whole = parts.Node.Add(new CanvasGroup { Alpha = 0, Interactable = false });
         var rig = new ObjectRig(parts.Container, alpha => (whole.Alpha, whole.Interactable) = (alpha, alpha >= 1));
         parts.Node.Add(new Animator<ObjectPose>(Controller, rig) { UseUnscaledTime = true });
         return parts.Node.Add(behaviour);

@@ -15,7 +15,7 @@ internal static class PopupHost
         var loading = Dimmer().With(Picture(Icon.Retry, LargeIcon).Spinning(360)).Hidden();
         var secret = new RectNode("Secret", SecretButtonSize, SecretButtonSize).Docked(Anchor.TopLeft).Add(new Button());
 
-        var canvas = Theme.Screen(nameof(PopupHost), CanvasLayer.Dialogs).Node;
+        var canvas = NewScreen(nameof(PopupHost), CanvasLayer.Dialogs).Node;
         foreach (var part in (ISceneMember[])[setting, block, root, wallet, keys, privacy, loading, secret])
             canvas.AddChild(part);
         return canvas.Add(new BXPopupManager
@@ -34,7 +34,7 @@ internal static class PopupHost
     public static FullScreenButton Shield()
     {
         var button = new RectNode(nameof(Shield)).Stretched().Add(new Button());
-        return Theme.Screen(nameof(FullScreenButton), CanvasLayer.System).With(button).Node.Add(new FullScreenButton { Button = button });
+        return NewScreen(nameof(FullScreenButton), CanvasLayer.System).With(button).Node.Add(new FullScreenButton { Button = button });
     }
 
     private static RectNode Blocker() => Surface(null).Tinted(Color.Clear).Solid().Stretched().Hidden().Node;

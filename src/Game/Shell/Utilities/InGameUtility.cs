@@ -30,7 +30,7 @@ public static class InGameUtility
 
     public static void UpdateSkybox(string skyboxName)
     {
-        if (ResourceStore.Load<Sky>($"{ResourcesData.MaterialPath}/Skybox/{skyboxName}") is { } sky) Camera.Main.Sky = sky;
+        if (ResourceStore.Load<Sky>($"{ResourcesData.MaterialPath}/Skybox/{skyboxName}") is { } sky) Camera.Main?.Sky = sky;
     }
 
     /// <summary>Walks along the character's own forward while turning, so a walk that starts sideways is an arc.</summary>
