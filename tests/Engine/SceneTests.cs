@@ -44,6 +44,17 @@ public class SceneTests
     });
 
     [Fact]
+    public void A_tree_that_leaves_its_scene_while_waking_runs_whole() => Isolated.Run(() =>
+    {
+        var scene = new Node();
+        var child = scene.AddChild(new Node().Add(new BXGameManager())).Node.AddChild(new Node()).Add(new Probe("child", []));
+
+        Frames.Spawn(scene);
+
+        Assert.True(child.IsRunning);
+    });
+
+    [Fact]
     public void Switching_a_parent_off_stops_its_descendants_without_restarting_them() => Isolated.Run(() =>
     {
         List<string> log = [];

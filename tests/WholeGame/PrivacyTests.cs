@@ -40,7 +40,8 @@ public sealed class PrivacyTests : IDisposable
         using var game = _install.OpenShell(new() { TimeZoneId = "Europe/London" });
         game.BootToInGame();
         PlayerService.I.SetShareMyData(false);
-        Reboot(game);
+        BM.I.Reboot();
+        game.Boot();
 
         game.Tap("Delete all my data");
         game.Tap("House ads");
@@ -61,7 +62,8 @@ public sealed class PrivacyTests : IDisposable
         {
             using var game = _install.OpenShell(InAmerica);
             game.BootToInGame();
-            OpenPrivacySettings(game);
+            BXPopupManager.I.Open<ConfigPopup>(Popup.ConfigPopup);
+            game.Tap("Privacy");
             game.Tap("Do not sell my data");
             game.Tap("Toggle");
             game.Tap("Done");
@@ -160,18 +162,6 @@ public sealed class PrivacyTests : IDisposable
         game.Run(0.5f);
         Assert.Null(HitTest.At(new Vector2(Screen.Width, Screen.Height) / 2));
     });
-
-    private static void Reboot(GameDriver game)
-    {
-        BM.I.Reboot();
-        game.Boot();
-    }
-
-    private static void OpenPrivacySettings(GameDriver game)
-    {
-        BXPopupManager.I.Open<ConfigPopup>(Popup.ConfigPopup);
-        game.Tap("Privacy");
-    }
 
     /// <summary>Installs the master data with one parameter changed; a start afterwards reads them from the save.</summary>
     private static void Install(string keyword, string value)

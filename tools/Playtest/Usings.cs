@@ -16,3 +16,4 @@ global using VelvetDune.Game.Data;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
 global using VelvetDune.Game.Platform;
+global using VelvetDune.Assets.Screens;

@@ -124,6 +124,9 @@ public partial class Node(string name = "Node") : ISceneMember
         foreach (var component in sleepers.Where(component => component is not IScenePresenter))
             component.Wake();
         RefreshComponents();
+        // A creation step may have moved its own node out of this tree, to outlive the scene.
+        foreach (var component in sleepers)
+            component.Refresh();
         foreach (var presenter in sleepers.Where(component => component is IScenePresenter))
         {
             presenter.Wake();

@@ -19,9 +19,16 @@ internal static class StartUpStops
         new("ad", VisitAds),
     ];
 
+    // These popups lie over any scene; over this one they look the same whatever becomes of the first stage.
+    private static void BootToTitlePicture(GameDriver game)
+    {
+        SceneManager.Register(GlobalSceneName.InGame, scene => scene.AddChild(LoadingScreen.Build()));
+        game.BootToInGame();
+    }
+
     private static void VisitSettings(GameDriver game, Album album)
     {
-        game.BootToInGame();
+        BootToTitlePicture(game);
         PrivacySettingService.I.Init("US", "CA");
         BXPopupManager.I.Open<ConfigPopup>(Popup.ConfigPopup);
         SnapAfter("Vibration", "main");
@@ -46,7 +53,7 @@ internal static class StartUpStops
 
     private static void VisitNotices(GameDriver game, Album album)
     {
-        game.BootToInGame();
+        BootToTitlePicture(game);
         var host = BXPopupManager.I;
         Snap("terms", host.Open<ConfirmationOfTermsPopup>(Popup.ConfirmationOfTermsPopup));
         Snap("data-shared", host.Open<GDPRConfigPopup>(Popup.GDPRConfigPopup));
@@ -68,7 +75,7 @@ internal static class StartUpStops
 
     private static void VisitAds(GameDriver game, Album album)
     {
-        game.BootToInGame();
+        BootToTitlePicture(game);
         AdService.I.ShowBannerBottom();
         AdService.I.ShowRectangleBanner();
         Snap("banner-and-rectangle", Settled);

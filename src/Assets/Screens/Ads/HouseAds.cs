@@ -54,7 +54,7 @@ public static class HouseAds
     private static ConsentCard Consent()
     {
         var (agree, refuse) = (GoButton("Allow", ButtonSize.Medium), PlainButton("Refuse", ButtonSize.Medium));
-        var question = Paragraph("May the game note which ads you have seen in its statistics? You can play either way.");
+        var question = Paragraph("May the game count the ads that you see in its statistics?\nYou can play either way.");
         var modal = Modal("About ads", Column(Picture(Icon.Video, LargeIcon), question, Box(), Row(refuse, agree)));
         return OnTop(modal).Add(new ConsentCard { Agree = agree, Refuse = refuse });
     }

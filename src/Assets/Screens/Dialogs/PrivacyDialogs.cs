@@ -8,8 +8,10 @@ internal static class PrivacyDialogs
     public static PrivacyPolicyConsentPopup Consent()
     {
         var (text, accept) = (LinkedText(), GoButton("Accept"));
-        var emblem = Box(ContentWidth, 180).With(Sunburst(240, Palette.Apricot.Light), Picture(Icon.Power, 160).Pulsing());
-        var modal = Modal("", Column(emblem, text, Box(), accept));
+        var modal = Modal("", Column(text, accept));
+        // This is the first thing that a player sees, so it keeps low and leaves the title picture bright.
+        modal.Panel.Docked(Anchor.Bottom, 0, 2 * Margin);
+        modal.Dimmer.Alpha = 0.15f;
         return modal.Run(new PrivacyPolicyConsentPopup
         {
             Title = modal.Title,

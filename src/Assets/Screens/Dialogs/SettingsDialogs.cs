@@ -36,6 +36,7 @@ internal static class SettingsDialogs
             VibeBtnImg = vibration.Icon,
             VibeOffMark = vibration.OffMark,
             PrivacySettingBtn = privacy,
+            OnColor = Palette.White.Base,
             GrayColor = Palette.Grey.Base,
             CloseBtn = close,
         });
@@ -88,7 +89,8 @@ internal static class SettingsDialogs
     private static (Button Button, Image Icon, Node OffMark) Switch(string name, Sprite sprite)
     {
         var icon = Picture(sprite, LargeIcon).At(Anchor.Center, 0, 32);
-        var slash = Surface(Surfaces.Capsule, 150, 16).Tinted(Palette.Red.Base).At(Anchor.Center, 0, 32).Tilted(45);
+        var slash = Surface(Surfaces.Capsule, 150, 24).Tinted(Palette.Ink).At(Anchor.Center, 0, 32).Tilted(45)
+            .With(Surface(Surfaces.Capsule, 140, 14).Tinted(Palette.Red.Base));
         var caption = Text(name, Lettering.Caption, 200).At(Anchor.Bottom, 0, 50);
         return (Pressable(name, Surface(Surfaces.Slab(Palette.Blue), 232, 210), icon, slash, caption), icon, slash.Node);
     }

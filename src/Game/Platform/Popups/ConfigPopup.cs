@@ -12,6 +12,7 @@ public sealed class ConfigPopup : BasePopup
     public required Image VibeBtnImg { get; init; }
     public required Node VibeOffMark { get; init; }
     public required Button PrivacySettingBtn { get; init; }
+    public required Color OnColor { get; init; }
     public required Color GrayColor { get; init; }
 
     protected override void Awake()
@@ -30,7 +31,7 @@ public sealed class ConfigPopup : BasePopup
 
     private void Paint(Image icon, Node offMark, bool isOn)
     {
-        icon.Color = isOn ? Color.Black : GrayColor;
+        icon.Color = isOn ? OnColor : GrayColor;
         offMark.SetActive(!isOn);
     }
 }
