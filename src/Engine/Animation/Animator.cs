@@ -10,8 +10,8 @@ public abstract class Animator(IReadOnlyDictionary<string, float> parameters) : 
 
     private readonly Dictionary<string, float> _parameters = new(parameters);
 
-    /// <summary>Raised after every pose, for inverse kinematics to correct it.</summary>
-    public event Action? Posed;
+    /// <summary>Raised before every pose, and after it for inverse kinematics to correct it.</summary>
+    public event Action? Posing, Posed;
 
     public float Speed { get; set; } = 1;
 
@@ -61,6 +61,7 @@ public abstract class Animator(IReadOnlyDictionary<string, float> parameters) : 
     /// <summary>Moves on by some seconds and poses at once. The frame loop does this for every running animator.</summary>
     public void Evaluate(float seconds)
     {
+        Posing?.Invoke();
         Pose(seconds);
         Posed?.Invoke();
     }

@@ -1,0 +1,61 @@
+namespace VelvetDune.Assets.Characters;
+
+/// <summary>A skin or a boss: the shared body in a tone, wearing some things. Its meshes are made once, for all its views.</summary>
+internal sealed class Look
+{
+    private const float Height = 1.8f, BattleScale = 2;
+
+    private static readonly CharaConfigData Config = new()
+    {
+        BattleBodyScale = BattleScale,
+        ArmWrestlingHandsRotation = new(-140, 0, 0),
+        ArmWrestlingHandsPositionOffsetByLevel =
+            [.. Enumerable.Range(0, Build.Count).Select(level => Vector3.Right * (new Physique(level / 2f).Hand * 0.5f * BattleScale))],
+
+        // The guard is already side-on, and the punches are aimed straight ahead.
+        PunchBattleBodyRotationOffset = Vector3.Zero,
+    };
+
+    private readonly Lazy<Mesh[]> _meshes;
+    private readonly Material _material;
+
+    /// <param name="tone">The colour of bare skin, unless the game asks for another.</param>
+    public Look(string name, uint tone, Func<Wear[]> wear, float gloss = 0.3f)
+    {
+        Name = name;
+        _material = new() { Color = Color.Hex(tone), Gloss = gloss, Rim = 0.4f };
+        _meshes = new(() => Dress(wear));
+    }
+
+    public string Name { get; }
+
+    public CharaView CreateView()
+    {
+        var root = new Node(Name);
+        var origin = root.AddChild(new Node("Scaling Origin"));
+        var body = origin.AddChild(new Node("Body"));
+        var rig = new BodyRig(body);
+        var animator = body.Add(new Animator<Stance>(CharacterMotions.Controller, rig));
+        var builds = Array.ConvertAll(
+            _meshes.Value, mesh => body.AddChild(new Node("Build")).Add(new SkinnedMeshRenderer(mesh, rig.Bones, _material)));
+        body.Add(new Body { Rig = rig, Animator = animator, Builds = builds });
+        rig.Apply(rig.Rest);
+
+        return root.Add(new CharaView
+        {
+            CharaConfig = Config,
+            ScalingOrigin = origin,
+            HeadTop = origin.AddChild(new Node("Head Top") { LocalPosition = Vector3.Up * Height }),
+            SkinnedMeshByLevel = builds,
+            Animator = body.Add(new CharacterAnimator { Animator = animator, Skeleton = rig }),
+            CanOverrideColor = true,
+        });
+    }
+
+    private static Mesh[] Dress(Func<Wear[]> wear)
+    {
+        var (worn, meshes) = (new Lazy<Wear[]>(wear), new Mesh[Build.Count]);
+        Parallel.For(0, Build.Count, level => meshes[level] = Figure.Dress(Build.Of(level), worn.Value));
+        return meshes;
+    }
+}

@@ -1,0 +1,20 @@
+namespace VelvetDune.Assets.Characters;
+
+/// <summary>The passes that a character's view fades in over its body.</summary>
+public static class Overlays
+{
+    public static Material Damage { get; } = Material.Overlay(Color.White);
+
+    public static Material Strain { get; } = Material.Overlay(Color.Hex(0xFF1E1E));
+
+    public static Material Invincible { get; } = Material.Overlay(Color.Hex(0xFFD23C));
+
+    public static Material InvincibleShine { get; } = new()
+    {
+        Color = Color.White.WithAlpha(0.4f),
+        Blend = BlendMode.Additive,
+        Shimmer = true,
+        Unlit = true,
+        UsesVertexColors = false,
+    };
+}

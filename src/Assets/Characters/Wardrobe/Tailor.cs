@@ -1,0 +1,90 @@
+namespace VelvetDune.Assets.Characters;
+
+/// <summary>Cuts the body along the edges of its coats, so that their colours are crisp and their hems stand proud.</summary>
+internal sealed class Tailor(Build build, Coat[] coats)
+{
+    private static readonly Coat Bare = new(new Zone(), Dye.Skin(), 0, 0);
+
+    // Creases turn rosy, not grey, which keeps the muscles warm.
+    private static readonly Color Crease = Color.Hex(0xB8787C);
+
+    private readonly List<SkinPoint> _points = [.. build.Points];
+    private List<(int A, int B, int C)> _triangles = [.. build.Triangles.Chunk(3).Select(three => (three[0], three[1], three[2]))];
+
+    public void Sew(Figure figure)
+    {
+        foreach (var zone in coats.Select(coat => coat.Zone))
+            foreach (var edge in zone.Edges) Cut(edge, zone);
+
+        Coat[] layers = [Bare, .. coats];
+        var sewn = new int[layers.Length, _points.Count];
+        var layerAlong = new Dictionary<(int From, int To), int>();
+        foreach (var (a, b, c) in _triangles)
+        {
+            var middle = Poses.Lerp(Poses.Lerp(_points[a].Spot, _points[b].Spot, 0.5f), _points[c].Spot, 1 / 3f);
+            var layer = Array.FindLastIndex(layers, coat => coat.Zone.Holds(middle));
+            figure.AddTriangle(Stitch(a, layer), Stitch(b, layer), Stitch(c, layer));
+            layerAlong[(a, b)] = layerAlong[(b, c)] = layerAlong[(c, a)] = layer;
+        }
+        foreach (var ((from, to), layer) in layerAlong)
+            if (layerAlong.TryGetValue((to, from), out var beside) && layers[beside].Thickness < layers[layer].Thickness)
+                Hem(figure, _points[from], _points[to], layers[layer], layers[beside].Thickness);
+
+        int Stitch(int point, int layer) =>
+            (sewn[layer, point] > 0 ? sewn[layer, point] : sewn[layer, point] = figure.Add(Raise(_points[point], layers[layer])) + 1) - 1;
+    }
+
+    private static void Hem(Figure figure, SkinPoint from, SkinPoint to, Coat coat, float downTo)
+    {
+        var foot = coat with { Thickness = downTo };
+        var (fromTop, toTop) = (figure.Add(Raise(from, coat, 0.4f)), figure.Add(Raise(to, coat, 0.4f)));
+        var (fromFoot, toFoot) = (figure.Add(Raise(from, foot, 0)), figure.Add(Raise(to, foot, 0)));
+        figure.AddTriangle(toTop, fromTop, fromFoot);
+        figure.AddTriangle(toTop, fromFoot, toFoot);
+    }
+
+    private static Figure.Vertex Raise(in SkinPoint point, Coat coat, float light = 1)
+    {
+        var full = new Oriented(point.Position + point.Normal * coat.Thickness, point.Normal);
+        var lean = new Oriented(point.LeanPosition + point.LeanNormal * coat.Thickness, point.LeanNormal);
+        var shade = Color.Lerp(Crease, Color.White, Math.Clamp(point.Openness * 1.15f, 0, 1) * light);
+        var color = new Color(coat.Color.R * shade.R, coat.Color.G * shade.G, coat.Color.B * shade.B, coat.Color.A);
+        return new(full, lean, full, color, coat.Glow, point.Shares.Strongest());
+    }
+
+    private void Cut(Func<Spot, float> edge, Zone zone)
+    {
+        var values = _points.ConvertAll(point => edge(point.Spot));
+        var cuts = new Dictionary<(int, int), int>();
+        foreach (var (a, b, c) in _triangles)
+        {
+            var isCrossed = values[a] < 0 != values[b] < 0 || values[a] < 0 != values[c] < 0;
+            if (!isCrossed || Misses(zone, a, b, c)) continue;
+            foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(a, b), (b, c), (c, a)])
+            {
+                if (values[from] < 0 == values[to] < 0 || !cuts.TryAdd((from, to), _points.Count)) continue;
+                cuts[(to, from)] = _points.Count;
+                _points.Add(Poses.Lerp(_points[from], _points[to], values[from] / (values[from] - values[to])));
+            }
+        }
+
+        var whole = _triangles;
+        _triangles = new(whole.Count + cuts.Count);
+        foreach (var (a, b, c) in whole) Split(a, b, c, cuts);
+    }
+
+    private bool Misses(Zone zone, int a, int b, int c) =>
+        Array.Exists(zone.Edges, edge => edge(_points[a].Spot) >= 0 && edge(_points[b].Spot) >= 0 && edge(_points[c].Spot) >= 0);
+
+    private void Split(int a, int b, int c, Dictionary<(int, int), int> cuts)
+    {
+        for (var turn = 0; turn < 3; turn++, (a, b, c) = (b, c, a))
+        {
+            if (!cuts.TryGetValue((a, b), out var middle)) continue;
+            Split(a, middle, c, cuts);
+            Split(middle, b, c, cuts);
+            return;
+        }
+        _triangles.Add((a, b, c));
+    }
+}
