@@ -9,6 +9,8 @@ public static class AssetCatalog
         Dialogs.Register();
         HouseAds.Register();
         LoadingScene.Register();
+        CaptureScene.Register();
+        Cast.Register();
         SoundLibrary.Register();
     }
 }

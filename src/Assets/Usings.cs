@@ -1,6 +1,8 @@
 global using System.Numerics;
+global using VelvetDune.Assets.Characters;
 global using VelvetDune.Assets.Effects;
 global using VelvetDune.Assets.Icons;
+global using VelvetDune.Assets.Motions;
 global using VelvetDune.Assets.Scenes;
 global using VelvetDune.Assets.Screens;
 global using VelvetDune.Assets.Sounds;

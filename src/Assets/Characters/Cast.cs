@@ -57,6 +57,8 @@ public static class Cast
 
     public static IEnumerable<string> Names => Skins.Concat(Bosses).Select(look => look.Name);
 
+    public static CharaView Create(string name) => Skins.Concat(Bosses).Single(look => look.Name == name).CreateView();
+
     public static void Register()
     {
         foreach (var look in Skins.Concat(Bosses))

@@ -15,6 +15,11 @@ public static class ParametersAsset
         PickUpDiamondEffect = HeroEffects.Diamond,
         SweatingEffect = HeroEffects.Sweat,
         InvincibleEffects = HeroEffects.InvincibleAura,
+        PlayerScooter = Scooter.Create,
+        DamageMaterial = Overlays.Damage,
+        CharaRedOverlayMaterial = Overlays.Strain,
+        InvincibleMaterial = Overlays.Invincible,
+        InvincibleOverlayMaterial = Overlays.InvincibleShine,
 
         PunchHitEffect1 = BattleEffects.PunchHit,
         PunchHitEffect2 = BattleEffects.FinishingHit,

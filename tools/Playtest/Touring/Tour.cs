@@ -14,6 +14,7 @@ internal static class Tour
     [
         .. StartUpStops.All,
         .. EffectStops.All,
+        .. CharacterStops.All,
     ];
 
     private static void Run(CommandLine line)

@@ -11,6 +11,11 @@ public sealed class PrefabReferencesData
     public required Template<ParticleSystem> PickUpDiamondEffect { get; init; }
     public required Template<EffectsContainer> SweatingEffect { get; init; }
     public required Template<EffectsContainer> InvincibleEffects { get; init; }
+    public required Template<Node> PlayerScooter { get; init; }
+    public required Material DamageMaterial { get; init; }
+    public required Material CharaRedOverlayMaterial { get; init; }
+    public required Material InvincibleMaterial { get; init; }
+    public required Material InvincibleOverlayMaterial { get; init; }
 
     public required Template<ParticleSystem> PunchHitEffect1 { get; init; }
     public required Template<ParticleSystem> PunchHitEffect2 { get; init; }

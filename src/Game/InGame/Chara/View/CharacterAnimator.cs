@@ -52,7 +52,7 @@ public sealed class CharacterAnimator : Component
     public Vector3 GetHandsCenterPosition() => (GetRightHandPosition() + GetLeftHandPosition()) / 2;
 
     /// <summary>The body goes on animating until the ragdoll is killed.</summary>
-    public Ragdoll EnableRagdoll() => _ragdoll ??= new Ragdoll(Skeleton, Animator, Layers.Ragdoll);
+    public Ragdoll EnableRagdoll() => _ragdoll ??= new Ragdoll(Skeleton, Animator, GameLayer.Ragdoll);
 
     protected override void Awake()
     {
