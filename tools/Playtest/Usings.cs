@@ -7,6 +7,7 @@ global using VelvetDune.Engine.Input;
 global using VelvetDune.Engine.Loop;
 global using VelvetDune.Engine.Maths;
 global using VelvetDune.Engine.Particles;
+global using VelvetDune.Engine.Physics;
 global using VelvetDune.Engine.Rendering;
 global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;

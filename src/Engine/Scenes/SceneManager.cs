@@ -73,6 +73,9 @@ public static class SceneManager
             Faults.Guard(Changes.Dequeue());
     }
 
+    public static List<T> FindAll<T>() where T : class =>
+        [.. Scenes.Prepend(Lasting).Where(scene => !scene.Root.IsDestroyed).SelectMany(scene => scene.Root.GetAllInChildren<T>())];
+
     private static T? FindIn<T>(Scene scene) where T : class => scene.Root.IsDestroyed ? null : scene.Root.GetInChildren<T>();
 
     private static Action<Node> BuilderOf(string name) =>

@@ -26,7 +26,7 @@ public sealed class ServiceBench(TestDatabase database) : TimeProvider, IDisposa
     public static void AddCharacters(params string[] names)
     {
         foreach (var name in names)
-            ResourceStore.AddTemplate(PrefabsLoader.CharaViewFolder + name, NeverBuilt);
+            ResourceStore.AddTemplate(PrefabsLoader.CharaViewFolder + name, () => (CharaView)NeverBuilt());
     }
 
     public static Component NeverBuilt() => throw new InvalidOperationException("Asking for a template must not build it.");

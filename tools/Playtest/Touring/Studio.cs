@@ -20,7 +20,7 @@ internal sealed class Studio
     /// <summary>Sends everyone else away, and stands a character at the origin.</summary>
     public CharaView Call(string name, float muscleRate)
     {
-        foreach (var other in SceneManager.FindAll<CharaView>().ToList()) other.Node.DestroyNow();
+        foreach (var other in SceneManager.FindAll<CharaView>()) other.Node.DestroyNow();
         return Add(name, muscleRate);
     }
 
