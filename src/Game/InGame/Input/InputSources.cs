@@ -6,6 +6,12 @@ public interface IInput
     Vector2 GetInput();
 }
 
+/// <summary>Steers by the on-screen joystick.</summary>
+public sealed class JoystickInput(Joystick? joystick) : IInput
+{
+    public Vector2 GetInput() => joystick?.Direction.Normalized ?? Vector2.Zero;
+}
+
 /// <summary>Steers by the keys or a gamepad's stick.</summary>
 public sealed class ControllerInput : IInput
 {
