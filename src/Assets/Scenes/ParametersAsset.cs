@@ -21,6 +21,11 @@ public static class ParametersAsset
         InvincibleMaterial = Overlays.Invincible,
         InvincibleOverlayMaterial = Overlays.InvincibleShine,
 
+        FloatingMessage = FloatingTexts.Message,
+        UpgradeTimerEffect = FloatingTexts.GainedSeconds,
+        AdNotReady = Toasts.AdNotReady,
+        NewSkinGet = Toasts.NewSkin,
+
         PunchHitEffect1 = BattleEffects.PunchHit,
         PunchHitEffect2 = BattleEffects.FinishingHit,
 
@@ -66,6 +71,7 @@ public static class ParametersAsset
         BreakWallTutorialCameraPosition = new(12, 8, -2),
         BreakWallTutorialCameraRotation = new(27, -62, 0),
 
+        FadeColor = Palette.Ink,
         BlackoutColor = Color.Hex(0x1E0A2E).WithAlpha(0.55f),
         UpgradeButtonMinimizeDuration = 0.25f,
         UpgradeButtonMinimizeEase = Ease.InBack,

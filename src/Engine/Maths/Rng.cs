@@ -8,6 +8,15 @@ public static class Rng
     /// <summary>From 0 to 1.</summary>
     public static float Value => _source.NextSingle();
 
+    public static Vector2 InsideUnitCircle
+    {
+        get
+        {
+            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
+            return new Vector2(cos, sin) * MathF.Sqrt(Value);
+        }
+    }
+
     public static Vector3 InsideUnitSphere
     {
         get

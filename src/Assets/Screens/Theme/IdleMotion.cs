@@ -18,6 +18,10 @@ public static class IdleMotion
         public T Pulsing(float amount = 0.04f, float period = 1) =>
             element.Animated((node, time) => node.LocalScale = new(1 + amount * Wave(time / period)));
 
+        /// <summary>Springs up from nothing whenever it is shown.</summary>
+        public T Popping(float seconds = 0.3f) =>
+            element.Animated((node, time) => node.LocalScale = new(Ease.OutBack.Evaluate(time / seconds)));
+
         /// <summary>Sways about the place where it stands now, so place it first.</summary>
         public T Swaying(float x, float y, float period = 2, float phase = 0)
         {

@@ -5,9 +5,13 @@ public enum CanvasLayer
 {
     Backdrop = -20,
     Joystick = -10,
+    Blackout = -6,
+    FloatingTexts = -3,
     Hud = 0,
+    Banner = 5,
     Tutorial = 10,
     Scene = 20,
+    Confetti = 25,
     Popups = 30,
     Overlay = 40,
     Dialogs = 50,

@@ -17,6 +17,11 @@ public sealed class PrefabReferencesData
     public required Material InvincibleMaterial { get; init; }
     public required Material InvincibleOverlayMaterial { get; init; }
 
+    public required Template<FloatingMessage> FloatingMessage { get; init; }
+    public required Template<UpgradeTimerEffect> UpgradeTimerEffect { get; init; }
+    public required Template<RectNode> AdNotReady { get; init; }
+    public required Template<RectNode> NewSkinGet { get; init; }
+
     public required Template<ParticleSystem> PunchHitEffect1 { get; init; }
     public required Template<ParticleSystem> PunchHitEffect2 { get; init; }
 

@@ -1,0 +1,12 @@
+namespace VelvetDune.Game.UI;
+
+/// <summary>Sets off a popper of confetti on a screen.</summary>
+public static class UIConfetti
+{
+    public static ParticleSystem Emit(Vector3 worldPosition, float size, Node parent)
+    {
+        var confetti = Parameters.I.Prefabs.UIConfetti.Instantiate(worldPosition, Quaternion.Identity, parent);
+        confetti.Node.LocalScale *= size;
+        return confetti;
+    }
+}
