@@ -23,8 +23,9 @@ void main()
     rgb = mix(mix(rgb, max(rgb, glow), halo), glow, disc);
 
 #ifdef STARS
-    vec3 cell = floor(ray * 70.0);
-    float star = max(1.0 - distance(ray * 70.0, cell + 0.5) * 5.5, 0.0) * smoothstep(0.5, 1.0, noise(cell));
+    vec2 chart = ray.xz / (1.0 + abs(ray.y)) * 45.0, cell = floor(chart);
+    vec2 centre = cell + 0.15 + 0.7 * vec2(noise(vec3(cell, 1)), noise(vec3(cell, 2)));
+    float star = max(1.0 - distance(chart, centre) * 14.0, 0.0) * smoothstep(0.6, 1.0, noise(vec3(cell, 3)));
     rgb += star * 3.0 * stars * smoothstep(0.12, 0.45, ray.y) * step(sunRadius, away);
 #endif
 
