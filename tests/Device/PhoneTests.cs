@@ -41,7 +41,8 @@ public sealed class PhoneTests : IDisposable
     public void One_copy_of_the_game_holds_the_data_folder_at_a_time()
     {
         using (DataFolder.Claim(_install.DataDirectory))
-            Assert.Contains("Another copy", Assert.Throws<DeviceException>(() => DataFolder.Claim(_install.DataDirectory)).Message);
+            Assert.Contains(
+                "Another copy", Assert.Throws<DeviceException>(() => DataFolder.Claim(_install.DataDirectory)).Message);
 
         DataFolder.Claim(_install.DataDirectory).Dispose();
         Assert.Contains("Cannot use", Assert.Throws<DeviceException>(() => DataFolder.Claim(_install.UseSettings(""))).Message);
@@ -86,7 +87,8 @@ public sealed class PhoneTests : IDisposable
         List<string> opened = [];
         Phone.Start(new PhoneOptions { DataDirectory = _install.DataDirectory, OpenAddress = opened.Add });
         foreach (var address in (string[])
-                 ["", "/bin/sh", "file:///etc/passwd", "--help", "javascript:x", "policy:../settings.json", "https://a.example/\nb"])
+                 ["", "/bin/sh", "file:///etc/passwd", "--help", "javascript:x",
+                  "policy:../settings.json", "https://a.example/\nb"])
             UrlOpener.Open(address);
         Assert.Empty(opened);
 
@@ -95,7 +97,8 @@ public sealed class PhoneTests : IDisposable
         UrlOpener.Open(GlobalWord.TermsURL);
         Phone.Stop();
 
-        Assert.Equal(["https://a.example/b%20c", "mailto:a@b.example%3Fattach%3D%2Fx?subject=Hi%20%26%20bye&body=1%0A2"], opened[..2]);
+        Assert.Equal(
+            ["https://a.example/b%20c", "mailto:a@b.example%3Fattach%3D%2Fx?subject=Hi%20%26%20bye&body=1%0A2"], opened[..2]);
         Assert.Contains("Terms of use", File.ReadAllText(new Uri(opened[2]).LocalPath));
     });
 
@@ -109,6 +112,7 @@ public sealed class PhoneTests : IDisposable
         CrashReports.Report(new FormatException());
         Phone.Stop();
 
-        Assert.Contains("the first", File.ReadAllText(Assert.Single(Directory.GetFiles(_install.PathOf(CrashReports.FolderName)))));
+        Assert.Contains(
+            "the first", File.ReadAllText(Assert.Single(Directory.GetFiles(_install.PathOf(CrashReports.FolderName)))));
     });
 }

@@ -15,7 +15,8 @@ public sealed class Installation : IDisposable
     public List<string> Events =>
     [
         .. File.ReadLines(PathOf(EventLog.FileName)).Select(line => JsonElement.Parse(line)).Select(entry =>
-            $"{entry.GetProperty("sdk")} {entry.GetProperty("name")}{(entry.TryGetProperty("value", out var value) ? $"={value}" : "")}"),
+            $"{entry.GetProperty("sdk")} {entry.GetProperty("name")}"
+            + (entry.TryGetProperty("value", out var value) ? $"={value}" : "")),
     ];
 
     public string PathOf(string name) => Path.Combine(DataDirectory, name);

@@ -13,7 +13,8 @@ public sealed class AdTests : IDisposable
     [InlineData(3.1f, "Claim", "success")]
     [InlineData(3.1f, "Leave", "success")]
     [InlineData(2.8f, "Leave", "failed")]
-    public void A_video_freezes_the_game_and_ends_once_as_its_card_closes(float seconds, string button, string outcome) => Isolated.Run(() =>
+    public void A_video_freezes_the_game_and_ends_once_as_its_card_closes(
+        float seconds, string button, string outcome) => Isolated.Run(() =>
     {
         using var game = Start();
         PlayVideo();
@@ -104,7 +105,8 @@ public sealed class AdTests : IDisposable
 
         Assert.False(IsDueAfter("fullscreen_ad_interval", -2));
         AssertEndedOnce(game, "success");
-        Assert.Equal((true, true, 1), (shown.IsCompleted, AdService.I.CanShowFullScreenAd(), AnalyticsService.I.WatchedInterAdCount));
+        Assert.Equal(
+            (true, true, 1), (shown.IsCompleted, AdService.I.CanShowFullScreenAd(), AnalyticsService.I.WatchedInterAdCount));
 
         bool IsDueAfter(string parameter, int seconds)
         {

@@ -45,7 +45,8 @@ public sealed class PrivacyTests : IDisposable
 
         game.Tap("Delete all my data");
         game.Tap("House ads");
-        Assert.Contains(_install.Events, line => line.StartsWith("opener open=mailto:privacy@") && line.Contains(AdvertisingId.Value));
+        Assert.Contains(
+            _install.Events, line => line.StartsWith("opener open=mailto:privacy@") && line.Contains(AdvertisingId.Value));
         Assert.EndsWith("privacy.html", _install.Events[^1]);
         Assert.False(game.CanTap("Play"));
 
@@ -79,8 +80,8 @@ public sealed class PrivacyTests : IDisposable
 
             var events = _install.Events;
             Assert.Contains("ads doNotSell=True", events);
-            foreach (var told in (string[])["Consent=True", "Clear", "Ads_", "target_master", "customId", "advertisingId=", "connect"])
-                Assert.DoesNotContain(events, line => line.Contains(told));
+            string[] secrets = ["Consent=True", "Clear", "Ads_", "target_master", "customId", "advertisingId=", "connect"];
+            Assert.DoesNotContain(events, line => secrets.Any(line.Contains));
         });
     }
 
@@ -139,7 +140,8 @@ public sealed class PrivacyTests : IDisposable
         game.Tap(text.ScreenRect.Min + Vector2.One);
         game.Tap(text.ScreenRect.Center);
 
-        Assert.Equal("opener open=https://policy.example/wdz/terms.html", Assert.Single(_install.Events, line => line.StartsWith("opener")));
+        Assert.Equal(
+            "opener open=https://policy.example/wdz/terms.html", Assert.Single(_install.Events, line => line.StartsWith("opener")));
     });
 
     [Fact]

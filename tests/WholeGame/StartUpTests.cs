@@ -124,7 +124,8 @@ public sealed class StartUpTests : IDisposable
         DBModel.I.Player.PlayerInfo.Value.LastFullScreenAdWatchedAt = 42;
 
         Application.SetPaused(true);
-        Assert.Equal([1, 3, 7], Notifications.Scheduled.Select(reminder => (reminder.FireTime - game.Calendar.GetUtcNow()).TotalDays));
+        Assert.Equal(
+            [1, 3, 7], Notifications.Scheduled.Select(reminder => (reminder.FireTime - game.Calendar.GetUtcNow()).TotalDays));
         Application.SetPaused(false);
 
         Assert.Empty(Notifications.Scheduled);

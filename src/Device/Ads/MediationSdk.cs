@@ -33,12 +33,13 @@ public static class MediationSdk
     public static void SetDoNotSell(bool doNotSell) => Journal.Note("doNotSell", _doNotSell = doNotSell);
 
     /// <summary>Asks whether impressions may be shared, and keeps the answer for later starts.</summary>
-    public static void ShowConsentFlow(Action onCompleted) => AdTemplates.Open<ConsentCard>(AdTemplates.Consent).Answered += agreed =>
-    {
-        Phone.Preferences.Set(RefusedKey, !agreed);
-        Journal.Note("consentFlow", agreed);
-        onCompleted();
-    };
+    public static void ShowConsentFlow(Action onCompleted) =>
+        AdTemplates.Open<ConsentCard>(AdTemplates.Consent).Answered += agreed =>
+        {
+            Phone.Preferences.Set(RefusedKey, !agreed);
+            Journal.Note("consentFlow", agreed);
+            onCompleted();
+        };
 
     public static void ShowDebugger()
     {

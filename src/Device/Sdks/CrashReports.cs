@@ -44,7 +44,8 @@ public static class CrashReports
         try
         {
             var folder = Directory.CreateDirectory(Phone.DataFolder.PathOf(FolderName));
-            foreach (var old in folder.GetFiles("crash-*.txt").OrderByDescending(file => file.Name).Skip(MostKept - 1)) old.Delete();
+            foreach (var old in folder.GetFiles("crash-*.txt").OrderByDescending(file => file.Name).Skip(MostKept - 1))
+                old.Delete();
 
             File.WriteAllText(
                 Path.Combine(folder.FullName, name),

@@ -2,7 +2,8 @@ namespace VelvetDune.Device;
 
 public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
 
-public sealed record Notification(string Channel, string Title, string Text, string SmallIcon, DateTimeOffset FireTime, int Number);
+public sealed record Notification(
+    string Channel, string Title, string Text, string SmallIcon, DateTimeOffset FireTime, int Number);
 
 /// <summary>Stands in for the phone's local notifications: they are kept in the data folder and never shown.</summary>
 public static class Notifications

@@ -7,7 +7,8 @@ public sealed class Preferences(DataFolder folder)
 {
     private const string FileName = "preferences.json";
 
-    private readonly Dictionary<string, JsonElement> _values = folder.TryReadJson<Dictionary<string, JsonElement>>(FileName) ?? [];
+    private readonly Dictionary<string, JsonElement> _values =
+        folder.TryReadJson<Dictionary<string, JsonElement>>(FileName) ?? [];
 
     public bool Has(string key) => _values.ContainsKey(key);
 

@@ -50,7 +50,8 @@ public sealed class PlatformServiceTests : IDisposable
                 "attribution Stage_Clear_5", "attribution Stage_Clear_20",
             ],
             _install.Events.Where(line => !line.Contains("Unique_")));
-        Assert.Equal((13, 1, 0), (analytics.DataInStage.RetryCount, analytics.DataInStage.Revive8Count, analytics.DataInStage.MagnetCount));
+        Assert.Equal(
+            (13, 1, 0), (analytics.DataInStage.RetryCount, analytics.DataInStage.Revive8Count, analytics.DataInStage.MagnetCount));
 
         analytics.ClearAnalyticsCountsInStage();
         Assert.Equal((1, 0, 0), (analytics.DataInStage.Id, analytics.DataInStage.RetryCount, analytics.DataInStage.Revive8Count));
@@ -77,7 +78,8 @@ public sealed class PlatformServiceTests : IDisposable
     [InlineData("[1]", null, null)]
     [InlineData("<html>", null, null)]
     [InlineData(null, "", "")]
-    public void The_region_comes_from_the_service_when_one_is_set(string? reply, string? country, string? region) => Isolated.Run(() =>
+    public void The_region_comes_from_the_service_when_one_is_set(
+        string? reply, string? country, string? region) => Isolated.Run(() =>
     {
         using var server = new LoopbackServer();
         if (reply is not null) server.Files["api/gkeae"] = Encoding.UTF8.GetBytes(reply);
@@ -100,7 +102,8 @@ public sealed class PlatformServiceTests : IDisposable
     [InlineData("US_CA,FR_*", "FR", null, true)]
     [InlineData("*_*", "", "", true)]
     [InlineData("US,", "US", "", false)]
-    public void A_rule_reaches_the_regions_that_its_row_lists(string entries, string country, string? region, bool matches) => Isolated.Run(() =>
+    public void A_rule_reaches_the_regions_that_its_row_lists(
+        string entries, string country, string? region, bool matches) => Isolated.Run(() =>
     {
         DBModel.I.Game.Region.Cache.Add(new() { Keyword = "ccpa", Params = entries });
 

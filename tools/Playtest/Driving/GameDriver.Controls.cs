@@ -3,7 +3,8 @@ namespace VelvetDune.Playtest;
 // The player's eye for controls: each is found by its node's name or the words on it, and touched where it shows.
 public sealed partial class GameDriver
 {
-    private static IEnumerable<T> OnScreen<T>() where T : class => SceneManager.All.SelectMany(scene => scene.Root.GetAllInChildren<T>());
+    private static IEnumerable<T> OnScreen<T>() where T : class =>
+        SceneManager.All.SelectMany(scene => scene.Root.GetAllInChildren<T>());
 
     /// <summary>Boots, accepts whatever start-up asks of a new player, and stops in the first frame of "InGame".</summary>
     public void BootToInGame()

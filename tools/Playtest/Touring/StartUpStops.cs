@@ -63,7 +63,8 @@ internal static class StartUpStops
         Snap("force-update", CommonPopup.Notice(GlobalWord.ForceUpdateTitle, GlobalWord.ForceUpdateDesc));
         host.ShowWallet();
         host.ShowKey(2);
-        Snap("save-moved", SaveNotice.Show(new(SaveProblemKind.MovedAside, Phone.DataFolder.PathOf("tmp.damaged-2030-01-07-090000.png"))));
+        Snap("save-moved", SaveNotice.Show(
+            new(SaveProblemKind.MovedAside, Phone.DataFolder.PathOf("tmp.damaged-2030-01-07-090000.png"))));
 
         void Snap(string caption, BasePopup popup)
         {

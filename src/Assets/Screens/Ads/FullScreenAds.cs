@@ -22,7 +22,7 @@ internal static class FullScreenAds
 
     public static AdCard Video()
     {
-        var hero = Whole(Strongman.Sprite).Docked(Anchor.Bottom, 0, 296);
+        var hero = Whole(Strongman.Sprite).Docked(Anchor.Bottom, 0, 280);
         var bar = ProgressBar(ContentWidth, 48, Palette.Yellow).At(Anchor.Bottom, 0, 216);
         var film = Box().Stretched().With(
             Surface(SunsetArt.Sky).Stretched(),

@@ -27,13 +27,15 @@ public static class HouseAds
         var icon = Picture(null, 58).Docked(Anchor.Left, Margin, -2);
         var headline = Text("", Lettering.Tiny, 450, Anchor.Left).Docked(Anchor.Left, 88, 12).Tinted(Palette.Yellow.Light);
         var advice = Text("", Lettering.Note, 450, Anchor.Left).Docked(Anchor.Left, 88, -16).Tinted(Palette.Cream.Base);
-        var content = Box(640, BannerHeight).With(icon, headline, advice, AdMark().Docked(Anchor.Right, Margin, -2)).Animated((_, time) =>
+        var content = Box(640, BannerHeight).With(icon, headline, advice, AdMark().Docked(Anchor.Right, Margin, -2));
+        content.Animated((_, time) =>
         {
             var tip = Tip.At((int)(time / SecondsPerTip));
             (icon.Sprite, headline.Text, advice.Text) = (tip.Icon, tip.Headline, tip.Advice);
         });
 
-        var strip = Surface(null).Tinted(Palette.Ink).With(Surface(null).Tinted(Palette.Night.Base).Stretched(new Insets(0, 4, 0, 0)), content);
+        var strip = Surface(null).Tinted(Palette.Ink)
+            .With(Surface(null).Tinted(Palette.Night.Base).Stretched(new Insets(0, 4, 0, 0)), content);
         (strip.Node.AnchorMin, strip.Node.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight);
         strip.Node.SetOffsets(Vector2.Zero, new(0, BannerHeight));
         return NewScreen(nameof(Banner), CanvasLayer.System).With(strip).Node;

@@ -34,7 +34,8 @@ internal static class PopupHost
     public static FullScreenButton Shield()
     {
         var button = new RectNode(nameof(Shield)).Stretched().Add(new Button());
-        return NewScreen(nameof(FullScreenButton), CanvasLayer.System).With(button).Node.Add(new FullScreenButton { Button = button });
+        return NewScreen(nameof(FullScreenButton), CanvasLayer.System).With(button)
+            .Node.Add(new FullScreenButton { Button = button });
     }
 
     private static RectNode Blocker() => Surface(null).Tinted(Color.Clear).Solid().Stretched().Hidden().Node;
@@ -53,8 +54,10 @@ internal static class PopupHost
 
     private static KeyPanel Keys()
     {
-        var keys = Enumerable.Range(-1, 3).Select(slot => Picture(Icon.Key, SmallIcon).At(Anchor.Center, slot * 50).Node).ToArray();
-        return Surface(Surfaces.Groove, 184, 56).With(keys).Docked(Anchor.Top, 0, Margin).Hidden().Node.Add(new KeyPanel { Keys = keys });
+        var keys = Enumerable.Range(-1, 3)
+            .Select(slot => Picture(Icon.Key, SmallIcon).At(Anchor.Center, slot * 50).Node).ToArray();
+        return Surface(Surfaces.Groove, 184, 56).With(keys).Docked(Anchor.Top, 0, Margin).Hidden()
+            .Node.Add(new KeyPanel { Keys = keys });
     }
 
     private static SettingPanel Setting()

@@ -26,7 +26,8 @@ internal static class SettingsDialogs
     {
         var (sound, vibration) = (Switch("Sound", Icon.Sound), Switch("Vibration", Icon.Vibration));
         var (privacy, close) = (TextButton("Privacy", Palette.Plum, ButtonSize.Wide, Icon.Lock), CloseButton());
-        var content = Column(Row(sound.Button, vibration.Button), privacy, Text($"Version {Phone.Facts.AppVersion}", Lettering.Note));
+        var content = Column(
+            Row(sound.Button, vibration.Button), privacy, Text($"Version {Phone.Facts.AppVersion}", Lettering.Note));
         return Modal("Settings", content, close).Run(new ConfigPopup
         {
             SoundBtn = sound.Button,

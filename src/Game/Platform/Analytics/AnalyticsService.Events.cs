@@ -21,7 +21,8 @@ public sealed partial class AnalyticsService
     public void SendStartEventIfNotYet(int stage, int attempt) => SendEvent($"Start:{Attempt(stage, attempt)}");
     public void SendTimeUpEvent(int stage, int attempt) => SendEvent($"TimeUp:{Attempt(stage, attempt)}");
     public void SendBattleStartEventIfNotYet(int stage, int attempt) => SendEvent($"BattleStart:{Attempt(stage, attempt)}");
-    public void SendGaugeStageEvent(int stage, int attempt, int value) => SendEvent($"Gauge:{Attempt(stage, attempt)}:Gauge_{value}");
+    public void SendGaugeStageEvent(int stage, int attempt, int value) =>
+        SendEvent($"Gauge:{Attempt(stage, attempt)}:Gauge_{value}");
     public void SendClearEvent(int stage, int attempt) => SendEvent($"Clear:{Attempt(stage, attempt)}");
     public void SendFailedEvent(int stage, int attempt) => SendEvent($"Failed:{Attempt(stage, attempt)}");
     public void SendRetryEvent(int stage) => SendEvent($"Retry:{Attempt(stage, CountInStage(ref DataInStage.RetryCount))}");
@@ -39,7 +40,8 @@ public sealed partial class AnalyticsService
     public void SendSpinPlayEvent() => SendEvent("Spin:Play");
     public void SendSpinSkipRewardEvent() => SendEvent("Spin:SkipReward");
 
-    public void SendMissionSkipEvent(string missionType, int challenge) => SendEvent($"Mission:Skip_{missionType}:{challenge:D4}");
+    public void SendMissionSkipEvent(string missionType, int challenge) =>
+        SendEvent($"Mission:Skip_{missionType}:{challenge:D4}");
     public void SendMissionRewardGet(string missionType, int challenge) => SendEvent($"Mission:Get_{missionType}:{challenge:D4}");
     public void SendMissionTypeChallengeAllGet(string missionType) => SendEvent($"Mission:GetAll_{missionType}");
 

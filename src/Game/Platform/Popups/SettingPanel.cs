@@ -14,7 +14,8 @@ public sealed class SettingPanel : Component
 
     public void Hide() => Node.SetActive(false);
 
-    public void ShowConfigPopup() => BXPopupManager.I.Open<ConfigPopup>(Popup.ConfigPopup).OnHide.Subscribe(_ => Show()).AddTo(this);
+    public void ShowConfigPopup() =>
+        BXPopupManager.I.Open<ConfigPopup>(Popup.ConfigPopup).OnHide.Subscribe(_ => Show()).AddTo(this);
 
     public void ShowGDPRConfigPopup()
     {

@@ -42,7 +42,8 @@ public sealed class PrivacySettingService : Singleton<PrivacySettingService>
         if (IsDoNotSellInForce) TellSdks(share: false);
         else if (IsDoNotSell) RemoteConfigService.I.SetShareMyData(true);
 
-        bool Applies(string rule) => RegionService.I.IsMatchRegion(rule, countryCode, regionCode) && Params.GetBool($"{rule}_enable");
+        bool Applies(string rule) =>
+            RegionService.I.IsMatchRegion(rule, countryCode, regionCode) && Params.GetBool($"{rule}_enable");
     }
 
     public bool IsShowPopup(string name, bool isRegion) =>

@@ -5,9 +5,10 @@ public sealed class RewardManager : Singleton<RewardManager>
 {
     public void GiveReward(RewardType rewardType) => MessageBroker.Publish(new GiveRewardRequestMessage(rewardType));
 
-    public void ShowAdAndGiveReward(RewardType rewardType, Action? onComplete = null) => InGameUtility.PlayInGameRewardVideoAd(() =>
-    {
-        GiveReward(rewardType);
-        onComplete?.Invoke();
-    });
+    public void ShowAdAndGiveReward(RewardType rewardType, Action? onComplete = null) =>
+        InGameUtility.PlayInGameRewardVideoAd(onSuccess: () =>
+        {
+            GiveReward(rewardType);
+            onComplete?.Invoke();
+        });
 }

@@ -102,6 +102,7 @@ public sealed class BXPopupManager : BXSingletonComponent<BXPopupManager>
             MediationSdk.ShowDebugger();
             AnalyticsService.I.SendShowMediationDebugMenuEvent();
         }).AddTo(this);
-        Observable.Timer(DebuggerWindow, Streams.UnscaledClock).Subscribe(_ => ShowMediationMenuBtn.Node.SetActive(false)).AddTo(this);
+        Observable.Timer(DebuggerWindow, Streams.UnscaledClock)
+            .Subscribe(_ => ShowMediationMenuBtn.Node.SetActive(false)).AddTo(this);
     }
 }

@@ -30,6 +30,7 @@ public class BaseAnimator : Component
     {
         var animator = Animator;
         var awaited = animator.GetCurrentState(layer).Name;
-        return Wait.Until(() => animator.GetCurrentState(layer) is var now && (now.Name != awaited || now.NormalizedTime >= 1), Lifetime);
+        return Wait.Until(
+            () => animator.GetCurrentState(layer) is var now && (now.Name != awaited || now.NormalizedTime >= 1), Lifetime);
     }
 }

@@ -8,12 +8,14 @@ public static class BXResource
     /// <summary>The full path, under which a built-in resource is registered.</summary>
     public static string PathOf(string path) => $"{ResourcesData.BuildInPath}/{path}";
 
-    public static T? Load<T>(string path, LoadType type = LoadType.BuildIn) where T : class => ResourceStore.Load<T>(PathOf(path));
+    public static T? Load<T>(string path, LoadType type = LoadType.BuildIn) where T : class =>
+        ResourceStore.Load<T>(PathOf(path));
 
     public static Template<T>? LoadPrefab<T>(string path, LoadType type = LoadType.BuildIn) where T : class, ISceneMember =>
         Load<Template<T>>(path, type);
 
     /// <summary>For templates that are part of every build.</summary>
     public static T Instantiate<T>(string path, Node parent) where T : class, ISceneMember =>
-        (LoadPrefab<T>(path) ?? throw new InvalidOperationException($"No {typeof(T).Name} template at {path}.")).Instantiate(parent);
+        (LoadPrefab<T>(path) ?? throw new InvalidOperationException($"No {typeof(T).Name} template at {path}."))
+            .Instantiate(parent);
 }

@@ -9,8 +9,10 @@ public sealed class SaveNotice : Component
     {
         var (title, advice) = problem.Kind switch
         {
-            SaveProblemKind.MovedAside => ("Fresh start", "Your save could not be read, so a new game begins. The old file is kept at"),
-            SaveProblemKind.CannotOpen => ("Save in use", "Your save cannot be opened. Close whatever is using it and start again."),
+            SaveProblemKind.MovedAside =>
+                ("Fresh start", "Your save could not be read, so a new game begins. The old file is kept at"),
+            SaveProblemKind.CannotOpen =>
+                ("Cannot load", "Your save cannot be opened. It is unchanged: close whatever is using it and start again."),
             _ => ("Cannot save", "Your progress cannot be saved. Check that the disk has room and can be written to."),
         };
         return CommonPopup.Notice(title, $"{advice}\n\n{problem.Detail}");

@@ -2,7 +2,7 @@ using R3;
 
 namespace VelvetDune.Game.Shell;
 
-/// <summary>An unseen button over the whole game: it shields the game while an ad is due, and is the way out if none comes.</summary>
+/// <summary>An unseen button that shields the whole game while an ad is due, and is the way out if none comes.</summary>
 public sealed class FullScreenButton : Component
 {
     public const string TemplatePath = "Prefabs/Utility/FullScreenButton";
