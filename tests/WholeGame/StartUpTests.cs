@@ -117,6 +117,20 @@ public sealed class StartUpTests : IDisposable
     });
 
     [Fact]
+    public void A_save_that_fails_in_play_is_announced_once() => Isolated.Run(() =>
+    {
+        using var game = _install.OpenShell();
+        game.BootToInGame();
+        File.Delete(_install.PathOf("tmp.png"));
+        Directory.CreateDirectory(_install.PathOf("tmp.png"));
+
+        PlayerService.I.AddCoin(1);
+        PlayerService.I.AddCoin(1);
+
+        Assert.Equal((true, 1), (game.Shows("cannot be saved"), BXPopupManager.I.PopupCount));
+    });
+
+    [Fact]
     public void The_background_saves_the_player_and_schedules_reminders_until_the_return() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell();

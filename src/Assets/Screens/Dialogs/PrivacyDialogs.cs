@@ -10,7 +10,7 @@ internal static class PrivacyDialogs
         var (text, accept) = (LinkedText(), GoButton("Accept"));
         var modal = Modal("", Column(text, accept));
         // This is the first thing that a player sees, so it keeps low and leaves the title picture bright.
-        modal.Panel.Docked(Anchor.Bottom, 0, 2 * Margin);
+        modal.Panel.Docked(Anchor.Bottom, 0, Margin);
         modal.Dimmer.Alpha = 0.15f;
         return modal.Run(new PrivacyPolicyConsentPopup
         {
