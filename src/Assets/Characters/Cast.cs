@@ -59,6 +59,9 @@ public static class Cast
 
     public static CharaView Create(string name) => Skins.Concat(Bosses).Single(look => look.Name == name).CreateView();
 
+    /// <summary>Starts sculpting the body while the game is still loading.</summary>
+    public static void Prepare() => Skins[0].Prepare();
+
     public static void Register()
     {
         foreach (var look in Skins.Concat(Bosses))

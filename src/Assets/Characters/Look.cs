@@ -29,6 +29,9 @@ internal sealed class Look
 
     public string Name { get; }
 
+    /// <summary>Makes the meshes on other threads, so that the first view does not have to wait for them.</summary>
+    public void Prepare() => Task.Run(() => _meshes.Value);
+
     public CharaView CreateView()
     {
         var root = new Node(Name);

@@ -6,9 +6,9 @@ namespace VelvetDune.Assets.Motions;
 internal static class Boxing
 {
     /// <summary>How far ahead of his feet a fighter's fist is when a blow lands, whatever his build.</summary>
-    public const float Reach = 1.05f;
+    public const float Reach = 1.17f;
 
-    private static readonly Arm Covering = new(38, 14, 128, -22);
+    private static readonly Arm Covering = new(42, 2, 132, -26);
 
     private static readonly Stance Guard = new()
     {
@@ -17,7 +17,7 @@ internal static class Boxing
         HipsTurn = new(4, 28, 0),
         Chest = new(9, 20, 0),
         Head = new(5, 0, 0),
-        Left = new(52, 16, 105, -18),
+        Left = new(54, 6, 112, -22),
         Right = Covering,
         LeftFoot = new(0.3f, X: 0.1f, Yaw: -10),
         RightFoot = new(-0.3f, Pitch: 14, X: 0.16f, Yaw: 40),
@@ -27,8 +27,8 @@ internal static class Boxing
 
     private static readonly Stance Committed = Guard with
     {
-        Hips = new(0, -0.15f, 0.2f),
-        Stretch = new(0, 0.04f, 0.38f),
+        Hips = new(0, -0.15f, 0.18f),
+        Stretch = new(0, 0.04f, 0.42f),
         RightFoot = new(-0.3f, Pitch: 42, X: 0.16f, Yaw: 15),
         Mood = Mood.Roaring,
         CapeLift = 25,
@@ -72,7 +72,7 @@ internal static class Boxing
             HipsTurn = new(8, -18, 0),
             Chest = new(19, -50, 10),
             Left = Covering,
-            Right = new Arm(60, 80, 60, -10).Touching(0, 1.38f, Reach - 0.03f),
+            Right = new Arm(60, 80, 60, -10).Touching(0, 1.38f, Reach - 0.05f),
         });
 
     public static readonly Clip<Stance> Uppercut = Punch(1.333f, impact: 0.32f,
@@ -83,7 +83,7 @@ internal static class Boxing
             HipsTurn = new(6, 40, 0),
             Chest = new(12, 52, -10),
             Head = new(-8, 0, 0),
-            Left = new Arm(80, 35, 70, 15, Wrist: 60).Touching(0.05f, 1.38f, Reach - 0.05f),
+            Left = new Arm(80, 35, 70, 15, Wrist: 60).Touching(0.05f, 1.38f, Reach - 0.08f),
         },
         followThrough: strike => strike with
         {

@@ -78,12 +78,12 @@ internal static class Locomotion
         pose.HipsTurn = new(lean * 0.6f, -11 * Cos(t + 0.08f), 4 * Sin(t + 0.1f));
         pose.Chest = new(lean + 3 * squash, 19 * Cos(t + 0.06f), -4 * Sin(t + 0.1f));
         pose.Head = new(lean * 0.2f + 3 * Cos(t * 2 - 0.5f), 3 * Cos(t), 0);
-        (pose.Left, pose.Right) = (Swing(t + 0.1f, swing, 84, 20), Swing(t + 0.6f, swing, 84, 20));
+        (pose.Left, pose.Right) = (Swing(t + 0.1f, swing, 92, 18), Swing(t + 0.6f, swing, 92, 18));
         (pose.Mood, pose.Shrug) = (Mood.Keen, -3 * Cos(t * 2 - 0.45f));
         (pose.CapeLift, pose.Wag) = (42 + 9 * Sin(t * 2), 22 * Sin(t));
     }
 
     // The forearm trails the upper arm a little, as a loose limb does.
     private static Arm Swing(float t, float swing, float bend, float flex) =>
-        new(swing * Cos(t - 0.04f), Out: 11, bend + flex * Cos(t - 0.12f), Twist: -14 - 10 * Cos(t));
+        new(swing * Cos(t - 0.04f), Out: 8 + bend / 8, bend + flex * Cos(t - 0.12f), Twist: -14 - 10 * Cos(t));
 }

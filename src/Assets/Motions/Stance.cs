@@ -24,8 +24,8 @@ internal struct Stance
 
     public static Stance Rest => new()
     {
-        Hips = new(0, -0.025f, 0),
-        Arms = new(Forward: -4, Out: 9, Bend: 20, Twist: -12),
+        Hips = new(0, -0.016f, 0),
+        Arms = new(Forward: -6, Out: 12, Bend: 28, Twist: -12),
         Feet = new(Z: 0, X: 0.07f, Yaw: 12),
     };
 

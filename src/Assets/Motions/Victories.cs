@@ -15,15 +15,15 @@ internal static class Victories
 
     private static Clip<Stance> MakeDoubleBiceps()
     {
-        var flexed = Planted with { Chest = new(-6, 0, 0), Head = new(-4, 0, 0), Arms = new(0, 92, 108, 82, 60), Mood = Mood.Keen };
-        var loose = flexed with { Hips = new(0, -0.13f, 0), Chest = new(3, 0, 0), Arms = new(0, 80, 72, 74, 40), Mood = default };
+        var flexed = Planted with { Chest = new(-6, 0, 0), Head = new(-4, 0, 0), Arms = new(0, 92, 96, 84, 40), Mood = Mood.Keen };
+        var loose = flexed with { Hips = new(0, -0.13f, 0), Chest = new(3, 0, 0), Arms = new(0, 80, 76, 74, 25), Mood = default };
         var admiring = flexed with
         {
             Hips = new(0.07f, -0.08f, 0),
             HipsTurn = new(0, 6, 4),
             Chest = new(-7, -8, 7),
             Head = new(-6, 30, 4),
-            Right = new(0, 97, 122, 84, 70),
+            Right = new(0, 97, 106, 86, 45),
             Wag = 20,
         };
         return Keyframes.From(flexed).To(0.1f, loose).To(0.2f, admiring, Ease.OutBack).To(0.33f, admiring)

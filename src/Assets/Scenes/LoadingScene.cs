@@ -7,6 +7,7 @@ public static class LoadingScene
 
     private static void Build(Node root)
     {
+        Cast.Prepare();
         root.AddChild(new Node("GameManager").Add(new BXGameManager()).Node.Add(new SaveNotice()));
         root.AddChild(new Node("Audio").Add(new BXAudioManager()));
         root.AddChild(new Node("Vibration").Add(new BXVibrateManager()));

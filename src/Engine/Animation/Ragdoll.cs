@@ -17,11 +17,12 @@ public sealed class Ragdoll
     {
         (_skeleton, _animator, _layer) = (skeleton, animator, layer);
 
-        AddMuscle(Hips, mass: 14, Vector3.Zero, Towards(Hips, Spine) * 0.5f);
-        AddMuscle(Spine, mass: 16, Towards(Spine, Chest), Towards(Spine, Neck) * 0.65f);
-        AddMuscle(Head, mass: 5, Vector3.Up * skeleton.Girth(Head) * 0.8f, Vector3.Up * skeleton.Girth(Head));
-        AddBall(Spine, Hips, Vector3.Zero, swing: 28, twist: 20);
-        AddBall(Head, Spine, Vector3.Zero, swing: 35, twist: 40);
+        // The hips' body takes in the belly and much of the weight, so that a push on it throws the whole figure without a flip.
+        AddMuscle(Hips, mass: 26, Vector3.Zero, Towards(Hips, Chest) * 1.15f);
+        AddMuscle(Chest, mass: 10, Towards(Chest, Neck) * 0.3f, Towards(Chest, Neck) * 0.45f);
+        AddMuscle(Head, mass: 4, Vector3.Up * skeleton.Girth(Head) * 0.6f, Vector3.Up * skeleton.Girth(Head) * 0.8f);
+        AddBall(Chest, Hips, Vector3.Zero, swing: 25, twist: 20);
+        AddBall(Head, Chest, Vector3.Zero, swing: 35, twist: 40);
         AddArm(LeftUpperArm, side: -1);
         AddArm(RightUpperArm, side: 1);
         AddLeg(LeftUpperLeg, side: -1);
@@ -41,7 +42,7 @@ public sealed class Ragdoll
     private void AddArm(HumanBone upper, float side)
     {
         AddLimb(upper, mass: 4, minBend: -125, maxBend: 0);
-        AddBall(upper, Spine, new(-25, 0, 70 * side), swing: 85, twist: 70);
+        AddBall(upper, Chest, new(-25, 0, 70 * side), swing: 85, twist: 70);
     }
 
     private void AddLeg(HumanBone upper, float side)

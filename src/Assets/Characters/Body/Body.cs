@@ -1,7 +1,7 @@
 namespace VelvetDune.Assets.Characters;
 
 /// <summary>Keeps a character's skeleton in step with the muscle that its mesh shows, and its walk with the ground.</summary>
-internal sealed class Body : Component
+internal sealed class Body : Component, ILateUpdate
 {
     private const float SlowestPace = 0.6f, FastestPace = 2.6f;
 
@@ -13,6 +13,8 @@ internal sealed class Body : Component
     public required BodyRig Rig { get; init; }
     public required Animator Animator { get; init; }
     public required SkinnedMeshRenderer[] Builds { get; init; }
+
+    public void LateUpdate() => Muscles.Follow(Rig.Bones, Rig.Physique);
 
     protected override void Awake() => Animator.Posing += CatchUp;
 

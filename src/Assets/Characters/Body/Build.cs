@@ -11,7 +11,7 @@ internal sealed class Build
     public const int Count = 3;
 
     private static readonly (float Lean, float Full, float Cell, int Triangles)[] Recipes =
-        [(0, 0.25f, 0.017f, 3600), (0.25f, 0.75f, 0.02f, 5200), (0.75f, 1, 0.022f, 5800)];
+        [(0, 0.25f, 0.017f, 3600), (0.25f, 0.75f, 0.02f, 5000), (0.75f, 1, 0.022f, 5200)];
 
     private static readonly Lazy<Build>[] All = [.. Enumerable.Range(0, Count).Select(level => new Lazy<Build>(() => new(level)))];
 
@@ -45,7 +45,7 @@ internal sealed class Build
 
         Span<float> shares = stackalloc float[clay.Forms.Count];
         clay.Shares(position, Full.Of(0.008f, 0.011f, 0.018f), shares);
-        for (var i = 0; i < shares.Length; i++) point.Shares[(int)clay.Forms[i].Bone] += shares[i];
+        for (var i = 0; i < shares.Length; i++) point.Shares[clay.Forms[i].Bone.Index] += shares[i];
         return point;
     }
 
@@ -83,7 +83,8 @@ internal sealed class Build
         foreach (ref var point in points.AsSpan())
         {
             var place = (point.Position + point.LeanPosition) / 2;
-            var onArm = point.Shares[(int)RightUpperArm] + point.Shares[(int)RightLowerArm];
+            var onArm = point.Shares[Bone.RightDeltoid.Index] + point.Shares[Bone.RightBiceps.Index]
+                + point.Shares[(int)RightUpperArm] + point.Shares[(int)RightLowerArm];
             var alongArm = Between([0, body.UpperArm, body.UpperArm + body.Forearm], -Vector3.Transform(place, toArm).Y);
             point.Spot = new(Between(heights, place.Y), float.Lerp(-1, alongArm, onArm), place.X / body.Ribs.X, place.Z / body.Ribs.Z);
         }

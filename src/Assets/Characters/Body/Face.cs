@@ -3,7 +3,7 @@ namespace VelvetDune.Assets.Characters;
 /// <summary>The head and its features, modelled on the unit ball. Each feature has a bone that shows and moves it.</summary>
 internal static class Face
 {
-    private const float EyeYaw = 23, EyePitch = 3, BrowPitch = 25, MouthPitch = -31;
+    private const float EyeYaw = 24, EyePitch = 0, BrowPitch = 22, MouthPitch = -30;
 
     private static readonly Color Ink = Dye.Of(0x2A1630), White = Dye.Of(0xFFFFFF), Tongue = Dye.Of(0xF0627A), Throat = Dye.Of(0x5C1530);
 
@@ -17,19 +17,19 @@ internal static class Face
 
     public static Wear Head(bool ears = true) => Wear.On(Socket.Head, head =>
     {
-        head.Smooth().Paint(Complexion).Sphere(default, 1, 20);
-        head.Paint(Dye.Skin(0xFFD9CC)).Ellipsoid(At(0, -13, 0.99f), new(0.15f, 0.115f, 0.15f), 8);
+        head.Smooth().Glow(0.18f).Paint(Complexion).Sphere(default, 1, 20);
+        head.Paint(Dye.Skin(0xFFE2D6)).Ellipsoid(At(0, -15, 0.99f), new(0.14f, 0.1f, 0.13f), 8);
         if (ears) head.MirrorX(ear => ear.Ellipsoid(At(90, -6), new(0.17f, 0.22f, 0.1f), 8, new(0, 25, 0)));
     });
 
-    public static Wear Eyes(uint iris = 0x2A1630, float glow = 0) =>
+    public static Wear Eyes(uint iris = 0x6B3B24, float glow = 0) =>
         Wear.On(Socket.Feature(Bone.Eyes), face => face.Smooth().MirrorX(side => side.OnBall(EyeYaw, EyePitch, eye =>
         {
-            eye.Paint(Ink).Dome(new(0, 0.012f, -0.05f), new(0.262f, 0.08f, 0.322f), 12, new(90, 0, 0));
-            eye.Glow(0.35f).Paint(White).Dome(new(0, 0, -0.03f), new(0.235f, 0.105f, 0.285f), 12, new(90, 0, 0));
-            eye.Glow(glow).Paint(Dye.Of(iris)).Dome(new(-0.045f, -0.005f, 0.045f), new(0.135f, 0.045f, 0.175f), 10, new(90, -5, 0));
-            eye.Glow().Paint(White).Disc(new(-0.005f, 0.07f, 0.095f), 0.047f, 6, new(90, 0, 0));
-        })))
+            eye.Paint(Ink).Lens(new(0.004f, 0.03f, -0.03f), new(0.25f, 0.275f, 0.06f));
+            eye.Glow(0.45f).Paint(White).Lens(new(0, -0.012f, -0.01f), new(0.235f, 0.262f, 0.068f));
+            eye.Glow(glow).Paint(Dye.Of(iris)).Lens(new(-0.03f, 0.004f, 0.05f), new(0.168f, 0.205f, 0.04f));
+            eye.Glow(0).Paint(Ink).Disc(new(-0.034f, 0.008f, 0.093f), 0.118f, 12, new(90, 0, 0));
+        })).Glow().Paint(White).OnBall(EyeYaw, EyePitch, Glint).OnBall(-EyeYaw + 4, EyePitch, Glint))
         + Crosses(Ink, 0);
 
     /// <summary>The eyes of a machine.</summary>
@@ -40,13 +40,14 @@ internal static class Face
 
     public static Wear Brows(uint color, float thickness = 0.07f) => Wear.On(Socket.Feature(Bone.RightBrow), brow => brow
         .Smooth().Paint(Dye.Of(color))
-        .Tube(Spline.Through(2, At(9, BrowPitch - 1, 1.03f), At(EyeYaw, BrowPitch + 2, 1.04f), At(38, BrowPitch - 2, 1.01f)),
+        .Tube(Spline.Through(2, At(11, BrowPitch, 1.03f), At(EyeYaw, BrowPitch + 2, 1.04f), At(38, BrowPitch - 1, 1.01f)),
             thickness, thickness * 0.65f, 5));
 
     public static Wear Mouth() =>
         Wear.On(Socket.Feature(Bone.Smile), mouth => mouth
-            .Paint(Throat).Lips(23, x => 5 * x * x + 3, x => 17 * x * x - 9, 1.005f)
-            .Glow(0.3f).Paint(White).Lips(19, x => 3.4f * x * x + 2.2f, x => 6.5f * x * x - 2.4f, 1.015f))
+            .Paint(Throat).Lips(23, x => 4.5f * x * x + 2, x => 6.5f - 19 * Round(x, 2), 1.005f)
+            .Paint(Tongue).Lips(10, x => -8.5f + 3 * Round(x, 2), x => -8.5f - 2.8f * Round(x, 2), 1.015f)
+            .Glow(0.3f).Paint(White).Lips(20, x => 3.4f * x * x + 1.2f, x => 4.2f * x * x - 3.4f + 2 * x * x * x * x, 1.015f))
         + Wear.On(Socket.Feature(Bone.Grit), mouth => mouth
             .Paint(Throat).Lips(27, x => 7 * Round(x, 4) - 2 * x * x, x => -8 * Round(x, 4) - 2 * x * x, 1.005f)
             .Glow(0.3f).Paint(White).Lips(24, x => 5.2f * Round(x, 4) - 1.6f * x * x, x => 0.2f - 1.6f * x * x, 1.015f)
@@ -59,6 +60,13 @@ internal static class Face
     /// <summary>Models something on the ball's surface, with z pointing out of it.</summary>
     public static MeshBuilder OnBall(this MeshBuilder head, float yaw, float pitch, Action<MeshBuilder> model) =>
         head.At(At(yaw, pitch), new(-pitch, yaw, 0), model);
+
+    /// <summary>A shallow dome that faces out of the head.</summary>
+    private static void Lens(this MeshBuilder eye, Vector3 centre, Vector3 radii) =>
+        eye.At(centre, default, radii, lens => lens.Lathe(default, [new(1, 0), new(0.8f, 0.72f), new(0, 1)], 16, new(90, 0, 0)));
+
+    // On the same side of both eyes, or he would seem to squint.
+    private static void Glint(MeshBuilder eye) => eye.Disc(new(0.02f, 0.09f, 0.108f), 0.058f, 8, new(90, 0, 0));
 
     private static Wear Crosses(Color color, float glow) => Wear.On(Socket.Feature(Bone.DazedEyes), face => face
         .Paint(color).Glow(glow).MirrorX(side => side.OnBall(EyeYaw, EyePitch, eye =>

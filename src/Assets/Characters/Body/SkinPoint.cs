@@ -21,7 +21,7 @@ internal struct SkinPoint
             LeanNormal = LeanNormal * flip,
             Spot = Spot with { Across = -Spot.Across },
         };
-        for (var bone = 0; bone < Bone.HumanCount; bone++) twin.Shares[new Bone(bone).Twin.Index] = Shares[bone];
+        for (var bone = 0; bone < Bone.FleshCount; bone++) twin.Shares[new Bone(bone).Twin.Index] = Shares[bone];
         return twin;
     }
 }
@@ -33,8 +33,8 @@ internal struct SkinPoint
 /// <param name="Front">From -1 at the back of the ribs to 1 at their front.</param>
 internal readonly record struct Spot(float Height, float Arm, float Across, float Front);
 
-/// <summary>How much each humanoid bone moves a vertex.</summary>
-[InlineArray(Bone.HumanCount)]
+/// <summary>How much each bone moves a vertex.</summary>
+[InlineArray(Bone.FleshCount)]
 internal struct BoneShares
 {
     private float _first;
@@ -45,7 +45,7 @@ internal struct BoneShares
         for (var slot = 0; slot < 4; slot++)
         {
             var best = 0;
-            for (var bone = 1; bone < Bone.HumanCount; bone++)
+            for (var bone = 1; bone < Bone.FleshCount; bone++)
                 if (left[bone] > left[best]) best = bone;
             (bones[slot], weights[slot], left[best]) = (best, left[best], 0);
         }

@@ -3,12 +3,12 @@ using System.Runtime.CompilerServices;
 namespace VelvetDune.Assets.Characters;
 
 /// <summary>One muscle: an ellipsoid swept from one point of a bone to another, melting into the rest over a distance.</summary>
-internal sealed class Form(HumanBone bone, Matrix4x4 toBody, Vector3 from, Vector3 fromRadii, Vector3 to, Vector3 toRadii, float melt)
+internal sealed class Form(Bone bone, Matrix4x4 toBody, Vector3 from, Vector3 fromRadii, Vector3 to, Vector3 toRadii, float melt)
 {
     private readonly Matrix4x4 _toBone = Matrix4x4.Invert(toBody, out var inverse) ? inverse : Matrix4x4.Identity;
     private readonly Vector3 _axis = (to - from) / MathF.Max(Vector3.DistanceSquared(from, to), 1e-8f);
 
-    public HumanBone Bone => bone;
+    public Bone Bone => bone;
 
     public float Melt => melt;
 

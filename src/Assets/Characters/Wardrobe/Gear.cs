@@ -4,12 +4,12 @@ namespace VelvetDune.Assets.Characters;
 internal static class Gear
 {
     public static Wear Pauldrons(uint color) => Wear.On(Socket.Shoulders, plate => plate.Dyed(color)
-        .At(new(0.2f, -0.05f, 0), new(0, 0, -52), shell => shell
+        .At(new(0.14f, 0.02f, 0), new(0, 0, -34), shell => shell
             .Dome(default, new(1.2f, 1.12f, 1.16f), 12).Dyed(color, 0.75f).Torus(new(0, 0.03f, 0), 1.17f, 0.11f, 12, 4)));
 
     /// <summary>On pauldrons.</summary>
     public static Wear Spikes(uint color) => Wear.On(Socket.Shoulders, plate => plate.Dyed(color).Smooth(80)
-        .At(new(0.2f, -0.05f, 0), new(0, 0, -45), shell => shell
+        .At(new(0.14f, 0.02f, 0), new(0, 0, -34), shell => shell
             .Cone(new(0, 1, 0), new(0, 2, 0), 0.3f, 0, 6)
             .MirrorZ(side => side.Cone(new(0, 0.75f, 0.65f), new(0, 1.3f, 1.25f), 0.24f, 0, 6))));
 
@@ -48,7 +48,7 @@ internal static class Gear
         var (across, down) = (u * 2 - 1, 1 - v);
         var billow = MathF.Sqrt(down);
         var folds = 0.14f * down * MathF.Cos(u * MathF.Tau * 3);
-        return new(across * (0.7f + 0.55f * billow), 0.05f - down * (0.95f - 0.08f * across * across),
-            0.3f - 0.62f * billow + 0.4f * across * across + folds);
+        return new(across * (0.85f + 0.4f * billow), 0.05f - down * (0.95f - 0.08f * across * across),
+            0.22f - 0.62f * billow + 0.34f * across * across + folds);
     }
 }

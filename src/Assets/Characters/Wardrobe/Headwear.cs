@@ -5,13 +5,17 @@ namespace VelvetDune.Assets.Characters;
 /// <summary>Hair, hats and masks, modelled around the unit ball that is the head.</summary>
 internal static class Headwear
 {
-    public static Wear Hair(uint color) => OnHead(color, hair => hair.Cap(yaw => Line(yaw, front: 42, side: 10, back: -38), 1.07f));
+    public static Wear Hair(uint color) => OnHead(color, hair => hair.Cap(yaw => Line(yaw, front: 44, side: 8, back: -38), 1.05f));
 
+    /// <summary>Spikes swept up and over to one side.</summary>
     public static Wear Quiff(uint color) => OnHead(color, hair => hair
-        .Dyed(color, 1.15f).Tuft(At(0, 62, 0.85f), new(0, 1.28f, 0.62f), new(0.05f, 1.52f, 0.42f), 0.36f)
-        .MirrorX(side => side.Tuft(At(42, 58, 0.85f), new(0.46f, 1.16f, 0.42f), new(0.62f, 1.32f, 0.16f), 0.3f))
-        .Dyed(color).Tuft(At(180, 85, 0.8f), new(0, 1.25f, -0.12f), new(-0.04f, 1.36f, -0.52f), 0.36f)
-        .MirrorX(side => side.Tuft(At(135, 60, 0.8f), new(0.42f, 1.02f, -0.52f), new(0.52f, 1.02f, -0.9f), 0.3f)));
+        .Gradient(Dye.Of(color), Dye.Of(color, 1.55f))
+        .Tuft(At(8, 68, 0.7f), new(0, 1.2f, 0.6f), new(-0.3f, 1.55f, 0.95f), 0.4f)
+        .Tuft(At(55, 55, 0.7f), new(0.52f, 1.06f, 0.42f), new(0.68f, 1.5f, 0.5f), 0.36f)
+        .Tuft(At(-55, 55, 0.7f), new(-0.6f, 1, 0.42f), new(-1, 1.26f, 0.52f), 0.36f)
+        .Tuft(At(0, 90, 0.65f), new(0.04f, 1.25f, 0.1f), new(-0.08f, 1.68f, 0.16f), 0.44f)
+        .Tuft(At(180, 55, 0.65f), new(0, 1, -0.62f), new(0, 1.28f, -1), 0.42f)
+        .MirrorX(side => side.Tuft(At(115, 55, 0.7f), new(0.58f, 1, -0.26f), new(0.88f, 1.3f, -0.46f), 0.37f)));
 
     public static Wear Mohawk(uint color) => OnHead(color, hair =>
     {
@@ -24,8 +28,8 @@ internal static class Headwear
         .MirrorX(side => side.Tuft(At(140, 60, 0.7f), new(0.35f, 1.25f, -0.5f), new(0.35f, 1.8f, -0.9f), 0.4f))
         .Tuft(At(180, 30, 0.7f), new(0, 0.75f, -1.1f), new(0, 1.25f, -1.45f), 0.36f));
 
-    public static Wear Headband(uint color) => OnHead(color, band => band.At(default, new(-17, 0, 0), tilted => tilted
-        .Lathe(default, [new(0.9f, 0.24f), new(1.1f, 0.26f), new(1.09f, 0.39f), new(1.01f, 0.52f), new(0.8f, 0.52f)], 16)
+    public static Wear Headband(uint color) => OnHead(color, band => band.At(new(0, 0.04f, 0), new(-20, 0, 0), tilted => tilted
+        .Lathe(default, [new(0.9f, 0.24f), new(1.08f, 0.26f), new(1, 0.5f), new(0.8f, 0.52f)], 20)
         .Sphere(new(0, 0.38f, -1.12f), 0.17f, 6)
         .MirrorX(tail => tail.Ellipsoid(new(0.27f, 0.26f, -1.42f), new(0.15f, 0.06f, 0.42f), 6, new(-18, -38, 25)))));
 
@@ -34,7 +38,7 @@ internal static class Headwear
         .Cap(yaw => Line(yaw, front: 36, side: -15, back: -15), 1.06f)
         .Surface(18, 5, (u, v) => Veil(180 - 360 * u, v)));
 
-    public static Wear Helmet(uint color, uint rim) => OnHead(color, helmet => helmet.At(new(0, 0.36f, -0.06f), new(-14, 0, 0), top => top
+    public static Wear Helmet(uint color, uint rim) => OnHead(color, helmet => helmet.At(new(0, 0.38f, -0.08f), new(-16, 0, 0), top => top
         .Dome(default, new(1.04f, 0.92f, 1.06f), 14)
         .Dyed(rim).Torus(new(0, 0.08f, 0), 1.03f, 0.12f, 14, 5).Cone(new(0, 0.85f, 0), new(0, 1.25f, 0), 0.16f, 0, 6)));
 
@@ -75,7 +79,7 @@ internal static class Headwear
 
     /// <summary>A curved spike with a full root: a lock of hair, a horn, a flame.</summary>
     public static MeshBuilder Tuft(this MeshBuilder builder, Vector3 root, Vector3 bend, Vector3 tip, float radius) =>
-        builder.Tube(Spline.Through(2, root, bend, tip), along => radius * (1 - along * along * 0.94f), 6);
+        builder.Tube(Spline.Through(2, root, bend, tip), along => radius * (1 - MathF.Pow(along, 1.5f) * 0.95f), 6);
 
     /// <summary>Covers the head from the crown down to a line, given as the pitch at each yaw, and tucks its edge in.</summary>
     private static MeshBuilder Cap(this MeshBuilder builder, Func<float, float> lineAt, float radius) => builder.Surface(18, 6, (u, v) =>

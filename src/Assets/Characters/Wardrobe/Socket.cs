@@ -6,8 +6,8 @@ internal sealed record Socket(Bone Bone, Func<Physique, Vector3, Vector3> Fit)
     /// <summary>The head is the unit ball, its face towards +z.</summary>
     public static readonly Socket Head = new(HumanBone.Head, (body, point) => body.OnHead(point));
 
-    /// <summary>The deltoid is the unit ball; the arm hangs along -y, and +x is away from the neck.</summary>
-    public static readonly Socket Shoulders = new(HumanBone.RightUpperArm, (body, point) => point * (body.Deltoid + 0.012f));
+    /// <summary>The deltoid is the unit ball, and +x is away from the neck. It follows the arm halfway.</summary>
+    public static readonly Socket Shoulders = new(Bone.RightPauldron, (body, point) => point * (body.Deltoid + 0.012f));
 
     /// <summary>The fist is about the unit ball.</summary>
     public static readonly Socket Hands = new(HumanBone.RightHand, (body, point) => point * body.Hand);
@@ -18,7 +18,7 @@ internal sealed record Socket(Bone Bone, Func<Physique, Vector3, Vector3> Fit)
 
     /// <summary>The unit circle runs round the belt.</summary>
     public static readonly Socket Waist = new(HumanBone.Hips,
-        (body, point) => point * (body.Waist with { Y = body.Waist.X } + new Vector3(0.02f)) + new Vector3(0, 0.06f, 0.01f));
+        (body, point) => point * (body.Waist with { Y = body.Waist.X } + new Vector3(0.02f)) + new Vector3(0, 0.035f, 0.005f));
 
     /// <summary>The chest with its muscles is about the unit ball.</summary>
     public static readonly Socket Chest = new(HumanBone.Chest, (body, point) =>

@@ -1,14 +1,19 @@
+using System.Runtime.CompilerServices;
+
 namespace VelvetDune.Assets.Characters;
 
 /// <summary>Cuts the body along the edges of its coats, so that their colours are crisp and their hems stand proud.</summary>
 internal sealed class Tailor(Build build, Coat[] coats)
 {
+    private const float LongestSlide = 0.4f;
+
     private static readonly Coat Bare = new(new Zone(), Dye.Skin(), 0, 0);
 
     // Creases turn rosy, not grey, which keeps the muscles warm.
     private static readonly Color Crease = Color.Hex(0xB8787C);
 
     private readonly List<SkinPoint> _points = [.. build.Points];
+    private readonly HashSet<int> _pinned = [];
     private List<(int A, int B, int C)> _triangles = [.. build.Triangles.Chunk(3).Select(three => (three[0], three[1], three[2]))];
 
     public void Sew(Figure figure)
@@ -24,7 +29,7 @@ internal sealed class Tailor(Build build, Coat[] coats)
             var middle = Poses.Lerp(Poses.Lerp(_points[a].Spot, _points[b].Spot, 0.5f), _points[c].Spot, 1 / 3f);
             var layer = Array.FindLastIndex(layers, coat => coat.Zone.Holds(middle));
             figure.AddTriangle(Stitch(a, layer), Stitch(b, layer), Stitch(c, layer));
-            layerAlong[(a, b)] = layerAlong[(b, c)] = layerAlong[(c, a)] = layer;
+            if (_pinned.Contains(a) || _pinned.Contains(b)) layerAlong[(a, b)] = layerAlong[(b, c)] = layerAlong[(c, a)] = layer;
         }
         foreach (var ((from, to), layer) in layerAlong)
             if (layerAlong.TryGetValue((to, from), out var beside) && layers[beside].Thickness < layers[layer].Thickness)
@@ -52,25 +57,55 @@ internal sealed class Tailor(Build build, Coat[] coats)
         return new(full, lean, full, color, coat.Glow, point.Shares.Strongest());
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Cut(Func<Spot, float> edge, Zone zone)
     {
-        var values = _points.ConvertAll(point => edge(point.Spot));
-        var cuts = new Dictionary<(int, int), int>();
+        var values = new float[_points.Count];
+        for (var i = 0; i < values.Length; i++)
+        {
+            values[i] = edge(_points[i].Spot);
+            if (MathF.Abs(values[i]) < 1e-4f) Pin(i, values);
+        }
+
+        var crossings = new List<(int From, int To)>();
         foreach (var (a, b, c) in _triangles)
         {
-            var isCrossed = values[a] < 0 != values[b] < 0 || values[a] < 0 != values[c] < 0;
-            if (!isCrossed || Misses(zone, a, b, c)) continue;
-            foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(a, b), (b, c), (c, a)])
-            {
-                if (values[from] < 0 == values[to] < 0 || !cuts.TryAdd((from, to), _points.Count)) continue;
-                cuts[(to, from)] = _points.Count;
-                _points.Add(Poses.Lerp(_points[from], _points[to], values[from] / (values[from] - values[to])));
-            }
+            if (values[a] * values[b] >= 0 && values[b] * values[c] >= 0 && values[c] * values[a] >= 0 || Misses(zone, a, b, c)) continue;
+            crossings.AddRange((a, b), (b, c), (c, a));
         }
+
+        // Sliding a vertex that is nearly on the line saves the triangles of a cut.
+        foreach (var (from, to) in crossings)
+        {
+            if (values[from] * values[to] >= 0 || _pinned.Contains(from) || Share(from, to) > LongestSlide) continue;
+            _points[from] = Poses.Lerp(_points[from], _points[to], Share(from, to));
+            Pin(from, values);
+        }
+
+        var cuts = new Dictionary<(int, int), int>();
+        foreach (var (from, to) in crossings)
+        {
+            if (values[from] * values[to] >= 0 || !cuts.TryAdd((from, to), _points.Count)) continue;
+            _pinned.Add(cuts[(to, from)] = _points.Count);
+            _points.Add(Poses.Lerp(_points[from], _points[to], Share(from, to)));
+        }
+        if (cuts.Count == 0) return;
 
         var whole = _triangles;
         _triangles = new(whole.Count + cuts.Count);
-        foreach (var (a, b, c) in whole) Split(a, b, c, cuts);
+        foreach (var (a, b, c) in whole)
+        {
+            if (values[a] * values[b] < 0 || values[b] * values[c] < 0 || values[c] * values[a] < 0) Split(a, b, c, cuts);
+            else _triangles.Add((a, b, c));
+        }
+
+        float Share(int from, int to) => values[from] / (values[from] - values[to]);
+    }
+
+    private void Pin(int point, float[] values)
+    {
+        values[point] = 0;
+        _pinned.Add(point);
     }
 
     private bool Misses(Zone zone, int a, int b, int c) =>
