@@ -26,6 +26,12 @@ public static class ParametersAsset
         AdNotReady = Toasts.AdNotReady,
         NewSkinGet = Toasts.NewSkin,
 
+        ResultPopUp = ResultScreen.Build,
+        RevivePopUp = SmallPopUps.Revive,
+        ClaimSkinPopUp = SmallPopUps.ClaimSkin,
+        NewItemPopUp = SmallPopUps.NewItem,
+        BreakWallTutorialPopUp = SmallPopUps.BreakWallTutorial,
+
         PunchHitEffect1 = BattleEffects.PunchHit,
         PunchHitEffect2 = BattleEffects.FinishingHit,
 

@@ -22,6 +22,12 @@ public sealed class PrefabReferencesData
     public required Template<RectNode> AdNotReady { get; init; }
     public required Template<RectNode> NewSkinGet { get; init; }
 
+    public required Template<ResultPopUp> ResultPopUp { get; init; }
+    public required Template<RevivePopUp> RevivePopUp { get; init; }
+    public required Template<ClaimSkinPopUp> ClaimSkinPopUp { get; init; }
+    public required Template<NewItemPopUp> NewItemPopUp { get; init; }
+    public required Template<BreakWallTutorialPopUp> BreakWallTutorialPopUp { get; init; }
+
     public required Template<ParticleSystem> PunchHitEffect1 { get; init; }
     public required Template<ParticleSystem> PunchHitEffect2 { get; init; }
 

@@ -1,0 +1,75 @@
+using static VelvetDune.Assets.Screens.PopUpKit;
+using static VelvetDune.Assets.Screens.Theme;
+
+namespace VelvetDune.Assets.Screens;
+
+/// <summary>The popup that ends an attempt: a scorecard, and under it the gauge or the way on.</summary>
+public static class ResultScreen
+{
+    private const float LineWidth = 440, LineHeight = 64, TotalHeight = 100, CrestHeight = 130;
+
+    public static ResultPopUp Build()
+    {
+        var (baseMoney, powerRate) = (Line(Icon.Coin, "Prize"), Line(Icon.Power, "Power"));
+        var bonus = BonusBanner();
+        var lines = Box(LineWidth, 2 * LineHeight + TightGap)
+            .With(baseMoney.At(Anchor.Top, 0, -LineHeight / 2), powerRate.At(Anchor.Bottom, 0, LineHeight / 2), bonus);
+
+        var diamonds = Text("", Lettering.Title, 150).At(Anchor.Right, -104).Tinted(Palette.Blue.Light);
+        var moneyOnly = Total(Text("", Lettering.Prize, LineWidth - 60));
+        var moneyAndDiamonds = Total(Text("", Lettering.Prize, 220).At(Anchor.Left, 138), diamonds);
+
+        var win = Header("Victory!", Palette.Apricot, Showcase(Picture(Icon.Trophy, 150).Swaying(0, 4), 0, 420));
+        var lose = Header("Good try!", Palette.Blue, Picture(Icon.Size, 140).Swaying(0, 4));
+        var card = Panel(Box(LineWidth, 14), lines, moneyOnly.Container, moneyAndDiamonds.Container).With(win, lose);
+
+        var (gauge, claim, noThanks) = (MultiplierGauge.Build(), VideoButton("Multiply"), DelayedNoThanks());
+        var offer = Column(TightGap, gauge, claim, noThanks);
+        var next = GoButton("Next").OutsideLayout().At(Anchor.Bottom, 0, -96);
+        var sheet = Column(Box(0, CrestHeight), card.With(next), offer).At(Anchor.Center, 0, 14);
+
+        var popup = Popup("Result", sheet);
+        return popup.Node.Add(new ResultPopUp
+        {
+            Frame = popup.Frame,
+            WinHeader = win,
+            LoseHeader = lose,
+            BonusLevelContainer = bonus,
+            BaseMoneyContainer = baseMoney.Node,
+            BaseMoneyText = baseMoney.Label,
+            PowerRateContainer = powerRate.Node,
+            PowerRateText = powerRate.Label,
+            TotalMoneyOnly = moneyOnly,
+            TotalMoneyAndDiamond = moneyAndDiamonds,
+            TotalDiamondText = diamonds,
+            NextButton = next,
+            NextButtonText = next.Caption,
+            ClaimRewardButton = claim,
+            ClaimRewardButtonText = claim.Caption,
+            RouletteContainer = offer,
+            Roulette = gauge,
+            NoThanks = noThanks,
+        });
+    }
+
+    private static RectNode Header(string title, Tone tone, IElement crest) =>
+        Box().At(Anchor.Top, 0, -14).OutsideLayout().With(Box().At(Anchor.Center, 0, 104).With(crest), Ribbon(title, 480, tone));
+
+    private static Sign Line(Sprite icon, string name)
+    {
+        var value = Text("", Lettering.Heading, 190, Anchor.Right).Docked(Anchor.Right, 22);
+        var line = Well(LineWidth, LineHeight).With(
+            Picture(icon, 50).At(Anchor.Left, 40, -2), Text(name, Lettering.Lead, 140, Anchor.Left).Docked(Anchor.Left, 76, -2), value);
+        return new(line, value);
+    }
+
+    private static RectNode BonusBanner() => Well(LineWidth, 2 * LineHeight + TightGap).With(
+        Picture(Icon.Gift, 104).At(Anchor.Left, 76, -2).Tilted(8).Pulsing(),
+        Text("Bonus stage", Lettering.Title, 270).Docked(Anchor.Right, 24).Tinted(Palette.Yellow.Light)).Node;
+
+    private static ResultTotal Total(Label money, params Label[] others)
+    {
+        var frame = Surface(Surfaces.Groove, LineWidth, TotalHeight).With([money, .. others]).Node;
+        return new(Box(LineWidth, TotalHeight).With(frame), frame, money);
+    }
+}

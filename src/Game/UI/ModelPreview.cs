@@ -1,0 +1,35 @@
+namespace VelvetDune.Game.UI;
+
+/// <summary>A live picture of a 3D model, filmed on a set of its own.</summary>
+public sealed class ModelPreview : Widget
+{
+    private const int Resolution = 1024;
+
+    public required Image Picture { get; init; }
+
+    /// <summary>Holds the camera and the models. It stands in the scene itself, since a canvas would scale it to pixels.</summary>
+    public required Node Set { get; init; }
+
+    public required Camera Camera { get; init; }
+
+    public void CreateRenderTexture()
+    {
+        Camera.Target ??= new RenderTexture(Resolution, Resolution);
+        (Picture.Sprite, Picture.Enabled) = (new Sprite(Camera.Target), true);
+        Set.SetActive(true);
+    }
+
+    public void ReleaseRenderTexture()
+    {
+        (Camera.Target, Picture.Sprite, Picture.Enabled) = (null, null, false);
+        Set.SetActive(false);
+    }
+
+    protected override void Awake()
+    {
+        Node.Scene?.Root.AddChild(Set);
+        ReleaseRenderTexture();
+    }
+
+    protected override void OnDestroy() => Set.Destroy();
+}
