@@ -30,3 +30,4 @@ global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
 global using VelvetDune.Game.UI;
 global using VelvetDune.Playtest;
+global using VelvetDune.Assets;

@@ -7,6 +7,8 @@ public static class ParametersAsset
 
     private static PrefabReferencesData References() => new()
     {
+        CharaMagnet = PlayerRig.Magnet,
+
         UpgradeSizeEffect = HeroEffects.SizeUp,
         UpgradeSpiritEffect = HeroEffects.PowerUp,
         SpeedUpEffect = HeroEffects.SpeedUp,

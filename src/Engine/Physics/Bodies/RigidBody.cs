@@ -8,7 +8,7 @@ public enum ForceMode { Force, Acceleration, Impulse, VelocityChange }
 /// <summary>Hands its node to the simulation. Its shape is the solid colliders at and below it, down to the next body.</summary>
 public sealed class RigidBody : Component
 {
-    private const float ThinnestForInertia = 0.4f, FastEnoughToTunnel = 8;
+    private const float ThinnestForInertia = 0.4f, FastEnoughToTunnel = 8, UprightEnough = 0.02f;
 
     internal static readonly ActiveSet<RigidBody> Running = new();
 
@@ -34,6 +34,9 @@ public sealed class RigidBody : Component
     public float Drag { get; set; }
 
     public float AngularDrag { get; set; } = 0.3f;
+
+    /// <summary>The stiffness of a spring that stands the body upright again, like a roly-poly toy.</summary>
+    public float Righting { get; init; }
 
     public Vector3 Position => Node.Position;
     public Vector3 Velocity => _solver?.Velocity ?? default;
@@ -102,6 +105,9 @@ public sealed class RigidBody : Component
         if (IsKinematic || _isParked) return;
         if (_solver is null || _isChanged) Rouse();
         if (!IsAwake || _solver is null) return;
+
+        var lean = Vector3.Cross(Node.Up, Vector3.Up);
+        if (Righting > 0 && lean.Length() > UprightEnough) _solver.AngularVelocity += (JVector)(lean * Righting * seconds);
 
         _solver.AffectedByGravity = UseGravity;
         _solver.EnableCcd = Velocity.Length() > FastEnoughToTunnel;

@@ -53,6 +53,7 @@ public sealed class CharaModel(InGameModel inGameModel) : Model, IDisposable
     {
         PickedUpSkinDTO = skin;
         SetSkin(skin);
+        AnalyticsService.I.SendPickUpSkinEvent(ProgressService.I.CumulativeStageNumber, ProgressService.I.AttemptCount);
     }
 
     public void PickUpDiamond() => PickedUpDiamondCount++;
@@ -87,6 +88,7 @@ public sealed class CharaModel(InGameModel inGameModel) : Model, IDisposable
             _ => throw new NotImplementedException(),
         };
         buff.Activate(type == FieldBuffItemType.Magnet ? Parameters.I.Data.FieldMagnetDuration : null);
+        AnalyticsService.I.SendActivateBuffItem(ProgressService.I.CumulativeStageNumber, ProgressService.I.AttemptCount, type);
     }
 
     public void Dispose() => _onChangeSkinSubject.Dispose();

@@ -3,6 +3,8 @@ namespace VelvetDune.Game.Services;
 /// <summary>The templates, effects and materials that scene code uses without knowing what they look like.</summary>
 public sealed class PrefabReferencesData
 {
+    public required Template<CharaMagnetBehaviour> CharaMagnet { get; init; }
+
     public required Template<ParticleSystem> UpgradeSizeEffect { get; init; }
     public required Template<ParticleSystem> UpgradeSpiritEffect { get; init; }
     public required Template<ParticleSystem> SpeedUpEffect { get; init; }

@@ -3,7 +3,8 @@ namespace VelvetDune.Game.InGame;
 /// <summary>A prop: power for a hero big enough to take it, and a weight to shove aside for one who is not.</summary>
 public sealed class FieldBlock : FieldPickUp
 {
-    private const float Drag = 2.5f, AngularDrag = 3;
+    // A shoved prop rocks, skids a short way and stands up again, so that it is still known for what it is.
+    private const float Drag = 1, AngularDrag = 3, Righting = 90;
 
     private float _mass;
 
@@ -29,7 +30,8 @@ public sealed class FieldBlock : FieldPickUp
     {
         if (Rigidbody is not null) return Rigidbody;
 
-        Rigidbody = Node.Get<RigidBody>() ?? Node.Add(new RigidBody { Drag = Drag, AngularDrag = AngularDrag });
+        Rigidbody = Node.Get<RigidBody>()
+            ?? Node.Add(new RigidBody { Drag = Drag, AngularDrag = AngularDrag, Righting = Righting });
         (Rigidbody.IsKinematic, Rigidbody.Mass) = (false, _mass);
         Rigidbody.Park();
         AddForceReceiver(Rigidbody.WorldCenterOfMass);

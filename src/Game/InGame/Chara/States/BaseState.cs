@@ -1,0 +1,36 @@
+namespace VelvetDune.Game.InGame;
+
+/// <summary>What the hero does with steering and contacts in one <see cref="CharaStateType"/>.</summary>
+public interface IState
+{
+    void OnStart();
+    void OnEnd();
+
+    /// <summary>Called every physics step, with a direction of unit length or zero.</summary>
+    void OnUpdate(Vector2 direction);
+
+    /// <summary>Something has come to overlap the hero.</summary>
+    void OnEnter(Collider collider);
+
+    /// <summary>The hero has run into something solid.</summary>
+    void OnCollide(Collider collider);
+}
+
+/// <summary>A state that ignores everything.</summary>
+public abstract class BaseState : IState
+{
+    public virtual void OnStart() { }
+    public virtual void OnEnd() { }
+    public virtual void OnUpdate(Vector2 direction) { }
+    public virtual void OnEnter(Collider collider) { }
+    public virtual void OnCollide(Collider collider) { }
+}
+
+/// <summary>Before the first touch.</summary>
+public sealed class ReadyState : BaseState;
+
+/// <summary>After the clock has run out.</summary>
+public sealed class TimeUpState : BaseState;
+
+/// <summary>In the boss battle, which moves the hero itself.</summary>
+public sealed class BattleState : BaseState;
