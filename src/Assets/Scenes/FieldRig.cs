@@ -3,7 +3,7 @@ namespace VelvetDune.Assets.Scenes;
 /// <summary>What a field and the things on it need in order to be played, whatever they look like.</summary>
 public static class FieldRig
 {
-    private const float FenceHeight = 40, FenceThickness = 4;
+    private const float FenceHeight = 40, FenceThickness = 4, PunchReach = 0.6f;
 
     // The hero stops dead at a ledge but slides along a fence, so the ground reaches well past the fence.
     private const float GroundMargin = 60, GroundDepth = 4;
@@ -53,7 +53,7 @@ public static class FieldRig
         var root = new Node(name);
         var center = Vector3.Up * size.Y / 2;
         root.Add(new BoxCollider { Center = center, Size = size });
-        root.Add(new BoxCollider { Center = center, Size = size + new Vector3(0, 0, 0.6f), IsTrigger = true });
+        root.Add(new BoxCollider { Center = center, Size = size + Vector3.Forward * 2 * PunchReach, IsTrigger = true });
         return root;
     }
 }

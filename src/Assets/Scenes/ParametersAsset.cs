@@ -45,6 +45,11 @@ public static class ParametersAsset
         CollectPhaseShadow = ShadowQuality.Soft,
         MapGameShadow = ShadowQuality.Soft,
 
+        PlayerScaleMotionEase = Ease.OutBack,
+        PlayerMuscleRateCameraMoveEase = Ease.InOutSine,
+        AttackWallDelay = 0.08f,
+        AttackWallTorqueRandomMax = 22,
+
         BattleArmWrestlingCharacterMoveSpeed = 3,
         BattleArmWrestlingStartDelay = 0.8f,
         BattleArmWrestlingShakeHandsMotionDuration = 0.4f,

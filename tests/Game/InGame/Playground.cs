@@ -105,7 +105,7 @@ public sealed class Playground : IDisposable
             {
                 StageNumber = -1, Level = level, RequiredPower = level == 1 ? 0 : tens, Price = 20 * level,
                 CanUpgradeInitially = level < 3 ? 1 : 0, Scale = level, ColliderRadius = level / 2f, MoveSpeed = 4 + level,
-                MagnetRadius = 5, MagnetPower = 10, RunAnimationSpeed = 1, Mass = 0.5f,
+                MagnetRadius = 5, MagnetPower = 10, RunAnimationSpeed = 1, Mass = 1,
             });
             Master.TimerGrade.Cache.Add(new() { StageNumber = -1, Level = level, Time = 25 + 5 * level, Price = 10 * level });
             Master.SpiritGrade.Cache.Add(new() { StageNumber = -1, Level = level, MultiplyPower = level, Price = 30 * level });

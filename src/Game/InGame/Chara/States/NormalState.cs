@@ -42,6 +42,9 @@ public sealed class NormalState(CharaModel model, CharacterController controller
     {
         if (collider.Node.Get<BreakWall>() is { } wall && !BreakWallIfPossible(wall)) View.Damage();
         else if (collider.Node.Get<FieldPickUp>() is { } item) PickUp(item);
+
+        // A prop that is wider at the top stops the hero before the activator at their feet has reached it.
+        if (collider.Node.Get<FieldBlock>() is { IsPickedUp: false } heavy && Data.ItemCollisionEnabled) heavy.EnablePhysicsIfNotYet();
     }
 
     private void Push(FieldBlock? block)
