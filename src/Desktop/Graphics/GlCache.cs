@@ -22,6 +22,8 @@ internal sealed class GlCache<TKey, TValue>(Func<TKey, TValue> create)
         }
     }
 
+    public bool Holds(TKey key) => _entries.ContainsKey(key);
+
     public void EndFrame()
     {
         if (++_frame % FramesBetweenSweeps != 0)

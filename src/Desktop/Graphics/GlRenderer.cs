@@ -32,15 +32,14 @@ internal sealed class GlRenderer
     public void Draw(int width, int height)
     {
         _drawList.Build();
+        TakeMissingSnapshots();
         var (scene, frame) = ScreenOfSize(width, height);
         var filmedScreen = false;
         foreach (var view in _drawList.Views)
         {
             if (view.Camera.Target is { } texture)
             {
-                var target = _textureTargets[(texture.Width, texture.Height)];
-                _scene.Draw(view, target);
-                target.ResolveInto(_textures.CopyOf(texture));
+                DrawInto(texture, view);
             }
             else
             {
@@ -86,6 +85,22 @@ internal sealed class GlRenderer
         for (var row = 0; row < frame.Height; row++)
             rows.AsSpan(row * stride, stride).CopyTo(picture.Pixels.AsSpan((frame.Height - 1 - row) * stride));
         return picture;
+    }
+
+    private void TakeMissingSnapshots()
+    {
+        foreach (var batch in _drawList.UI.Batches)
+        {
+            if (batch.Texture is Snapshot snapshot && !_textures.Holds(snapshot))
+                DrawInto(snapshot, snapshot.Film());
+        }
+    }
+
+    private void DrawInto(RenderTexture texture, CameraView view)
+    {
+        var target = _textureTargets[(texture.Width, texture.Height)];
+        _scene.Draw(view, target);
+        target.ResolveInto(_textures.CopyOf(texture));
     }
 
     private GlTexture BindFrame()

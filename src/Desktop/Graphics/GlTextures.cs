@@ -14,6 +14,8 @@ internal sealed class GlTextures(GL gl)
             copy.Upload(texture, rows.Top, rows.Count);
     }
 
+    public bool Holds(Texture texture) => _textures.Holds(texture);
+
     public GlTexture CopyOf(RenderTexture texture) => _textures[texture];
 
     public void EndFrame() => _textures.EndFrame();

@@ -54,4 +54,4 @@ public class Texture
 }
 
 /// <summary>A picture that a camera draws. Its memory is given back a while after it was last drawn or shown.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height, []);
+public class RenderTexture(int width, int height) : Texture(width, height, []);

@@ -65,6 +65,24 @@ public sealed class CameraView
         ShadowCasters.Finish();
     }
 
+    /// <summary>Shows a dormant tree and nothing else, without shadows.</summary>
+    internal void FilmAlone(Node root)
+    {
+        Aim(Camera);
+        foreach (var renderer in root.GetAllInChildren<MeshRenderer>())
+        {
+            var matrix = renderer.Node.WorldMatrix;
+            AddPasses(renderer, renderer.Mesh, new Instance(matrix, renderer.Tint), new Vector4(matrix.Translation, 0));
+        }
+        foreach (var skin in root.GetAllInChildren<SkinnedMeshRenderer>())
+        {
+            skin.Pose();
+            AddPasses(skin, skin.Mesh, default, skin.Sphere);
+        }
+        Opaque.Finish();
+        SeeThrough.Finish();
+    }
+
     private void Aim(Camera camera)
     {
         var matrix = camera.Node.DrawMatrix;
