@@ -16,14 +16,10 @@ public static partial class Icon
         Inked(Line("M50 38 V53.5 L61 60", 5.5f)),
     ]);
 
+    public static readonly Sprite Muscle = Draw(Arm);
+
     public static readonly Sprite Size = Draw(() =>
-    [
-        Solid(Figure("M8 78 C8 56 13 34 24 16 C30 7 46 7 52 14 C57 21 53 31 45 32 L36 33 C36 42 37 50 36 57"
-            + " C44 38 72 36 80 54 C90 54 93 60 93 70 C93 82 88 86 78 87 C56 93 34 91 18 88 Q8 86 8 78 Z"), Apricot),
-        Flat(Line("M36 57 L33 65 M48 72 Q62 79 76 69 M39 25 L36 33", 3.5f), Apricot.Dark),
-        Gloss(Line("M49 53 Q58 46 68 51", 4)),
-        Solid(Polygon(77, 9, 90, 24, 82, 24, 82, 33, 72, 33, 72, 24, 64, 24).Grown(1.5f), Green),
-    ]);
+        [.. Arm(), Solid(Polygon(77, 9, 90, 24, 82, 24, 82, 33, 72, 33, 72, 24, 64, 24).Grown(1.5f), Green)]);
 
     public static readonly Sprite Power = Draw(() =>
     [
@@ -73,4 +69,12 @@ public static partial class Icon
     private static Shape Horn => Figure("M20 42 Q3 30 11 7 Q18 22 36 22 Z");
 
     private static Shape Socket => Figure("M25 42 L45 50 Q44 62 34 61 Q22 59 25 42 Z");
+
+    private static Layer[] Arm() =>
+    [
+        Solid(Figure("M8 78 C8 56 13 34 24 16 C30 7 46 7 52 14 C57 21 53 31 45 32 L36 33 C36 42 37 50 36 57"
+            + " C44 38 72 36 80 54 C90 54 93 60 93 70 C93 82 88 86 78 87 C56 93 34 91 18 88 Q8 86 8 78 Z"), Apricot),
+        Flat(Line("M36 57 L33 65 M48 72 Q62 79 76 69 M39 25 L36 33", 3.5f), Apricot.Dark),
+        Gloss(Line("M49 53 Q58 46 68 51", 4)),
+    ];
 }

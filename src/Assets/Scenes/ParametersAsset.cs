@@ -84,11 +84,16 @@ public static class ParametersAsset
         BreakWallTutorialCameraPosition = new(12, 8, -2),
         BreakWallTutorialCameraRotation = new(27, -62, 0),
 
+        InactiveButtonAlpha = 0.92f,
         FadeColor = Palette.Ink,
         BlackoutColor = Color.Hex(0x1E0A2E).WithAlpha(0.55f),
         UpgradeButtonMinimizeDuration = 0.25f,
         UpgradeButtonMinimizeEase = Ease.InBack,
-        FloatingMessageOffsetInvincible = 140,
+        FloatingMessageLocalMoveY = 90,
+        FloatingMessageDuration = 0.8f,
+        FloatingMessageOffsetAddPower = -10,
+        FloatingMessageOffsetSizeUp = 40,
+        FloatingMessageOffsetInvincible = 95,
 
         // The pulse runs between 1 and this scale.
         ResultPopUpNextButtonYoyoScale = 1.1f,

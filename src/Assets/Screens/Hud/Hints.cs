@@ -18,7 +18,7 @@ public static class Hints
 
     public static TutorialOverlay Tutorial()
     {
-        var (dimmer, lifted, hand) = (Spotlight(), Box().Stretched(), Hand(132));
+        var (dimmer, lifted, hand) = (Spotlight().Tinted(Palette.Dimmer.WithAlpha(0.62f)), Box().Stretched(), Hand(132));
         var message = Paragraph("", Lettering.Heading, height: 240).Docked(Anchor.Top);
         var holder = Box().With(hand);
         var frame = Box().With(holder);

@@ -19,17 +19,19 @@ public static class HudScreen
         var attempt = Text("", Lettering.Tiny, 170, Anchor.Left);
         var (status, bonus) = (StatusBars.Main(attempt), StatusBars.Bonus());
         var (timer, upgrades, swipe) = (Clock(), UpgradeCards.Build(), Hints.Swipe());
-        var (time, magnet, speed) =
-            (SideButtons.Boost("Time", Icon.Clock, hasNotice: true), SideButtons.Boost("Magnet", Icon.Magnet), SideButtons.Boost("Speed", Icon.Speed));
-        var (skin, spin, mission) =
-            (SideButtons.Menu("Skins", Icon.Shirt), SideButtons.Menu("Spin", Icon.Wheel), SideButtons.Menu("Missions", Icon.Missions));
+        var time = SideButtons.Boost("Time", Icon.Clock, hasNotice: true);
+        var magnet = SideButtons.Boost("Magnet", Icon.Magnet);
+        var speed = SideButtons.Boost("Speed", Icon.Speed);
+        var skin = SideButtons.Menu("Skins", Icon.Shirt);
+        var spin = SideButtons.Menu("Spin", Icon.Wheel);
+        var mission = SideButtons.Menu("Missions", Icon.Missions);
 
         var screen = NewScreen("HUD", CanvasLayer.Hud).With(timer, SafeArea(
             settings, retry,
             attempt.Docked(Anchor.TopLeft, Margin + CornerButtonSize + 12, 36),
             status.At(Anchor.Top, 0, -StatusBarDepth),
             bonus.At(Anchor.Top, 0, -StatusBarDepth),
-            Column(24, time, magnet, speed).Docked(Anchor.TopLeft, Margin, SideDepth + 12),
+            Column(time, magnet, speed).Docked(Anchor.TopLeft, Margin, SideDepth + 24),
             Column(Box(SideButtons.MenuSize, CornerButtonSize).With(zoom.WithOnFace(zoomIn)), skin, spin, mission)
                 .Docked(Anchor.TopRight, Margin, SideDepth),
             swipe.At(Anchor.Bottom, 0, 270),
@@ -65,12 +67,15 @@ public static class HudScreen
     private static Button CornerButton(string name, Sprite icon) =>
         RoundButton(name, icon, size: CornerButtonSize).At(Anchor.TopLeft, Margin + CornerButtonSize / 2, -14 - CornerButtonSize / 2);
 
+    /// <summary>A stopwatch that starts to ring as its last seconds run out.</summary>
     private static RemainingTimeView Clock()
     {
-        const float size = 92, clearance = 18;
+        const float size = 88, clearance = 16, lastShare = 0.15f;
         var ring = ProgressRing(size);
         var crown = Surface(Surfaces.Slab(Palette.Red), 34, 22).At(Anchor.Center, 0, size / 2 + 4);
-        var follower = Box().With(Box().At(Anchor.Center, 0, size / 2 + clearance).With(crown, ring));
+        var watch = Box().At(Anchor.Center, 0, size / 2 + clearance).With(crown, ring).Animated((node, time) =>
+            node.LocalEulerAngles = new(0, 0, ring.Fill.FillAmount is > 0 and < lastShare ? 9 * IdleMotion.Wave(5 * time) : 0));
+        var follower = Box().With(watch);
         var whole = Box().Stretched().With(follower);
         return Box().Named(nameof(Clock)).Stretched().With(whole).Add(new RemainingTimeView
         {

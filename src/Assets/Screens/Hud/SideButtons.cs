@@ -5,22 +5,31 @@ namespace VelvetDune.Assets.Screens;
 /// <summary>The tiles down the two sides of the HUD.</summary>
 internal static class SideButtons
 {
-    public const float MenuSize = 96;
+    public const float MenuSize = 100;
+
+    private const float BoostSize = 104;
 
     public static RewardButtonView Boost(string title, Sprite icon, bool hasNotice = false)
     {
-        var button = TileButton(title, icon, Palette.Yellow).Popping();
-        var caption = button.Caption;
-        var video = Picture(Icon.Video, SmallIcon).At(Anchor.TopRight, -6, -6).Tilted(-10);
-        var notice = hasNotice ? Text("", Lettering.Tiny, 70).Tinted(Palette.Green.Light).At(Anchor.TopLeft, 30, -2).Tilted(8) : null;
+        var caption = Text(title, Lettering.Tiny, BoostSize - 2 * TightGap).At(Anchor.Bottom, 0, 22);
+        var video = Picture(Icon.Video, SmallIcon).At(Anchor.Right, 2, 12).Tilted(-10);
+        var notice = hasNotice ? Pill("", 96, Palette.Green).At(Anchor.Top, 0, 8) : null;
         var used = Box().Stretched().With(Picture(Icon.Done).At(Anchor.Center, 0, 10)).Hidden().Popping();
-        button.WithOnFace(notice is null ? [video] : [video, notice]).With(used);
+        var button = Pressable(
+            title,
+            Surface(Surfaces.Slab(Palette.Yellow), BoostSize, BoostSize),
+            Picture(Surfaces.Disc, 72).Tinted(Palette.Plum.Dark).At(Anchor.Center, 0, 7),
+            Picture(icon, 64).At(Anchor.Center, 0, 8),
+            video,
+            caption).With(used).Popping();
+        if (notice is not null)
+            button.WithOnFace(notice);
         return button.Node.Add(new RewardButtonView
         {
             Button = button,
             AdImage = video,
             UsedOverlay = used,
-            NoticeText = notice,
+            NoticeText = notice?.Label,
             TitleText = caption,
         });
     }

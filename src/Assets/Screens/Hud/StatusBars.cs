@@ -28,12 +28,14 @@ internal static class StatusBars
 
         var power = Counter(Icon.Power, 150);
         power.Icon.Sized(52, 52);
-        var current = Box().At(Anchor.BottomLeft).With(power.At(Anchor.Center, 0, -34), Marker().At(Anchor.Center, 0, -4));
-        var bestText = Text("", Lettering.Tiny, 76, Anchor.Left).Tinted(Palette.Yellow.Light).Docked(Anchor.Left, 20, 30);
+        var current = Box().At(Anchor.BottomLeft).With(power.At(Anchor.Center, 0, -42), Marker().At(Anchor.Center, 0, -10));
+        var bestText = Text("", Lettering.Tiny, 76, Anchor.Left).Tinted(Palette.Yellow.Light).Docked(Anchor.Left, 24, 38);
         var best = Box().At(Anchor.TopLeft).With(
-            Marker().Tinted(Palette.Yellow.Light).Tilted(180).At(Anchor.Center, 0, -1), Picture(Icon.Crown, 38).At(Anchor.Center, 0, 26), bestText);
+            Marker().Tinted(Palette.Yellow.Light).Tilted(180).At(Anchor.Center, 0, -1),
+            Picture(Icon.Crown, 38).At(Anchor.Center, 0, 26),
+            bestText);
 
-        bar.Fill.With(best, current);
+        bar.Fill.With(Enumerable.Range(1, 9).Select(Notch)).With(best, current);
         return bar.With(start, boss).Node.Named("Status bar").Add(new MainStatusBarView
         {
             StageText = stage,
@@ -54,6 +56,9 @@ internal static class StatusBars
 
         static Image Coin(Vector2 side, float x, float phase) => Picture(Icon.Coin).At(side, x, 12).Swaying(0, 4, 1.2f, phase);
     }
+
+    private static Image Notch(int tenth) =>
+        Surface(Surfaces.Capsule, 4, tenth == 5 ? 22 : 12).Tinted(Color.White.WithAlpha(0.22f)).At(new Vector2(tenth / 10f, 0.5f));
 
     private static Image Marker() => Surface(Pointer, Pointer.Size.X, Pointer.Size.Y);
 }

@@ -10,15 +10,14 @@ internal static class UpgradeCards
     public static UpgradeButtonsView Build()
     {
         var timer = Offer("Upgrade time", Icon.Clock, Palette.Blue, 0);
-        var size = Offer("Upgrade size", Icon.Size, Palette.Plum, 0.2f);
+        var size = Offer("Upgrade size", Icon.Muscle, Palette.Plum, 0.2f);
         var spirit = Offer("Upgrade power", Icon.Power, Palette.Apricot, 0.4f);
         return Row(14, timer, size, spirit).Named("Upgrades").Add(new UpgradeButtonsView { Timer = timer, Size = size, Spirit = spirit });
     }
 
     private static UpgradeButtonView Offer(string name, Sprite sprite, Tone tone, float phase)
     {
-        var glow = Picture(Surfaces.Glow, 130).Tinted(Color.White.WithAlpha(0.55f)).Sized(150, 70).At(Anchor.Top, 0, -42);
-        glow.PreserveAspect = false;
+        var glow = Surface(Surfaces.Glow, 150, 70).Tinted(Color.White.WithAlpha(0.55f)).At(Anchor.Top, 0, -42);
         var icon = Picture(sprite, 104).At(Anchor.Top, 0, -8);
         var arrow = Box(52, 52).At(Anchor.TopRight, -22, -10).With(Picture(Icon.Upgrade, 52).Swaying(0, 5, 0.8f, -phase));
         var level = Text("", Lettering.Caption, Width - 26).At(Anchor.Bottom, 0, 99);

@@ -1,0 +1,154 @@
+using R3;
+
+namespace VelvetDune.Tests;
+
+public sealed class OverlayTests : IDisposable
+{
+    private readonly Installation _install = new();
+
+    public void Dispose() => _install.Dispose();
+
+    [Theory]
+    [InlineData(67, 33, 100, "100")]
+    [InlineData(0, 7, 7, "7")]
+    [InlineData(0.25f, 150.5f, 150.75f, "150")]
+    [InlineData(1_000_001, 333, 1_000_334, "1.00M")]
+    public void A_money_reward_arrives_exactly(float balance, float reward, float total, string shown) => Isolated.Run(() =>
+    {
+        using var game = _install.OpenShell();
+        var bench = new HudBench(game, balance);
+        List<float> atCompletion = [];
+        bench.Presenter.AddMoneyAndDiamondWithEffect(reward, 0, () => atCompletion.Add(bench.Model.Money.Value));
+        game.Run(0.85f);
+        Assert.InRange(bench.Model.Money.Value, balance + 1, total - 1);
+
+        game.Run(1);
+        Assert.Equal([total], atCompletion);
+        Assert.Equal(shown, bench.Overlay.MoneyCountView.CountText.Text);
+        Assert.Empty(bench.Overlay.MoneyEffectSpreadRect.Children);
+    });
+
+    [Theory]
+    [InlineData(3, "1 2 3")]
+    [InlineData(25, "2 5 7 10 12 15 17 20 22 25")]
+    [InlineData(0, "")]
+    public void Diamonds_count_up_with_each_icon(int reward, string steps) => Isolated.Run(() =>
+    {
+        using var game = _install.OpenShell();
+        var bench = new HudBench(game);
+        var (seen, completions) = (new List<int>(), 0);
+        bench.Model.Diamond.Skip(1).Subscribe(seen.Add);
+        bench.Presenter.AddDiamondWithEffect(reward, () => completions++);
+        game.Run(reward == 0 ? 0 : 1.1f);
+        Assert.Equal((steps, 1), (string.Join(' ', seen), completions));
+    });
+
+    [Fact]
+    public void Overlapping_rewards_and_a_purchase_between_them_all_count() => Isolated.Run(() =>
+    {
+        using var game = _install.OpenShell();
+        var bench = new HudBench(game);
+        bench.Model.Diamond.Value = 50;
+        bench.Presenter.AddMoneyAndDiamondWithEffect(33, 25);
+        game.Run(0.1f);
+        bench.Presenter.AddMoneyAndDiamondWithEffect(67, 7);
+        game.Run(0.75f);
+        bench.Model.Diamond.Value -= 40;
+        game.Run(1);
+        Assert.Equal((100, 42), (bench.Model.Money.Value, bench.Model.Diamond.Value));
+    });
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.85f, false)]
+    [InlineData(0.85f, true)]
+    [InlineData(2, true)]
+    public void What_is_in_flight_can_be_paid_at_once_and_is_never_paid_twice(float after, bool sceneEnds) => Isolated.Run(() =>
+    {
+        using var game = _install.OpenShell();
+        var (bench, completions) = (new HudBench(game, money: 10), 0);
+        bench.Presenter.AddMoneyAndDiamondWithEffect(133, 25, () => completions++);
+        game.Run(after);
+        if (sceneEnds)
+            game.Stage(_ => { });
+
+        bench.Presenter.PayInFlight();
+        Assert.Equal((143, 25), (bench.Model.Money.Value, bench.Model.Diamond.Value));
+        game.Run(2);
+        bench.Presenter.PayInFlight();
+        Assert.Equal((143, 25), (bench.Model.Money.Value, bench.Model.Diamond.Value));
+        Assert.True(sceneEnds || completions == 1);
+    });
+
+    [Fact]
+    public void The_screen_takes_no_touch_from_a_fade_out_to_the_end_of_the_fade_in() => Isolated.Run(() =>
+    {
+        using var game = _install.OpenShell();
+        var overlay = new HudBench(game).Overlay;
+        var fadeOut = overlay.FadeOut();
+        Assert.False(game.CanTap("Zoom"));
+        game.Run(2);
+        Assert.Equal((true, false, 1), (fadeOut.IsCompletedSuccessfully, game.CanTap("Zoom"), overlay.WholeOverlayImage.Alpha));
+
+        var fadeIn = overlay.FadeIn();
+        game.Run(0.2f);
+        Assert.Equal((false, false), (fadeIn.IsCompleted, game.CanTap("Zoom")));
+        game.Run(0.2f);
+        Assert.Equal((true, true, 0), (fadeIn.IsCompletedSuccessfully, game.CanTap("Zoom"), overlay.WholeOverlayImage.Alpha));
+    });
+
+    [Fact]
+    public void Each_message_makes_one_toast_for_five_seconds_and_the_cut_in_passes_by_itself() => Isolated.Run(() =>
+    {
+        using var game = _install.OpenShell();
+        var overlay = new HudBench(game).Overlay;
+        overlay.Init();
+        overlay.ShowCutIn("Ready", "Steady");
+        MessageBroker.Publish(new AdIsNotReadyMessage());
+        Assert.False(game.Shows("Steady"));
+        game.Run(1);
+        MessageBroker.Publish(new NewSkinGetMessage());
+        Assert.Equal((2, true), (overlay.AdNotReadyContainer.Children.Count, game.Shows("Steady")));
+
+        game.Run(4.1f);
+        Assert.Equal((false, true, false), (game.Shows("No video"), game.Shows("new skin"), game.Shows("Steady")));
+    });
+
+    [Fact]
+    public void A_floating_text_is_used_again_and_keeps_nothing_of_its_last_flight() => Isolated.Run(() =>
+    {
+        using var game = _install.OpenShell();
+        _ = new HudBench(game);
+        var (emitter, point) = (FloatingMessageEmitter.I, new Vector3(1, 0, 20));
+        emitter.EmitTextAtWorldPosition(Vector3.Forward, "SIZE UP!", 75, Palette.Red.Base);
+        game.Run(2);
+        Assert.False(game.Shows("SIZE UP!"));
+
+        emitter.EmitTextAtWorldPosition(point, "+1.0", -64);
+        var message = Assert.Single(emitter.Node.GetAllInChildren<FloatingMessage>(includeInactive: true));
+        Assert.Equal(("+1.0", Color.White, true), (message.Text.Text, message.Text.Color, message.Node.IsActive));
+        Near.Equal(Camera.Main!.WorldToScreen(point) with { Z = 0 } - Vector3.Up * 54, message.Node.Position, tolerance: 0.1f);
+    });
+
+    [Fact]
+    public void The_tap_prompt_changes_sides_on_its_beat_however_often_it_is_switched() => Isolated.Run(() =>
+    {
+        var prompt = Frames.Spawn(Canvas.Create("Battle").Node).AddChild(Hints.Tap());
+        prompt.Init();
+        foreach (var flag in new[] { true, false, true })
+        {
+            Frames.RunFor(0.3f);
+            prompt.SetActive(flag);
+        }
+
+        List<float> places = [];
+        for (var frame = 0; frame < 240; frame++)
+        {
+            prompt.SetActive(true);
+            places.Add(prompt.WholeContainer.LocalPosition.X);
+            Frames.Run();
+        }
+
+        Assert.Equal([1, -1, 1, -1], places.Distinct().Select(x => Math.Sign(x)));
+    });
+}
