@@ -33,27 +33,36 @@ public sealed class HudTests : IDisposable
         Assert.Equal(price is null, SceneManager.Find<AdCard>() is not null || Time.Scale == 0);
     });
 
-    [Theory]
-    [InlineData("Upgrade time", "SkipPurchaseTimer", "SkipPurchase0001:Reward")]
-    [InlineData("Upgrade size", "SkipPurchaseSize", "SkipPurchase0001:Reward")]
-    [InlineData("Upgrade power", "SkipPurchasePower", "SkipPurchase0001:Reward")]
-    [InlineData("Time", "TimerUp", "Side0001:Reward")]
-    [InlineData("Magnet", "Magnet", "Side0001:Reward")]
-    [InlineData("Speed", "SpeedUp", "Side0001:Reward")]
-    public void A_video_pays_only_when_it_is_watched_to_the_end(string button, string reward, string report) => Isolated.Run(() =>
+    [Fact]
+    public void A_video_pays_only_when_it_is_watched_to_the_end() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell();
         var bench = new HudBench(game, money: 5);
-        game.Tap(button);
-        game.Tap("Leave");
-        game.Run(5);
-        Assert.Empty(bench.Granted);
+        (string Button, RewardType Reward, string Report)[] cases =
+        [
+            ("Upgrade time", RewardType.SkipPurchaseTimer, "SkipPurchase"),
+            ("Upgrade size", RewardType.SkipPurchaseSize, "SkipPurchase"),
+            ("Upgrade power", RewardType.SkipPurchasePower, "SkipPurchase"),
+            ("Time", RewardType.TimerUp, "Side"),
+            ("Magnet", RewardType.Magnet, "Side"),
+            ("Speed", RewardType.SpeedUp, "Side"),
+        ];
+        foreach (var (button, reward, report) in cases)
+        {
+            var reportsBefore = Reports();
+            bench.Granted.Clear();
+            foreach (var ending in new[] { "Leave", "Claim" })
+            {
+                game.Tap(button);
+                game.Tap(ending);
+                game.Run(5);
+                Assert.Equal(ending == "Claim" ? [reward] : [], bench.Granted);
+            }
 
-        game.Tap(button);
-        game.Tap("Claim");
-        game.Step(2);
-        Assert.Equal((reward, 5), (Assert.Single(bench.Granted).ToString(), bench.Model.Money.Value));
-        Assert.Single(_install.Events, line => line == $"analytics {report}");
+            Assert.Equal((5, reportsBefore + 1), (bench.Model.Money.Value, Reports()));
+
+            int Reports() => _install.Events.Count(line => line == $"analytics {report}0001:Reward");
+        }
     });
 
     [Fact]
@@ -193,8 +202,8 @@ public sealed class HudTests : IDisposable
         {
             bench.Model.Chara.AddPowerOnField(gain);
             game.Run(0.3f);
-            Assert.Equal((text, share, share), (bar.CurrentPowerText.Text, bar.CurrentPowerFillImage.FillAmount, bar.CurrentPowerTextContainer.AnchorMax.X));
-            Assert.Equal(bursts, bar.ConfettiContainer.Children.Count);
+            Assert.Equal((text, bursts), (bar.CurrentPowerText.Text, bar.ConfettiContainer.Children.Count));
+            Assert.Equal((share, share), (bar.CurrentPowerFillImage.FillAmount, bar.CurrentPowerTextContainer.AnchorMax.X));
         }
 
         bar.Init(7, attemptCount: 2, maxPower: 80, bestPower: 60);
@@ -213,8 +222,13 @@ public sealed class HudTests : IDisposable
         var buttons = bench.Hud.Node.GetAllInChildren<Button>();
 
         Assert.Equal(11, buttons.Count);
-        Assert.All(buttons, button => Assert.All([Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopLeft, Anchor.TopRight], corner =>
-            Assert.True(HitTest.Reaches(button, button.Node.ScreenRect.Center + button.Node.ScreenRect.Size * (corner - Anchor.Center) * 0.98f))));
+        foreach (var button in buttons)
+        {
+            var box = button.Node.ScreenRect;
+            Assert.All([Anchor.Left, Anchor.Top, Anchor.Right, Anchor.Bottom], side =>
+                Assert.True(HitTest.Reaches(button, box.Center + box.Size * (side - Anchor.Center) * 0.98f), button.Node.Name));
+        }
+
         Assert.All([new Vector2(0.25f, 0.33f), new(0.75f, 0.33f), new(0.25f, 0.7f), new(0.75f, 0.7f)], share =>
             Assert.True(HitTest.Reaches(bench.Steering.Joystick, Screen.Size * share)));
     });

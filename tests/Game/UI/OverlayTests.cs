@@ -8,39 +8,41 @@ public sealed class OverlayTests : IDisposable
 
     public void Dispose() => _install.Dispose();
 
-    [Theory]
-    [InlineData(67, 33, 100, "100")]
-    [InlineData(0, 7, 7, "7")]
-    [InlineData(0.25f, 150.5f, 150.75f, "150")]
-    [InlineData(1_000_001, 333, 1_000_334, "1.00M")]
-    public void A_money_reward_arrives_exactly(float balance, float reward, float total, string shown) => Isolated.Run(() =>
-    {
-        using var game = _install.OpenShell();
-        var bench = new HudBench(game, balance);
-        List<float> atCompletion = [];
-        bench.Presenter.AddMoneyAndDiamondWithEffect(reward, 0, () => atCompletion.Add(bench.Model.Money.Value));
-        game.Run(0.85f);
-        Assert.InRange(bench.Model.Money.Value, balance + 1, total - 1);
-
-        game.Run(1);
-        Assert.Equal([total], atCompletion);
-        Assert.Equal(shown, bench.Overlay.MoneyCountView.CountText.Text);
-        Assert.Empty(bench.Overlay.MoneyEffectSpreadRect.Children);
-    });
-
-    [Theory]
-    [InlineData(3, "1 2 3")]
-    [InlineData(25, "2 5 7 10 12 15 17 20 22 25")]
-    [InlineData(0, "")]
-    public void Diamonds_count_up_with_each_icon(int reward, string steps) => Isolated.Run(() =>
+    [Fact]
+    public void A_money_reward_arrives_bit_by_bit_and_exactly() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell();
         var bench = new HudBench(game);
-        var (seen, completions) = (new List<int>(), 0);
-        bench.Model.Diamond.Skip(1).Subscribe(seen.Add);
-        bench.Presenter.AddDiamondWithEffect(reward, () => completions++);
-        game.Run(reward == 0 ? 0 : 1.1f);
-        Assert.Equal((steps, 1), (string.Join(' ', seen), completions));
+        (float Balance, float Reward, float Total, string Shown)[] cases =
+            [(67, 33, 100, "100"), (0, 7, 7, "7"), (0.25f, 150.5f, 150.75f, "150"), (1_000_001, 333, 1_000_334, "1.00M")];
+        foreach (var (balance, reward, total, shown) in cases)
+        {
+            List<float> atCompletion = [];
+            bench.Model.Money.Value = balance;
+            bench.Presenter.AddMoneyAndDiamondWithEffect(reward, 0, () => atCompletion.Add(bench.Model.Money.Value));
+            game.Run(0.85f);
+            Assert.InRange(bench.Model.Money.Value, balance + 1, total - 1);
+
+            game.Run(1);
+            Assert.Equal([total], atCompletion);
+            Assert.Equal(shown, bench.Overlay.MoneyCountView.CountText.Text);
+            Assert.Empty(bench.Overlay.MoneyEffectSpreadRect.Children);
+        }
+    });
+
+    [Fact]
+    public void Diamonds_count_up_with_each_icon() => Isolated.Run(() =>
+    {
+        using var game = _install.OpenShell();
+        var bench = new HudBench(game);
+        foreach (var (reward, steps) in new[] { (25, "2 5 7 10 12 15 17 20 22 25"), (3, "26 27 28"), (0, "") })
+        {
+            var (seen, completions) = (new List<int>(), 0);
+            using var watch = bench.Model.Diamond.Skip(1).Subscribe(seen.Add);
+            bench.Presenter.AddDiamondWithEffect(reward, () => completions++);
+            game.Run(reward == 0 ? 0 : 1.1f);
+            Assert.Equal((steps, 1), (string.Join(' ', seen), completions));
+        }
     });
 
     [Fact]

@@ -3,7 +3,7 @@ namespace VelvetDune.Game.Services;
 /// <summary>The levels of the three upgrades at each stage: size, time and spirit (shown as power).</summary>
 public sealed class GradeService : Singleton<GradeService>
 {
-    private Dictionary<int, IReadOnlyList<SizeGradeDTO>> _sizes = [];
+    private Dictionary<int, IReadOnlyList<SizeGradeDTO>> _sizes = [], _sizesOnSale = [];
     private Dictionary<int, IReadOnlyList<TimerGradeDTO>> _timers = [];
     private Dictionary<int, IReadOnlyList<SpiritGradeDTO>> _spirits = [];
 
@@ -11,6 +11,8 @@ public sealed class GradeService : Singleton<GradeService>
     {
         var game = DBModel.I.Game;
         _sizes = game.SizeGrade.Values.OrderBy(row => row.Level).ToLists(row => row.StageNumber);
+        _sizesOnSale = _sizes.ToDictionary(
+            stage => stage.Key, IReadOnlyList<SizeGradeDTO> (stage) => [.. stage.Value.Where(row => row.CanUpgradeInitially != 0)]);
         _timers = game.TimerGrade.Values.OrderBy(row => row.Level).ToLists(row => row.StageNumber);
         _spirits = game.SpiritGrade.Values.OrderBy(row => row.Level).ToLists(row => row.StageNumber);
     }
@@ -27,8 +29,7 @@ public sealed class GradeService : Singleton<GradeService>
 
     public int GetMaxSpiritLevel(int stageNumber) => _spirits.OwnOrAny(stageNumber)?.Count ?? 0;
 
-    public int GetMaxInitialSizeLevel(int stageNumber) =>
-        _sizes.OwnOrAny(stageNumber)?.Count(row => row.CanUpgradeInitially != 0) ?? 0;
+    public int GetMaxInitialSizeLevel(int stageNumber) => _sizesOnSale.OwnOrAny(stageNumber)?.Count ?? 0;
 
     /// <summary>Each threshold passed after the first adds one level to the level the hero started at.</summary>
     public SizeGradeDTO? GetSizeGradeDTOByPower(int stageNumber, float power, int initialLevel)
