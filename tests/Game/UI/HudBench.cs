@@ -8,7 +8,7 @@ namespace VelvetDune.Tests;
 /// </summary>
 public sealed class HudBench
 {
-    private const int StageNumber = 900;
+    private const int Stage = 900;
 
     private static readonly RewardType[] Rewards =
     [
@@ -16,15 +16,16 @@ public sealed class HudBench
         RewardType.SkipPurchaseTimer, RewardType.SkipPurchaseSize, RewardType.SkipPurchasePower,
     ];
 
-    /// <summary>Boots the game, whose "InGame" must be empty. Videos are offered once the given seconds have been played.</summary>
+    /// <summary>Boots the game, whose "InGame" must be empty. Videos are offered after the given seconds of play.</summary>
     public HudBench(
-        GameDriver game, float money = 0, int attempt = 1, float videosAfter = 0, string freeReward = "-", Action<StageDTO>? stage = null)
+        GameDriver game, float money = 0, int attempt = 1, float videosAfter = 0, string freeReward = "-",
+        Action<StageDTO>? stage = null)
     {
         game.BootToInGame();
         WriteMasterRows(videosAfter, freeReward);
         var row = new StageDTO
         {
-            StageNumber = StageNumber,
+            StageNumber = Stage,
             ShowUpgradeButtons = 1,
             ShowTimer = 1,
             ShowRetryButton = 1,
@@ -65,22 +66,24 @@ public sealed class HudBench
     public UIPresenter Presenter { get; }
     public List<RewardType> Granted { get; } = [];
 
-    public (int Timer, int Size, int Spirit) Levels => (Model.TimerLevel.Value, Model.InitialSizeLevel.Value, Model.SpiritLevel.Value);
+    public (int Timer, int Size, int Spirit) Levels =>
+        (Model.TimerLevel.Value, Model.InitialSizeLevel.Value, Model.SpiritLevel.Value);
 
     private static void WriteMasterRows(float videosAfter, string freeReward)
     {
         var master = DBModel.I.Game;
-        foreach (var level in new[] { 1, 2, 3, 4 })
+        foreach (var (bought, level) in Enumerable.Range(1, 4).Index())
         {
-            master.TimerGrade.Cache.Add(new() { StageNumber = StageNumber, Level = level, Price = 10 * (level - 1), Time = 17 + 3 * level });
-            master.SizeGrade.Cache.Add(new() { StageNumber = StageNumber, Level = level, Price = 15 * (level - 1), CanUpgradeInitially = 1 });
-            master.SpiritGrade.Cache.Add(new() { StageNumber = StageNumber, Level = level, Price = 12 * (level - 1), MultiplyPower = 1 });
+            master.TimerGrade.Cache.Add(new() { StageNumber = Stage, Level = level, Price = 10 * bought, Time = 20 });
+            master.SizeGrade.Cache.Add(new() { StageNumber = Stage, Level = level, Price = 15 * bought, CanUpgradeInitially = 1 });
+            master.SpiritGrade.Cache.Add(new() { StageNumber = Stage, Level = level, Price = 12 * bought, MultiplyPower = 1 });
         }
 
-        master.StageEnemy.Cache.Add(new() { StageNumber = StageNumber, EnemyName = master.StageEnemy.Value.EnemyName, Power = 100 });
+        var boss = master.StageEnemy.Value.EnemyName;
+        master.StageEnemy.Cache.Add(new() { StageNumber = Stage, EnemyName = boss, Power = 100 });
         master.RewardCondition.Cache.AddRange(Rewards.Select(reward => new RewardConditionDTO
         {
-            StageNumber = StageNumber,
+            StageNumber = Stage,
             RewardType = RewardService.RewardCodes.CodeOf(reward),
             RequiredPlayTime = videosAfter,
         }));

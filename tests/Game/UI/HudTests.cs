@@ -16,7 +16,7 @@ public sealed class HudTests : IDisposable
     [InlineData(1, 14, Never, "15", false, 1, 14)]
     [InlineData(4, 999, 0, "MAX", false, 4, 999)]
     public void An_upgrade_is_bought_with_money_before_a_video_and_otherwise_greys_out(
-        int level, float money, float videosAfter, string? price, bool isLive, int levelAfter, float moneyAfter) => Isolated.Run(() =>
+        int level, float money, float videosAfter, string? price, bool isLive, int levelAfter, float left) => Isolated.Run(() =>
     {
         using var game = _install.OpenShell();
         var bench = new HudBench(game, money, videosAfter: videosAfter);
@@ -26,10 +26,11 @@ public sealed class HudTests : IDisposable
 
         Assert.Equal($"Size Lv.{level}", card.Text.Text);
         Assert.Equal(price, card.ByMoneyContainer.IsActive ? card.RequiredMoneyText.Text : null);
-        Assert.Equal((price is null, isLive, isLive ? 0 : 1), (card.ByAdContainer.IsActive, card.Arrow.IsActive, card.Group.Grey));
+        Assert.Equal(price is null, card.ByAdContainer.IsActive);
+        Assert.Equal((isLive, isLive ? 0 : 1), (card.Arrow.IsActive, card.Group.Grey));
 
         Finger.Tap(card);
-        Assert.Equal(((1, levelAfter, 1), moneyAfter), (bench.Levels, bench.Model.Money.Value));
+        Assert.Equal(((1, levelAfter, 1), left), (bench.Levels, bench.Model.Money.Value));
         Assert.Equal(price is null, SceneManager.Find<AdCard>() is not null || Time.Scale == 0);
     });
 
@@ -103,13 +104,14 @@ public sealed class HudTests : IDisposable
     [InlineData(9, 3, "")]
     [InlineData(23, 3, "time power")]
     [InlineData(81, null, "time size power time power")]
-    public void The_hand_guides_the_lowest_affordable_upgrade_until_money_or_count_runs_out(float money, int? count, string guided) =>
+    public void The_hand_guides_the_lowest_affordable_upgrade_while_it_can(float money, int? count, string guided) =>
         Isolated.Run(() =>
         {
             using var game = _install.OpenShell();
             var bench = new HudBench(game, money);
             var icon = bench.Hud.UpgradeButtons.Timer.Icon;
-            var (home, taps, completions) = ((icon.Parent, icon.SiblingIndex, icon.LocalPosition, icon.LocalScale), new List<string>(), 0);
+            var home = (icon.Parent, icon.SiblingIndex, icon.LocalPosition, icon.LocalScale);
+            var (taps, completions) = (new List<string>(), 0);
 
             bench.Hud.ShowUpgradeTutorial(count, () => completions++);
             while (completions == 0 && taps.Count < 10)
@@ -173,6 +175,7 @@ public sealed class HudTests : IDisposable
     {
         using var game = _install.OpenShell();
         var (clock, data) = (new HudBench(game).Hud.RemainingTime, Parameters.I.Data);
+        var gauge = clock.SurroundingGauge;
         (data.TimerColorChangeRate1, data.TimerColorChangeRate2) = (0.5f, 0.25f);
         (float Left, float Total, string Text, float Fill, Color Color)[] cases =
         [
@@ -185,7 +188,7 @@ public sealed class HudTests : IDisposable
         foreach (var (left, total, text, fill, color) in cases)
         {
             clock.SetTime(left, total);
-            Assert.Equal((text, fill, color), (clock.TimeText.Text, clock.SurroundingGauge.FillAmount, clock.SurroundingGauge.Color));
+            Assert.Equal((text, fill, color), (clock.TimeText.Text, gauge.FillAmount, gauge.Color));
         }
     });
 
@@ -198,7 +201,7 @@ public sealed class HudTests : IDisposable
         bench.Model.CollectPhase.StartTimer();
         Assert.False(bar.BestPowerTextContainer.IsActive);
 
-        foreach (var (gain, text, share, bursts) in new[] { (25f, "25.0", 0.25f, 0), (75, "100.0", 1, 1), (50.5f, "150.5", 1, 1) })
+        foreach (var (gain, text, share, bursts) in new[] { (25f, "25.0", 0.25f, 0), (75, "100.0", 1, 1), (0.5f, "100.5", 1, 1) })
         {
             bench.Model.Chara.AddPowerOnField(gain);
             game.Run(0.3f);

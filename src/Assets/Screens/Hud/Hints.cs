@@ -53,5 +53,6 @@ public static class Hints
 
     private static Image Hand(float size) => Picture(Icon.Hand, size).Pivoted(Icon.HandTip);
 
-    private static Vector2 OnLoop(float turns) => new(LoopWidth * IdleMotion.Wave(turns), LoopHeight * IdleMotion.Wave(2 * turns));
+    private static Vector2 OnLoop(float turns) =>
+        new(LoopWidth * IdleMotion.Wave(turns), LoopHeight * IdleMotion.Wave(2 * turns));
 }

@@ -64,8 +64,8 @@ public static class HudScreen
         return new(NewScreen(nameof(Steering), CanvasLayer.Joystick).With(group).Node, stick, group);
     }
 
-    private static Button CornerButton(string name, Sprite icon) =>
-        RoundButton(name, icon, size: CornerButtonSize).At(Anchor.TopLeft, Margin + CornerButtonSize / 2, -14 - CornerButtonSize / 2);
+    private static Button CornerButton(string name, Sprite icon) => RoundButton(name, icon, size: CornerButtonSize)
+        .At(Anchor.TopLeft, Margin + CornerButtonSize / 2, -14 - CornerButtonSize / 2);
 
     /// <summary>A stopwatch that starts to ring as its last seconds run out.</summary>
     private static RemainingTimeView Clock()

@@ -57,8 +57,8 @@ internal static class StatusBars
         static Image Coin(Vector2 side, float x, float phase) => Picture(Icon.Coin).At(side, x, 12).Swaying(0, 4, 1.2f, phase);
     }
 
-    private static Image Notch(int tenth) =>
-        Surface(Surfaces.Capsule, 4, tenth == 5 ? 22 : 12).Tinted(Color.White.WithAlpha(0.22f)).At(new Vector2(tenth / 10f, 0.5f));
+    private static Image Notch(int tenth) => Surface(Surfaces.Capsule, 4, tenth == 5 ? 22 : 12)
+        .Tinted(Color.White.WithAlpha(0.22f)).At(new Vector2(tenth / 10f, 0.5f));
 
     private static Image Marker() => Surface(Pointer, Pointer.Size.X, Pointer.Size.Y);
 }

@@ -12,7 +12,8 @@ internal static class UpgradeCards
         var timer = Offer("Upgrade time", Icon.Clock, Palette.Blue, 0);
         var size = Offer("Upgrade size", Icon.Muscle, Palette.Plum, 0.2f);
         var spirit = Offer("Upgrade power", Icon.Power, Palette.Apricot, 0.4f);
-        return Row(14, timer, size, spirit).Named("Upgrades").Add(new UpgradeButtonsView { Timer = timer, Size = size, Spirit = spirit });
+        return Row(14, timer, size, spirit).Named("Upgrades")
+            .Add(new UpgradeButtonsView { Timer = timer, Size = size, Spirit = spirit });
     }
 
     private static UpgradeButtonView Offer(string name, Sprite sprite, Tone tone, float phase)

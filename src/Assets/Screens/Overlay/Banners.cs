@@ -24,7 +24,7 @@ internal static class Banners
 
     private static (RectNode, Action<float>) Banner(Tone tone, float height, params Label[] lines)
     {
-        var band = Surface(Surfaces.Slab(tone), BandLength, height).With(Enumerable.Range(0, 10).Select(index => Streak(index, height)));
+        var band = Surface(Surfaces.Slab(tone), BandLength, height).With(Enumerable.Range(0, 10).Select(i => Streak(i, height)));
         var homes = lines.Select(line => line.Node.AnchoredPosition.Y).ToArray();
         return (Box().Named(nameof(Banner)).At(Anchor.Top, 0, -Depth).Tilted(Slant).With(band).With(lines), Pose);
 

@@ -34,7 +34,7 @@ public static class OverlayScreen
         });
     }
 
-    /// <summary>The blackout under the HUD and the time-up banner over it, with the presenter that also fills the counters.</summary>
+    /// <summary>The blackout under the HUD and the time-up banner over it, with the presenter that works them.</summary>
     public static UIPresenter BuildPresenter()
     {
         var (blackout, timeUp) = (Surface(null).Stretched().Tinted(Palette.Dimmer.WithAlpha(0)), Banners.TimeUp());

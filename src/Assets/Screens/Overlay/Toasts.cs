@@ -11,6 +11,6 @@ public static class Toasts
 
     public static RectNode NewSkin() => Notice("You got a new skin!", Icon.Shirt);
 
-    private static RectNode Notice(string text, Sprite icon) => Toast(text, icon).Node.Named(nameof(Toast))
-        .Animated((node, time) => node.LocalScale = new(Ease.OutBack.Evaluate(MathF.Min(time, Stay + 2 * Spring - time) / Spring)));
+    private static RectNode Notice(string text, Sprite icon) => Toast(text, icon).Node.Named(nameof(Toast)).Animated(
+        (node, time) => node.LocalScale = new(Ease.OutBack.Evaluate(MathF.Min(time, Stay + 2 * Spring - time) / Spring)));
 }

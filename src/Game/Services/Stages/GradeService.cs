@@ -12,7 +12,8 @@ public sealed class GradeService : Singleton<GradeService>
         var game = DBModel.I.Game;
         _sizes = game.SizeGrade.Values.OrderBy(row => row.Level).ToLists(row => row.StageNumber);
         _sizesOnSale = _sizes.ToDictionary(
-            stage => stage.Key, IReadOnlyList<SizeGradeDTO> (stage) => [.. stage.Value.Where(row => row.CanUpgradeInitially != 0)]);
+            stage => stage.Key,
+            IReadOnlyList<SizeGradeDTO> (stage) => [.. stage.Value.Where(row => row.CanUpgradeInitially != 0)]);
         _timers = game.TimerGrade.Values.OrderBy(row => row.Level).ToLists(row => row.StageNumber);
         _spirits = game.SpiritGrade.Values.OrderBy(row => row.Level).ToLists(row => row.StageNumber);
     }

@@ -1,6 +1,6 @@
 namespace VelvetDune.Game.UI;
 
-/// <summary>Floats short texts up from points of the world. They come with every pick-up, so finished ones are used again.</summary>
+/// <summary>Floats short texts up from points of the world. They come with every pick-up, so each is used again.</summary>
 public sealed class FloatingMessageEmitter : BXSingletonComponent<FloatingMessageEmitter>
 {
     private readonly Stack<FloatingMessage> _messagePool = [];

@@ -25,7 +25,7 @@ internal static class HudMotion
         /// <summary>The swell of a number that has just gone up.</summary>
         public void Pulse() => node.Bounce(0.15f, 0.25f);
 
-        /// <summary>Rises with the label fully visible for two thirds of the way, fades it out, and switches itself off.</summary>
+        /// <summary>Rises, fading the label over the last third of the way, and switches itself off.</summary>
         public Tween RiseAndFade(Label label, float distance, float duration, Ease ease)
         {
             node.SetActive(true);

@@ -1,6 +1,6 @@
 namespace VelvetDune.Game.UI;
 
-/// <summary>Drives the HUD through one attempt: it shows the model, and turns taps into purchases, rewards and messages.</summary>
+/// <summary>Drives the HUD through one attempt: shows the model and turns taps into purchases, rewards and messages.</summary>
 public sealed partial class MainUIPresenter : BXSingletonComponent<MainUIPresenter>
 {
     public MainUIPresenter() => IsDontDestroy = false;
@@ -59,7 +59,7 @@ public sealed partial class MainUIPresenter : BXSingletonComponent<MainUIPresent
     private void BindRetryButton()
     {
         Phase.IsStarted
-            .CombineLatest(Phase.IsPhaseEnded, Phase.RemainingTime, (started, ended, remaining) => started && !ended && remaining > 0)
+            .CombineLatest(Phase.IsPhaseEnded, Phase.RemainingTime, (started, ended, left) => started && !ended && left > 0)
             .Subscribe(isCollecting =>
             {
                 RetryButton.Node.SetActive(isCollecting && Model.Stage.ShowRetryButton);

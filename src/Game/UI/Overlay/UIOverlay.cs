@@ -1,6 +1,6 @@
 namespace VelvetDune.Game.UI;
 
-/// <summary>The topmost layer of a scene: fades, the cut-in, toasts, confetti, and the counters with what flies into them.</summary>
+/// <summary>The topmost layer of a scene: fades, the cut-in, toasts, confetti, and the counters with their fly-ins.</summary>
 public sealed class UIOverlay : BXSingletonComponent<UIOverlay>
 {
     private const float ToastLifetime = 5;
@@ -34,7 +34,8 @@ public sealed class UIOverlay : BXSingletonComponent<UIOverlay>
         .SetEase(Data.FadeInEase).SetDelay(Data.FadeInDelay).OnComplete(() => WholeOverlayImage.IsTouchTarget = false).AsTask();
 
     /// <summary>Leaves the screen covered and deaf to touches.</summary>
-    public Task FadeOut() => Fade(Data.FadeColor.WithAlpha(0), Data.FadeColor, Data.FadeOutDuration).SetEase(Data.FadeOutEase).AsTask();
+    public Task FadeOut() =>
+        Fade(Data.FadeColor.WithAlpha(0), Data.FadeColor, Data.FadeOutDuration).SetEase(Data.FadeOutEase).AsTask();
 
     public void ShowCutIn(string message1, string message2)
     {

@@ -88,8 +88,11 @@ public sealed class TutorialOverlay : BXSingletonComponent<TutorialOverlay>, ILa
             element.SetParent(host, keepWorldPlacement: true);
         }
 
-        public void Follow() =>
-            (_element.Position, _element.LocalScale) = (_home.TransformPoint(_position), _scale * _home.WorldScale / _host.WorldScale);
+        public void Follow()
+        {
+            _element.Position = _home.TransformPoint(_position);
+            _element.LocalScale = _scale * _home.WorldScale / _host.WorldScale;
+        }
 
         public void PutBack()
         {
