@@ -12,7 +12,8 @@ public static class CameraRig
         var camera = root.AddChild(new Node("Main Camera")).Add(new Camera());
 
         T Add<T>(string name, T virtualCamera) where T : VirtualCamera => root.AddChild(new Node(name)).Add(virtualCamera);
-        FollowCamera Follow(string name, float blend) => Add(name, new FollowCamera { BlendSeconds = blend, Damping = BattleDamping });
+        FollowCamera Follow(string name, float blend) =>
+            Add(name, new FollowCamera { BlendSeconds = blend, Damping = BattleDamping });
 
         // A battle is entered behind a fade, so its first camera cuts.
         BattleCameras Battle(BattleType type) => new(
@@ -28,7 +29,8 @@ public static class CameraRig
             Brain = camera.Node.Add(new CameraBrain { Camera = camera }),
             ImpulseSource = camera.Node.Add(new CameraShake()),
             MainVirtualCamera = Add("Field", new FollowCamera { BlendSeconds = 0, Damping = FieldDamping }),
-            BattleCameras = Enum.GetValues<BattleType>().Where(type => type != BattleType.None).ToDictionary(type => type, Battle),
+            BattleCameras = Enum.GetValues<BattleType>().Where(type => type != BattleType.None)
+                .ToDictionary(type => type, Battle),
         });
     }
 }

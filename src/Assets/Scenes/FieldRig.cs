@@ -3,7 +3,7 @@ namespace VelvetDune.Assets.Scenes;
 /// <summary>What a field and the things on it need in order to be played, whatever they look like.</summary>
 public static class FieldRig
 {
-    private const float FenceHeight = 40, FenceThickness = 4, PunchReach = 0.6f;
+    private const float FenceHeight = 40, FenceThickness = 4, PunchReach = 0.8f;
 
     // The hero stops dead at a ledge but slides along a fence, so the ground reaches well past the fence.
     private const float GroundMargin = 60, GroundDepth = 4;
@@ -23,8 +23,9 @@ public static class FieldRig
         var outer = size + new Vector3(2 * FenceThickness, FenceHeight, 2 * FenceThickness);
         foreach (var side in (int[])[-1, 1])
         {
-            fence.Add(new BoxCollider { Center = new(side * (size.X + FenceThickness) / 2, 0, 0), Size = outer.WithX(FenceThickness) });
-            fence.Add(new BoxCollider { Center = new(0, 0, side * (size.Z + FenceThickness) / 2), Size = outer.WithZ(FenceThickness) });
+            var offset = side * (size + new Vector3(FenceThickness)) / 2;
+            fence.Add(new BoxCollider { Center = new(offset.X, 0, 0), Size = outer.WithX(FenceThickness) });
+            fence.Add(new BoxCollider { Center = new(0, 0, offset.Z), Size = outer.WithZ(FenceThickness) });
         }
 
         T Container<T>(string label) where T : Component, new() => root.AddChild(new Node(label)).Add(new T());
@@ -47,7 +48,7 @@ public static class FieldRig
         return root.Add(new FieldBlock());
     }
 
-    /// <summary>The root of a wall that stands on the ground: solid, and with a trigger that starts the punch a little early.</summary>
+    /// <summary>The root of a wall on the ground: solid, and with a trigger that starts the punch a little early.</summary>
     public static Node WallRoot(string name, Vector3 size)
     {
         var root = new Node(name);

@@ -1,6 +1,6 @@
 namespace VelvetDune.Assets.Scenes;
 
-/// <summary>What meets what. Anything on the default layer, such as a fence or an arena's floor, meets nearly everything.</summary>
+/// <summary>What meets what. Anything on the default layer, such as a fence or a floor, meets nearly everything.</summary>
 public static class PhysicsLayers
 {
     public static void Register()

@@ -39,7 +39,9 @@ public abstract class VirtualCamera : Component
         if (Target is { IsDestroyed: false })
         {
             var drawn = Target.DrawPosition;
-            _followed = Damping > 0 && _followed is { } last ? Vector3.Lerp(drawn, last, MathF.Pow(0.01f, seconds / Damping)) : drawn;
+            _followed = Damping > 0 && _followed is { } last
+                ? Vector3.Lerp(drawn, last, MathF.Pow(0.01f, seconds / Damping))
+                : drawn;
         }
         return _followed is { } subject ? Frame(subject) : new Shot(Node.Position, Node.Rotation, 1, FieldOfView, Roll);
     }

@@ -30,7 +30,8 @@ public class CameraBrainTests
     public void A_higher_priority_takes_over_by_swinging_round_the_subject() => Isolated.Run(() =>
     {
         var (brain, target) = (Rig(), Frames.Spawn(new Node()));
-        var front = Frames.Spawn(new FollowCamera { Target = target, FollowOffset = new(0, 0, -10), Priority = 1, BlendSeconds = 0 });
+        var front =
+            Frames.Spawn(new FollowCamera { Target = target, FollowOffset = new(0, 0, -10), Priority = 1, BlendSeconds = 0 });
         var side = Frames.Spawn(new FollowCamera { Target = target, FollowOffset = new(10, 0, 0), FieldOfView = 40, Roll = 90 });
         Frames.Run();
         Assert.Same(front, brain.Live);
@@ -53,7 +54,8 @@ public class CameraBrainTests
     public void A_framing_camera_holds_its_target_low_on_the_screen_and_catches_up_within_its_damping() => Isolated.Run(() =>
     {
         var (camera, target) = (Rig().Node, Frames.Spawn(new Node()));
-        Place(new FramingCamera { Target = target, Distance = 10, FieldOfView = 90, ScreenY = 0.75f, Damping = 1 }, default, yaw: 90);
+        var framing = new FramingCamera { Target = target, Distance = 10, FieldOfView = 90, ScreenY = 0.75f, Damping = 1 };
+        Place(framing, default, yaw: 90);
         Frames.Run();
         Near.Equal(new(-10, 5, 0), camera.Position, 0.01f);
 

@@ -30,7 +30,8 @@ public class PhysicsQueryTests
     {
         var parent = Frames.Spawn(new Node());
         var box = parent.AddChild(new Node()).Add(new BoxCollider());
-        static List<Collider> At(float x) => PhysicsWorld.OverlapCapsule(new(x, 0, 0), new(x, 1, 0), 0.5f, PhysicsWorld.AllLayers);
+        static List<Collider> At(float x) =>
+            PhysicsWorld.OverlapCapsule(new(x, 0, 0), new(x, 1, 0), 0.5f, PhysicsWorld.AllLayers);
         Assert.Equal([box], At(0.9f));
 
         parent.Position = new(512, 0, 0);

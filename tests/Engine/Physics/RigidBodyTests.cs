@@ -86,9 +86,10 @@ public class RigidBodyTests
         var limb = post.Node.AddChild(new Node { LocalPosition = new(0, 1.5f, 1), LocalEulerAngles = new(20, 0, 0) });
         limb.Add(new CapsuleCollider { From = default, To = Vector3.Forward, Radius = 0.1f });
         limb.Add(new RigidBody());
+        var level = Quaternion.Identity;
         limb.Add<Joint>(isHinge
-            ? new HingeJoint { Connected = post, Axis = Vector3.Right, MinAngle = -80, MaxAngle = limit, RestRotation = Quaternion.Identity }
-            : new BallJoint { Connected = post, Axis = Vector3.Forward, SwingLimit = limit, RestRotation = Quaternion.Identity });
+            ? new HingeJoint { Connected = post, Axis = Vector3.Right, MinAngle = -80, MaxAngle = limit, RestRotation = level }
+            : new BallJoint { Connected = post, Axis = Vector3.Forward, SwingLimit = limit, RestRotation = level });
 
         Frames.RunFor(3);
 

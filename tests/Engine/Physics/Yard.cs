@@ -8,7 +8,8 @@ internal static class Yard
 
     public static BoxCollider Floor() => Box(new(0, -1, 0), new(600, 2, 600));
 
-    public static RigidBody Crate(Vector3 position, float mass = 1) => Box(position, Vector3.One).Node.Add(new RigidBody { Mass = mass });
+    public static RigidBody Crate(Vector3 position, float mass = 1) =>
+        Box(position, Vector3.One).Node.Add(new RigidBody { Mass = mass });
 
     /// <summary>Half a metre from centre to the edge of its skin.</summary>
     public static CharacterController Walker(Vector3 position = default) =>

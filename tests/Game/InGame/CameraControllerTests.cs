@@ -22,7 +22,8 @@ public class CameraControllerTests
     public void The_last_camera_switched_to_is_shown_and_a_lost_race_is_seen_from_low_behind() => Isolated.Run(() =>
     {
         using var yard = new Playground();
-        yard.Data.BattleRunnerMainCam = new() { Rotation = new(0, 90, 0), Distance = 7, FOV = 40, TrackedObjectOffset = new(0, 3, 0) };
+        yard.Data.BattleRunnerMainCam =
+            new() { Rotation = new(0, 90, 0), Distance = 7, FOV = 40, TrackedObjectOffset = new(0, 3, 0) };
         yard.Data.BattleRunnerLoseCam = new() { PositionY = 1, Angle = 30 };
         yard.Play();
         var rig = CameraController.I;

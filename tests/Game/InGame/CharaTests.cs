@@ -60,6 +60,8 @@ public class CharaTests
         yard.Steer(0, 1, seconds: 1.5f);
         Assert.Equal(0, yard.Power);
         Assert.True(block.Node.Position.Z > 3.2f && yard.Position.Z < block.Node.Position.Z);
+        Frames.RunFor(3);
+        Near.Equal(Vector3.Up, block.Node.Up, 0.03f);
 
         yard.Model.Chara.SetPowerOnField(10);
         yard.Steer(0, 1, seconds: 1.5f);
@@ -134,6 +136,18 @@ public class CharaTests
             Assert.Empty(yard.All<BaseBuffItem>());
         });
     }
+
+    [Fact]
+    public void A_buff_that_costs_a_video_is_gone_but_gives_nothing_when_there_is_none() => Isolated.Run(() =>
+    {
+        using var yard = new Playground().With(SpeedUp, 0, 1.5f);
+        yard.Master.StageBuffItem.Cache.ForEach(row => row.ActivationType = "ad");
+        var item = yard.Play().All<BaseBuffItem>()[0];
+
+        yard.Steer(0, 1, seconds: 1);
+
+        Assert.Equal((true, false), (item.IsPickedUp, yard.Model.SpeedUpReward.IsUsed));
+    });
 
     [Fact]
     public void An_invincible_hero_takes_and_breaks_anything() => Isolated.Run(() =>

@@ -10,23 +10,26 @@ public class FieldTests
         using var yard = new Playground().With(Item, 1, 2).With(Item, 3, 4, level: 3).With(Wall, 5, 6, level: 2).Load();
 
         Assert.Equal(151, yard.Field.TotalPowerOnField);
-        Assert.Equal([new(1, 0, 2), new(3, 0, 4), new(5, 0, 6)], yard.All<BaseFieldObject>().Select(placed => placed.Node.Position));
+        Assert.Equal([new(1, 0, 2), new(3, 0, 4), new(5, 0, 6)],
+            yard.All<BaseFieldObject>().Select(placed => placed.Node.Position));
     });
 
     [Fact]
     public void Each_kind_of_item_is_numbered_from_near_left_and_shown_only_where_a_row_says_so() => Isolated.Run(() =>
     {
         using var yard = new Playground()
-            .With(Magnet, 3, 5).With(Magnet, -1, 5).With(Magnet, -9, 6).With(SpeedUp, 0, 9).With(Diamond, 0, 8).With(Diamond, 0, 7).Load();
+            .With(Magnet, 3, 5).With(Magnet, -1, 5).With(Magnet, -9, 6)
+            .With(SpeedUp, 0, 9).With(Diamond, 0, 8).With(Diamond, 0, 7).Load();
 
-        Assert.Equal([new(-1, 0, 5), new(0, 0, 9), new(0, 0, 7)], yard.All<BaseFieldObject>().Select(shown => shown.Node.Position));
+        Assert.Equal([new(-1, 0, 5), new(0, 0, 9), new(0, 0, 7)],
+            yard.All<BaseFieldObject>().Select(shown => shown.Node.Position));
     });
 
     [Theory]
     [InlineData(false, false, true)]
     [InlineData(true, false, false)]
     [InlineData(false, true, false)]
-    public void A_skin_box_needs_a_skin_to_offer_and_leave_to_show(bool isOwned, bool isHidden, bool isShown) => Isolated.Run(() =>
+    public void A_skin_box_shows_only_with_a_skin_to_offer(bool isOwned, bool isHidden, bool isShown) => Isolated.Run(() =>
     {
         using var yard = new Playground().With(Skin, 0, 5);
         if (isOwned) SkinService.I.CreatePlayerSkin(2);

@@ -7,7 +7,8 @@ public class InGameModelTests
     {
         using var yard = new Playground().Load();
         var model = yard.Model;
-        (float, float, float) Prices() => (model.TimerPrice.CurrentValue, model.SizePrice.CurrentValue, model.SpiritPrice.CurrentValue);
+        (float, float, float) Prices() =>
+            (model.TimerPrice.CurrentValue, model.SizePrice.CurrentValue, model.SpiritPrice.CurrentValue);
         (bool, bool, bool) Affordable() =>
             (model.CanUpgradeTimerWithEnoughMoney, model.CanUpgradeSizeWithEnoughMoney, model.CanUpgradeSpiritWithEnoughMoney);
 
@@ -34,7 +35,8 @@ public class InGameModelTests
         first.Save();
         next.LoadFromDB();
 
-        Assert.Equal((7.5f, 6, 5, 4.5f), (next.Money.Value, next.Diamond.Value, next.AttemptCount.Value, next.BestCollectedPower.Value));
+        Assert.Equal((7.5f, 6, 5, 4.5f),
+            (next.Money.Value, next.Diamond.Value, next.AttemptCount.Value, next.BestCollectedPower.Value));
         Assert.Equal((3, 2, 4), (next.TimerLevel.Value, next.InitialSizeLevel.Value, next.SpiritLevel.Value));
     });
 

@@ -40,7 +40,13 @@ public sealed class Playground : IDisposable
     {
         Master.StageLayout.Cache.Add(new()
         {
-            LayoutNumber = 1, PrefabType = (int)type, PrefabNumber = (int)type, Level = level, PositionX = x, PositionZ = z, Scale = 1,
+            LayoutNumber = 1,
+            PrefabType = (int)type,
+            PrefabNumber = (int)type,
+            Level = level,
+            PositionX = x,
+            PositionZ = z,
+            Scale = 1,
         });
         return this;
     }
@@ -69,7 +75,9 @@ public sealed class Playground : IDisposable
         Load();
         Frames.Spawn(new KZInputManager
         {
-            Joystick = null, Settings = [input ?? new(PlayerType.Player1, InputType.Controller)], RecordDataFileName = "run",
+            Joystick = null,
+            Settings = [input ?? new(PlayerType.Player1, InputType.Controller)],
+            RecordDataFileName = "run",
         });
         Frames.Spawn(CameraRig.Build().Node);
         Frames.Spawn((Hero = PlayerRig.Chara()).Node);
@@ -103,9 +111,18 @@ public sealed class Playground : IDisposable
             var tens = MathF.Pow(10, level - 1);
             Master.SizeGrade.Cache.Add(new()
             {
-                StageNumber = -1, Level = level, RequiredPower = level == 1 ? 0 : tens, Price = 20 * level,
-                CanUpgradeInitially = level < 3 ? 1 : 0, Scale = level, ColliderRadius = level / 2f, MoveSpeed = 4 + level,
-                MagnetRadius = 5, MagnetPower = 10, RunAnimationSpeed = 1, Mass = 1,
+                StageNumber = -1,
+                Level = level,
+                RequiredPower = level == 1 ? 0 : tens,
+                Price = 20 * level,
+                CanUpgradeInitially = level < 3 ? 1 : 0,
+                Scale = level,
+                ColliderRadius = level / 2f,
+                MoveSpeed = 4 + level,
+                MagnetRadius = 5,
+                MagnetPower = 10,
+                RunAnimationSpeed = 1,
+                Mass = 1,
             });
             Master.TimerGrade.Cache.Add(new() { StageNumber = -1, Level = level, Time = 25 + 5 * level, Price = 10 * level });
             Master.SpiritGrade.Cache.Add(new() { StageNumber = -1, Level = level, MultiplyPower = level, Price = 30 * level });
@@ -126,7 +143,12 @@ public sealed class Playground : IDisposable
         {
             Master.StageBuffItem.Cache.Add(new()
             {
-                StageNumber = -1, AttemptCount = -1, ItemType = code, PositionNumber = 1, Enabled = 1, ActivationType = "free",
+                StageNumber = -1,
+                AttemptCount = -1,
+                ItemType = code,
+                PositionNumber = 1,
+                Enabled = 1,
+                ActivationType = "free",
             });
         }
     }

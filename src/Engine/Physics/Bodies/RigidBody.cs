@@ -35,6 +35,9 @@ public sealed class RigidBody : Component
 
     public float AngularDrag { get; set; } = 0.3f;
 
+    /// <summary>The share of its speed with which the body rebounds.</summary>
+    public float Bounciness { get; init; }
+
     /// <summary>The stiffness of a spring that stands the body upright again, like a roly-poly toy.</summary>
     public float Righting { get; init; }
 
@@ -82,7 +85,7 @@ public sealed class RigidBody : Component
         _solver?.SetActivationState(true);
     }
 
-    /// <summary>Joins the simulation, or catches up with what the game did to the node; null for a body that cannot move.</summary>
+    /// <summary>Joins the simulation, or catches up with changes to the node; null for a body that cannot move.</summary>
     internal SolverBody? Rouse()
     {
         if (IsKinematic || !IsRunning) return null;
@@ -91,7 +94,7 @@ public sealed class RigidBody : Component
         if (_solver is null)
         {
             _solver = Simulation.CreateBody();
-            _solver.Tag = this;
+            (_solver.Tag, _solver.Restitution) = (this, Bounciness);
             Simulation.Add(this);
             (_isParked, _isChanged) = (false, true);
         }

@@ -15,7 +15,7 @@ internal sealed class Barriers
 
     public void Clear() => _planes.Clear();
 
-    public void Add(Vector3 point, Vector3 towardsFreeSide) => _planes.Add(new(towardsFreeSide, -Vector3.Dot(towardsFreeSide, point)));
+    public void Add(Vector3 point, Vector3 outwards) => _planes.Add(new(outwards, -Vector3.Dot(outwards, point)));
 
     /// <summary>Moves back every plane that has the point on its wrong side.</summary>
     public void Admit(Vector3 point)

@@ -25,7 +25,7 @@ public sealed class CharacterController : Collider
     /// <summary>The speed that the last move achieved.</summary>
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>Raised once a move for each obstacle touched. One that the listener switches off does not slow the move.</summary>
+    /// <summary>Raised once a move for each obstacle touched. One that the listener switches off does not slow it.</summary>
     public event Action<Collider>? Hit;
 
     internal override bool IsObstacle => DetectCollisions;

@@ -32,7 +32,7 @@ internal readonly record struct Convex(Hull Hull, Matrix4x4 Placement, float Rad
         return Radius > 0 && length > 0 ? corner + direction * (Radius / length) : corner;
     }
 
-    /// <summary>Measures the space between two solids, negative where only their skins overlap; false if their hulls do.</summary>
+    /// <summary>The space between two solids, negative where only their skins overlap; false if their hulls do.</summary>
     public bool TryMeasureGap(in Convex other, out float gap, out Vector3 towardsOther)
     {
         // Bare hulls have corners, so the search ends exactly and soon, where on a curved surface it would only converge.

@@ -26,7 +26,8 @@ public sealed class CameraController : BXSingletonComponent<CameraController>
         _mainBaseCullingMask = MainCamera.CullingMask;
         MainVirtualCamera.SetUp(_mainBase = data.PlayingCam);
 
-        BattleCameras[BattleType.ArmWrestling].SetUp(data.BattleEnterCam, data.BattleMainCam, data.BattleWinCam, data.BattleLoseCam);
+        BattleCameras[BattleType.ArmWrestling].SetUp(
+            data.BattleEnterCam, data.BattleMainCam, data.BattleWinCam, data.BattleLoseCam);
         BattleCameras[BattleType.Punch].SetUp(
             data.BattlePunchEnterCam, data.BattlePunchMainCam, data.BattlePunchWinCam, data.BattlePunchLoseCam);
         BattleCameras[BattleType.Runner].SetUp(
@@ -51,7 +52,8 @@ public sealed class CameraController : BXSingletonComponent<CameraController>
         var data = Parameters.I.Data;
         var factor = ratio + _mainCameraDistanceOffset / _mainBase.FollowOffset.Length();
         if (withMotion)
-            _moveTween = Tween.Value(this, _mainCameraFactor, factor, data.PlayerMuscleRateCameraMoveDuration, SetMainCameraFactor)
+            _moveTween = Tween
+                .Value(this, _mainCameraFactor, factor, data.PlayerMuscleRateCameraMoveDuration, SetMainCameraFactor)
                 .SetEase(data.PlayerMuscleRateCameraMoveEase);
         else SetMainCameraFactor(factor);
     }

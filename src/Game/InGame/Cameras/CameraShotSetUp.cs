@@ -3,8 +3,11 @@ namespace VelvetDune.Game.InGame;
 /// <summary>Sets virtual cameras up from the tunables' shots.</summary>
 internal static class CameraShotSetUp
 {
-    public static void SetUp(this FollowCamera camera, FollowShot shot) =>
-        (camera.FollowOffset, camera.TrackedObjectOffset, camera.FieldOfView) = (shot.FollowOffset, shot.TrackedObjectOffset, shot.FOV);
+    public static void SetUp(this FollowCamera camera, FollowShot shot)
+    {
+        (camera.FollowOffset, camera.TrackedObjectOffset) = (shot.FollowOffset, shot.TrackedObjectOffset);
+        camera.FieldOfView = shot.FOV;
+    }
 
     public static void SetUp(this BattleCameras cameras, FollowShot enter, FollowShot main, FollowShot win, LoseShot lose)
     {
@@ -20,7 +23,8 @@ internal static class CameraShotSetUp
         (framing.ScreenY, framing.Distance, framing.Damping) = (main.ScreenY, main.Distance, main.Damping);
 
         var behind = framing.Node.Rotation * Vector3.Back * main.Distance;
-        cameras.SetUpAround(new() { FollowOffset = behind, TrackedObjectOffset = main.TrackedObjectOffset, FOV = main.FOV }, enter, win, lose);
+        var asFollow = new FollowShot { FollowOffset = behind, TrackedObjectOffset = main.TrackedObjectOffset, FOV = main.FOV };
+        cameras.SetUpAround(asFollow, enter, win, lose);
     }
 
     // The lose camera is the main one, dropped to the floor and tilted.

@@ -16,7 +16,8 @@ public sealed partial class CharaVM
 
     /// <summary>Where the clock belongs above the hero's head, in every frame until the time is up.</summary>
     public Observable<Vector3> TimerPosition =>
-        this.EveryUpdate().Where(_ => State is CharaStateType.Ready or CharaStateType.Normal).Select(_ => View.RemainingTimerPosition);
+        this.EveryUpdate().Where(_ => State is CharaStateType.Ready or CharaStateType.Normal)
+            .Select(_ => View.RemainingTimerPosition);
 
     public void PlayUpgradeSizeEffect()
     {
@@ -42,7 +43,8 @@ public sealed partial class CharaVM
         Say(Data.ActivateInvincibleMessage, Data.FloatingMessageOffsetInvincible, Data.ActivateInvincibleMessageColor);
     }
 
-    public void PlayAddPowerEffect(float power) => Say($"+{power + RoundingLift:F1}", Data.FloatingMessageOffsetAddPower, Color.White);
+    public void PlayAddPowerEffect(float power) =>
+        Say($"+{power + RoundingLift:F1}", Data.FloatingMessageOffsetAddPower, Color.White);
 
     private void Say(string text, float heightOffset, Color color) =>
         _messages.OnNext(new CharaMessage(text, View.SpinePosition, heightOffset, color));

@@ -1,6 +1,6 @@
 namespace VelvetDune.Game.InGame;
 
-/// <summary>The hero on the field: keeps view, controller, magnet and camera in step with the model, and runs its states.</summary>
+/// <summary>The hero: keeps view, controller, magnet and camera in step with the model, and runs its states.</summary>
 public sealed partial class CharaVM : VM<CharaModel>
 {
     private const float BattleRadius = 0.1f, BattleSkinWidth = 0.01f;
@@ -155,7 +155,8 @@ public sealed partial class CharaVM : VM<CharaModel>
 
     private CharaView CreateView(string skinName, Color color)
     {
-        var template = PrefabsLoader.LoadCharaView(skinName) ?? throw new InvalidOperationException($"No view for skin {skinName}.");
+        var template = PrefabsLoader.LoadCharaView(skinName)
+            ?? throw new InvalidOperationException($"No view for skin {skinName}.");
         var view = template.Instantiate(Node);
         view.Init(color);
         return view;

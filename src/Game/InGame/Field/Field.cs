@@ -57,6 +57,6 @@ public sealed class Field : Component
     {
         var name = StageLayoutService.I.GetFieldObjectPrefabName(row);
         return PrefabsLoader.LoadFieldObject(type, name)
-            ?? throw new InvalidOperationException($"Layout {row.LayoutNumber} places {type} {row.PrefabNumber}, which has no template.");
+            ?? throw new InvalidOperationException($"Layout {row.LayoutNumber}: {type} {row.PrefabNumber} has no template.");
     }
 }

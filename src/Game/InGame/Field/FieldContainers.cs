@@ -7,7 +7,8 @@ public abstract class FieldContainer<T> : Component where T : BaseFieldObject
 
     /// <summary>The master data know an object by its place in the count from near to far, then from left to right.</summary>
     protected static IEnumerable<(T Item, int Number)> Numbered(IEnumerable<T> items) =>
-        items.OrderBy(item => item.Node.Position.Z).ThenBy(item => item.Node.Position.X).Select((item, index) => (item, index + 1));
+        items.OrderBy(item => item.Node.Position.Z).ThenBy(item => item.Node.Position.X)
+            .Select((item, index) => (item, index + 1));
 
     // Smallest first and in double precision, so that a pebble beside a lighthouse still counts.
     protected static float Sum(IEnumerable<float> powers) => (float)powers.Order().Sum(power => (double)power);

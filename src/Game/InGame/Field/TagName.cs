@@ -1,6 +1,6 @@
 namespace VelvetDune.Game.InGame;
 
-/// <summary>The tags by which the hero tells what it has touched.</summary>
+/// <summary>The tags that mark each kind of field object once it is ready for play.</summary>
 public static class TagName
 {
     public const string Block = "Block";

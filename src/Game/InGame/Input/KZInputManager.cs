@@ -3,7 +3,7 @@ namespace VelvetDune.Game.InGame;
 /// <summary>The kinds of steering source.</summary>
 public enum InputType { Joystick, Controller, Simulator }
 
-/// <summary>Which source steers a player; a simulator also needs the name of its recording, without folder or extension.</summary>
+/// <summary>Which source steers a player; a simulator also needs its recording's name, without folder or extension.</summary>
 public sealed record InputSettingData(PlayerType PlayerType, InputType InputType, string SimulationFileName = "");
 
 /// <summary>Hands each player its steering, and can record all that it hands out for a later replay.</summary>

@@ -38,7 +38,8 @@ public sealed class PlaySimulator
         if (fileName == "" || _isLoadComplete) return;
 
         _isLoadComplete = true;
-        _datas = JsonFileLoader.Load<RecordeData>(GetPath(fileName))?.Inputs?.ConvertAll(input => new Vector2(input.X, input.Y)) ?? [];
+        var recording = JsonFileLoader.Load<RecordeData>(GetPath(fileName));
+        _datas = recording?.Inputs?.ConvertAll(input => new Vector2(input.X, input.Y)) ?? [];
         new CountDownTimer().Start(CountDownSeconds, null, () => IsStart = true, interval: 1);
     }
 
@@ -46,7 +47,8 @@ public sealed class PlaySimulator
 
     private sealed record RecordeData(List<RecordedInput>? Inputs);
 
-    private readonly record struct RecordedInput([property: JsonPropertyName("x")] float X, [property: JsonPropertyName("y")] float Y)
+    private readonly record struct RecordedInput(
+        [property: JsonPropertyName("x")] float X, [property: JsonPropertyName("y")] float Y)
     {
         public static RecordedInput Of(Vector2 direction) => new(direction.X, direction.Y);
     }

@@ -1,6 +1,6 @@
 namespace VelvetDune.Game.InGame;
 
-/// <summary>A boon that lasts for a while, and never beyond the collect phase. Every switch-on counts towards a mission.</summary>
+/// <summary>A boon that lasts for a while, never beyond the collect phase. Every switch-on counts towards a mission.</summary>
 public abstract class BaseBuffModel(InGameModel inGameModel, ChallengeType mission) : IDisposable
 {
     private const float LongAgo = -100000;

@@ -118,8 +118,8 @@ public sealed class InGameModel : Model, IDisposable
         MissionChallengeService.I.UpdateProgressCounts(levelReached, level.Value);
     }
 
-    private ReadOnlyReactiveProperty<float> PriceAfter(Observable<int> level, Func<int, int> maxOnStage, Func<int, float> priceOf) =>
-        Derive(level.Select(current => current < maxOnStage(StageNumber) ? priceOf(current + 1) : float.PositiveInfinity));
+    private ReadOnlyReactiveProperty<float> PriceAfter(Observable<int> level, Func<int, int> maxOf, Func<int, float> priceOf) =>
+        Derive(level.Select(current => current < maxOf(StageNumber) ? priceOf(current + 1) : float.PositiveInfinity));
 
     private ReadOnlyReactiveProperty<float> Derive(Observable<float> values) =>
         values.ToReadOnlyReactiveProperty().AddTo(_disposable);

@@ -13,7 +13,8 @@ public sealed class NormalState(CharaModel model, CharacterController controller
     {
         var center = Root.TransformPoint(controller.Center);
         var half = Vector3.Up * MathF.Max(0, controller.Height / 2 - controller.Radius);
-        foreach (var collider in PhysicsWorld.OverlapCapsule(center + half, center - half, controller.Radius, 1 << GameLayer.Block))
+        var touching = PhysicsWorld.OverlapCapsule(center + half, center - half, controller.Radius, 1 << GameLayer.Block);
+        foreach (var collider in touching)
             if (collider.Node.Get<FieldBlock>() is { } block) PickUp(block);
     }
 
@@ -44,7 +45,8 @@ public sealed class NormalState(CharaModel model, CharacterController controller
         else if (collider.Node.Get<FieldPickUp>() is { } item) PickUp(item);
 
         // A prop that is wider at the top stops the hero before the activator at their feet has reached it.
-        if (collider.Node.Get<FieldBlock>() is { IsPickedUp: false } heavy && Data.ItemCollisionEnabled) heavy.EnablePhysicsIfNotYet();
+        if (collider.Node.Get<FieldBlock>() is { IsPickedUp: false } heavy && Data.ItemCollisionEnabled)
+            heavy.EnablePhysicsIfNotYet();
     }
 
     private void Push(FieldBlock? block)

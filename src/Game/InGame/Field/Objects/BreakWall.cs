@@ -3,6 +3,9 @@ namespace VelvetDune.Game.InGame;
 /// <summary>A wall that stops a small hero and bursts into bricks before a big one.</summary>
 public sealed class BreakWall : BaseFieldObject
 {
+    // The blow is level; it is by spinning against the ground and each other that the bricks take to the air.
+    private const float BrickBounciness = 0.6f;
+
     private Collider? _selfCollidableCollider, _selfTriggerCollider;
     private float _breakSpeed;
 
@@ -31,7 +34,8 @@ public sealed class BreakWall : BaseFieldObject
 
         if (Node.Components.OfType<Collider>().OrderBy(collider => collider.IsTrigger).ToArray()
             is not [{ IsTrigger: false } solid, { IsTrigger: true } trigger])
-            throw new InvalidOperationException("BreakWall には Trigger の Collider と非 Trigger の Collider を 1 つずつアタッチしてください");
+            throw new InvalidOperationException(
+                "BreakWall には Trigger の Collider と非 Trigger の Collider を 1 つずつアタッチしてください");
         (_selfCollidableCollider, _selfTriggerCollider) = (solid, trigger);
         solid.Enabled = false;
     }
@@ -75,8 +79,9 @@ public sealed class BreakWall : BaseFieldObject
     {
         var node = brick.Node;
         node.Layer = GameLayer.BreakWallBrick;
-        if (node.Get<BoxCollider>() is null) node.Add(new BoxCollider { Center = brick.Mesh.Bounds.Center, Size = brick.Mesh.Bounds.Size });
-        var body = node.Get<RigidBody>() ?? node.Add(new RigidBody());
+        if (node.Get<BoxCollider>() is null)
+            node.Add(new BoxCollider { Center = brick.Mesh.Bounds.Center, Size = brick.Mesh.Bounds.Size });
+        var body = node.Get<RigidBody>() ?? node.Add(new RigidBody { Bounciness = BrickBounciness });
         (body.IsKinematic, body.UseGravity) = (false, true);
 
         var away = ((node.Position - from) with { Y = 0 }).Normalized;
@@ -96,7 +101,8 @@ public sealed class BreakWall : BaseFieldObject
 
     private async Task FadeBricks()
     {
-        var copies = Bricks.SelectMany(brick => brick.Materials).Distinct().ToDictionary(shared => shared, shared => shared.Copy());
+        var copies = Bricks.SelectMany(brick => brick.Materials).Distinct()
+            .ToDictionary(shared => shared, shared => shared.Copy());
         foreach (var brick in Bricks) brick.Materials = Array.ConvertAll(brick.Materials, shared => copies[shared]);
         foreach (var copy in copies.Values)
             _ = Tween.Value(this, copy.Alpha, 0, Data.PunchWallBricksLifetime, alpha => copy.Alpha = alpha).SetEase(Ease.InExpo);

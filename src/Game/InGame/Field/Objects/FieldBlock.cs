@@ -22,7 +22,8 @@ public sealed class FieldBlock : FieldPickUp
         {
             var part = renderer.Node;
             if (part != Node) part.Layer = GameLayer.NoCollideWithCharacter;
-            if (!part.Components.OfType<Collider>().Any(collider => !collider.IsTrigger)) part.Add(new MeshCollider { Mesh = renderer.Mesh });
+            if (!part.Components.OfType<Collider>().Any(collider => !collider.IsTrigger))
+                part.Add(new MeshCollider { Mesh = renderer.Mesh });
         }
     }
 
@@ -48,7 +49,8 @@ public sealed class FieldBlock : FieldPickUp
 
     private void AddForceReceiver(Vector3 centerOfMass)
     {
-        var receiver = Node.AddChild(new Node("Block Force Receiver") { Tag = TagName.BlockForceReceiver, Layer = GameLayer.Block });
+        var receiver = Node.AddChild(new Node("Block Force Receiver"));
+        (receiver.Tag, receiver.Layer) = (TagName.BlockForceReceiver, GameLayer.Block);
         receiver.Position = centerOfMass;
 
         var box = new Bounds();
