@@ -1,0 +1,88 @@
+namespace VelvetDune.Game.Battle;
+
+/// <summary>The truck pull: a slow race in which every tap is a heave on the rope.</summary>
+public sealed class TruckPullBattleStrategy(InGameModel model, Fighter player, TruckPullBattleField arena)
+    : RaceBattleStrategy(model, player, arena, new TruckPullBattleInputCalculator(Data)), ILateUpdate
+{
+    private readonly TruckPullBattleField _field = arena;
+
+    // Until then the hero may be anywhere, and would drag his truck there.
+    private bool _hasEntered;
+
+    protected override BattleTunables Tunables => new(
+        Data.BattleTruckPullCharacterMoveSpeed, Data.BattleTruckPullStartDelay,
+        Data.BattleTruckPullAddForceBodyWhenLosingBattle, Data.BattleTruckPullLoseCam.SwitchDelay, VictoryMotion: 4);
+
+    protected override RaceStride Stride => new(CharaAnimParameter.WalkSpeed,
+        Data.BattleTruckPullCharacterWalkAnimationSpeedDefault, Data.BattleTruckPullCharacterWalkAnimationSpeedAccelerating,
+        TapShare: 0.5f);
+
+    // After the pose, or the ropes would trail the hands by a frame.
+    public void LateUpdate()
+    {
+        if (IsDecided) return;
+
+        _field.EnemyTruck.Follow(Enemy.HandsCenter);
+        if (_hasEntered) _field.PlayerTruck.Follow(Player.HandsCenter);
+    }
+
+    protected override async Task WalkIn()
+    {
+        Enemy.Face(_field.EnemyLane.Heading);
+        TakeRope(Enemy);
+        _field.EnemyTruck.ShowRope(withMotion: false);
+
+        await Walk(Player, _field.PlayerLane.StartPoint);
+        Player.Turn(_field.PlayerLane.Heading, Data.BattleTruckPullBodyRotationMotionDuration);
+        TakeRope(Player);
+        After(Data.BattleTruckPullShowRopeDelay, () => _field.PlayerTruck.ShowRope(withMotion: true));
+        _hasEntered = true;
+    }
+
+    protected override void SetOff(Fighter racer, Lane lane)
+    {
+        racer.Shiver(Data.BattleTruckPullShiveringWeight);
+        racer.Animator.SetTrigger(CharaAnimParameter.TruckPullBattle_Walk);
+    }
+
+    protected override void ShowEffort(float effort)
+    {
+        Player.Sweat(effort > Data.BattleTruckPullSweatEffectThreshold);
+        Player.View.PaintRed(Data.BattleTruckPullCharaRedMaxAlpha * Mathf.InverseLerp(0, Data.BattleTruckPullCharaRedThreshold, effort));
+        Enemy.Sweat(IsFighting);
+    }
+
+    protected override void EndFight()
+    {
+        DropRope(Player, _field.PlayerTruck);
+        DropRope(Enemy, _field.EnemyTruck);
+    }
+
+    protected override async Task Triumph()
+    {
+        KnockDown(Enemy).Forget();
+        Cheer(Player);
+        await Wait.Seconds(Data.BattleTruckPullWinCamSwitchDelay, Lifetime);
+        SwitchToWinCamera();
+    }
+
+    protected override Task Celebrate(Fighter winner)
+    {
+        Cheer(winner);
+        return Task.CompletedTask;
+    }
+
+    private static void TakeRope(Fighter hauler)
+    {
+        hauler.Animator.SetBool(CharaAnimParameter.IsPullingTruck, true);
+        hauler.Animator.SetTrigger(CharaAnimParameter.TruckPullBattle_Idle);
+        hauler.View.Grab();
+    }
+
+    private static void DropRope(Fighter hauler, TruckPullBattleTruck truck)
+    {
+        truck.HideRope();
+        hauler.Animator.SetBool(CharaAnimParameter.IsPullingTruck, false);
+        hauler.Shiver(0);
+    }
+}
