@@ -1,0 +1,39 @@
+namespace VelvetDune.Assets.Arenas;
+
+/// <summary>Everything round a contest that takes no part in it: the floor, the trimmings, the stands and the fireworks.</summary>
+internal sealed class Venue
+{
+    private const float Extent = 600, VictoryScale = 1.7f;
+
+    /// <summary>Of the land that runs out to the haze, beyond the floor.</summary>
+    public required Color Land { get; init; }
+
+    public float LandLevel { get; init; }
+
+    /// <summary>Takes shadows and casts none.</summary>
+    public required Lazy<Mesh> Floor { get; init; }
+
+    public required Lazy<Mesh> Trimmings { get; init; }
+    public required Grandstand[] Stands { get; init; }
+
+    /// <summary>Where the winner will stand.</summary>
+    public Vector3 Spotlight { get; init; }
+
+    private static readonly Lazy<Mesh> LandMesh = Arena.Model(b => b.Disc(Vector3.Zero, Extent));
+
+    /// <summary>Returns the node that sets off the celebration when it is shown.</summary>
+    public Node PutUp(Node root)
+    {
+        var land = root.Point("Land", 0, LandLevel - 0.03f, 0);
+        land.Add(new MeshRenderer(LandMesh.Value) { Tint = Land, CastsShadows = false });
+        land.Add(new BoxCollider { Center = new(0, -0.97f, 0), Size = new(160, 2, 160) });
+        root.AddChild(new Node("Floor")).Add(new MeshRenderer(Floor.Value) { CastsShadows = false });
+        root.AddChild(new Node("Trimmings")).Show(Trimmings);
+
+        var victory = root.AddChild(BattleEffects.Victory());
+        (victory.LocalPosition, victory.LocalScale) = (Spotlight, new(VictoryScale));
+        victory.SetActive(false);
+        foreach (var stand in Stands) stand.PutUp(land, victory);
+        return victory;
+    }
+}
