@@ -12,5 +12,6 @@ public static class AssetCatalog
         CaptureScene.Register();
         Cast.Register();
         SoundLibrary.Register();
+        Arena.Register();
     }
 }

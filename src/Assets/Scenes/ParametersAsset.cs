@@ -34,6 +34,7 @@ public static class ParametersAsset
         NewItemPopUp = SmallPopUps.NewItem,
         BreakWallTutorialPopUp = SmallPopUps.BreakWallTutorial,
 
+        BattleEnemy = Arena.Enemy,
         PunchHitEffect1 = BattleEffects.PunchHit,
         PunchHitEffect2 = BattleEffects.FinishingHit,
 

@@ -154,13 +154,13 @@ public class StageLookupTests
     public void A_stage_whose_boss_is_not_in_this_build_gets_the_shared_boss_and_its_contest() => Isolated.Run(() =>
     {
         ServiceBench.AddCharacters("Bruno");
-        ResourceStore.AddTemplate("Prefabs/BattleField/Yard", () => new Node().Add(new TruckYard()));
+        ResourceStore.AddTemplate("Prefabs/BattleField/Yard", ArmWrestlingArena.Build);
         foreach (var (stage, boss, field) in new[] { (1, "Bruno", "Nowhere"), (2, "Nobody", "Nowhere"), (-1, "Bruno", "Yard") })
             Master.StageEnemy.Cache.Add(new() { StageNumber = stage, EnemyName = boss, BattleFieldName = field });
         EnemyService.I.RefreshCache();
 
         Assert.Equal([1, -1, -1], new[] { 1, 2, 3 }.Select(stage => EnemyService.I.GetStageEnemyDTO(stage)?.StageNumber));
-        Assert.Equal(BattleType.TruckPull, EnemyService.I.GetBattleType(2));
+        Assert.Equal(BattleType.ArmWrestling, EnemyService.I.GetBattleType(2));
         Assert.Equal(BattleType.None, EnemyService.I.GetBattleType(1));
     });
 
@@ -196,10 +196,5 @@ public class StageLookupTests
         for (var number = 1; number <= count; number++)
             Master.Stage.Cache.Add(new() { StageNumber = number, IsRepeatable = repeatable.Contains(number) ? 1 : 0 });
         StageService.I.RefreshCache();
-    }
-
-    private sealed class TruckYard : BaseBattleField
-    {
-        public override BattleType BattleType => BattleType.TruckPull;
     }
 }

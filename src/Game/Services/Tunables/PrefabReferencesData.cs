@@ -30,6 +30,7 @@ public sealed class PrefabReferencesData
     public required Template<NewItemPopUp> NewItemPopUp { get; init; }
     public required Template<BreakWallTutorialPopUp> BreakWallTutorialPopUp { get; init; }
 
+    public required Template<BattleEnemy> BattleEnemy { get; init; }
     public required Template<ParticleSystem> PunchHitEffect1 { get; init; }
     public required Template<ParticleSystem> PunchHitEffect2 { get; init; }
 
