@@ -4,7 +4,7 @@ namespace VelvetDune.Assets.Scenes;
 public static class CameraRig
 {
     // A little lag softens the hero's starts and turns; more would make steering feel loose.
-    private const float FieldDamping = 0.35f, BattleDamping = 0.3f;
+    private const float FieldDamping = 0.2f, BattleDamping = 0.3f;
 
     public static CameraController Build()
     {
