@@ -7,6 +7,8 @@ public static class AssetCatalog
     {
         PhysicsLayers.Register();
         Dialogs.Register();
+        RewardDialogs.Register();
+        MissionScreen.Register();
         HouseAds.Register();
         LoadingScene.Register();
         CaptureScene.Register();

@@ -58,6 +58,7 @@ internal static class CharacterMotions
         new(Victory2, Victories.Champion),
         new(Victory3, Victories.Archer),
         new(Victory4, Victories.Roar),
+        new(SkinModelPopup.JoyStateName, Victories.Champion),
         new(ArmStretching, Victories.Stretching) { BlendIn = 0.25f },
         OutOfStep(new(ArmWrestling, Feats.ArmWrestle)),
         new(WeightLiftingBattle_Pull1, Feats.Pull) { TimeParameter = WeightLiftingBattle_Pull1Time },

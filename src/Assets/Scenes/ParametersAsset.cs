@@ -33,6 +33,8 @@ public static class ParametersAsset
         ClaimSkinPopUp = SmallPopUps.ClaimSkin,
         NewItemPopUp = SmallPopUps.NewItem,
         BreakWallTutorialPopUp = SmallPopUps.BreakWallTutorial,
+        SpinPopUp = WheelScreen.Build,
+        MissionPopUp = MissionScreen.Build,
 
         BattleEnemy = Arena.Enemy,
         PunchHitEffect1 = BattleEffects.PunchHit,

@@ -37,6 +37,10 @@ public sealed class InGameModel : Model, IDisposable
     public ReactiveProperty<int> AttemptCount { get; } = new(1);
     public ReactiveProperty<float> BestCollectedPower { get; } = new();
 
+    /// <summary>Won, but still to reach its counter. A save holds it already. So it does the diamonds below.</summary>
+    public double MoneyOwed { get; set; }
+    public int DiamondsOwed { get; set; }
+
     public ReactiveProperty<int> TimerLevel { get; } = new(1);
     public ReactiveProperty<int> InitialSizeLevel { get; } = new(1);
     public ReactiveProperty<int> SpiritLevel { get; } = new(1);
@@ -86,8 +90,8 @@ public sealed class InGameModel : Model, IDisposable
 
     public void Save() => ProgressService.I.UpdateProgress(row =>
     {
-        row.Money = Money.Value;
-        row.Diamond = Diamond.Value;
+        row.Money = Money.Value + (float)MoneyOwed;
+        row.Diamond = Diamond.Value + DiamondsOwed;
         row.AttemptCount = AttemptCount.Value;
         row.TimerLevel = TimerLevel.Value;
         row.InitialSizeLevel = InitialSizeLevel.Value;

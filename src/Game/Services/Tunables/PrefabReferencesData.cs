@@ -29,6 +29,8 @@ public sealed class PrefabReferencesData
     public required Template<ClaimSkinPopUp> ClaimSkinPopUp { get; init; }
     public required Template<NewItemPopUp> NewItemPopUp { get; init; }
     public required Template<BreakWallTutorialPopUp> BreakWallTutorialPopUp { get; init; }
+    public required Template<SpinPopUp> SpinPopUp { get; init; }
+    public required Template<MissionPopUp> MissionPopUp { get; init; }
 
     public required Template<BattleEnemy> BattleEnemy { get; init; }
     public required Template<ParticleSystem> PunchHitEffect1 { get; init; }

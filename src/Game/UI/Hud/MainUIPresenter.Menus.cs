@@ -13,9 +13,15 @@ public sealed partial class MainUIPresenter
         SpinButton.Init(Model.Stage.ShowSpinButton, SpinService.I.CanPlayFreeSpinOrRewardedSpin);
         MissionButton.Init(Model.Stage.ShowMissionButton, MissionChallengeService.I.CanGetAchievement);
         BindSkinButton();
-        BindSpinButton();
-        BindMissionButton();
+        OpenWith(SpinButton, ShowSpinPopUp);
+        OpenWith(MissionButton, ShowMissionPopUp);
     }
+
+    private void OpenWith(MenuButtonView view, Action showPopUp) => view.Button.OnClick.Subscribe(_ =>
+    {
+        view.PlayTapFeedback();
+        showPopUp();
+    }).AddTo(this);
 
     private void MinimizeMenuButtons()
     {
@@ -24,8 +30,4 @@ public sealed partial class MainUIPresenter
     }
 
     partial void BindSkinButton();
-
-    partial void BindSpinButton();
-
-    partial void BindMissionButton();
 }

@@ -1,5 +1,8 @@
 namespace VelvetDune.Game.UI;
 
+/// <summary>Sends a reward that is owed flying to its counter.</summary>
+public delegate void FlyIn(Action? onComplete = null);
+
 /// <summary>Runs what outlives the phases of an attempt: the wallet and its rewards, the time-up banner, the blackout.</summary>
 public sealed class UIPresenter : BXSingletonComponent<UIPresenter>
 {
@@ -37,17 +40,32 @@ public sealed class UIPresenter : BXSingletonComponent<UIPresenter>
 
     public void SetTimeUpBarMessage(string message) => TimeUpBarView.SetMessage(message);
 
-    public void AddMoneyWithEffect(float value, Action? onComplete = null)
+    public void AddMoneyWithEffect(float value, Action? onComplete = null) => OweMoney(value)(onComplete);
+
+    public void AddDiamondWithEffect(int value, Action? onComplete = null) => OweDiamonds(value)(onComplete);
+
+    /// <summary>Puts the money into the save now, and leaves it to the caller when it flies to the counter.</summary>
+    public FlyIn OweMoney(float value)
     {
-        var payout = Promise(value, CoinIcons, step => Model.Money.Value += (float)step);
-        UIOverlay.I.PlayMoneyEffect(CoinIcons, payout.PayStep, onComplete);
+        Model.MoneyOwed += value;
+        var payout = Promise(value, CoinIcons, step =>
+        {
+            Model.MoneyOwed -= step;
+            Model.Money.Value += (float)step;
+        });
+        return onComplete => UIOverlay.I.PlayMoneyEffect(CoinIcons, payout.PayStep, onComplete);
     }
 
-    public void AddDiamondWithEffect(int value, Action? onComplete = null)
+    public FlyIn OweDiamonds(int value)
     {
+        Model.DiamondsOwed += value;
         var icons = Math.Min(value, MostDiamondIcons);
-        var payout = Promise(value, icons, step => Model.Diamond.Value += (int)step);
-        UIOverlay.I.PlayDiamondEffect(icons, payout.PayStep, onComplete);
+        var payout = Promise(value, icons, step =>
+        {
+            Model.DiamondsOwed -= (int)step;
+            Model.Diamond.Value += (int)step;
+        });
+        return onComplete => UIOverlay.I.PlayDiamondEffect(icons, payout.PayStep, onComplete);
     }
 
     public void AddMoneyAndDiamondWithEffect(float money, int diamond, Action? onComplete = null)
@@ -82,6 +100,7 @@ public sealed class UIPresenter : BXSingletonComponent<UIPresenter>
 
     private Payout Promise(double total, int steps, Action<double> addToBalance)
     {
+        Model.Save();
         _payouts.Add(new Payout(total, steps, addToBalance));
         return _payouts[^1];
     }

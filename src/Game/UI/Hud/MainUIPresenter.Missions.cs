@@ -1,0 +1,15 @@
+namespace VelvetDune.Game.UI;
+
+// The missions' button.
+public sealed partial class MainUIPresenter
+{
+    private void ShowMissionPopUp()
+    {
+        MissionButton.HideNoti();
+        MainPopUpManager.I.Show(Parameters.I.Prefabs.MissionPopUp, popUp =>
+        {
+            popUp.Init(new() { OnClickClose = () => popUp.Hide() });
+            popUp.RefreshMission();
+        });
+    }
+}
