@@ -7,12 +7,12 @@ public static class Overlays
 
     public static Material Strain { get; } = Material.Overlay(Color.Hex(0xFF1E1E));
 
-    public static Material Invincible { get; } = Material.Overlay(Color.Hex(0xFFD23C));
+    public static Material Invincible { get; } = Material.Overlay(Color.Hex(0xFFB01E));
 
     public static Material InvincibleShine { get; } = new()
     {
-        Color = Color.White.WithAlpha(0.4f),
-        Blend = BlendMode.Additive,
+        Color = Color.White.WithAlpha(0.42f),
+        Blend = BlendMode.Transparent,
         Shimmer = true,
         Unlit = true,
         UsesVertexColors = false,

@@ -8,7 +8,7 @@ internal static class Boxing
     /// <summary>How far ahead of his feet a fighter's fist is when a blow lands, whatever his build.</summary>
     public const float Reach = 1.17f;
 
-    private static readonly Arm Covering = new(42, 2, 132, -26);
+    private static readonly Arm Covering = new Arm(25, 10, 132, -26).Holding(0.8f, -0.04f, 0.3f);
 
     private static readonly Stance Guard = new()
     {
@@ -17,7 +17,7 @@ internal static class Boxing
         HipsTurn = new(4, 28, 0),
         Chest = new(9, 20, 0),
         Head = new(5, 0, 0),
-        Left = new(54, 6, 112, -22),
+        Left = new Arm(35, 12, 120, -22).Holding(0.5f, -0.02f, 0.62f),
         Right = Covering,
         LeftFoot = new(0.3f, X: 0.1f, Yaw: -10),
         RightFoot = new(-0.3f, Pitch: 14, X: 0.16f, Yaw: 40),
@@ -39,8 +39,8 @@ internal static class Boxing
         pose = Guard;
         pose.Hips += new Vector3(0.025f * Sin(t), 0.035f * Cos(t * 2), 0.04f * Sin(t));
         pose.Chest += new Vector3(2 * Cos(t * 2 - 0.15f), 4 * Sin(t), 2 * Sin(t));
-        pose.Left.Forward += 5 * Cos(t * 2 - 0.25f);
-        pose.Right.Forward += 4 * Cos(t * 2 - 0.35f);
+        pose.Left.Hold.Y += 0.05f * Cos(t * 2 - 0.25f);
+        pose.Right.Hold.Y += 0.04f * Cos(t * 2 - 0.35f);
         pose.Wag = 15 * Sin(t);
     }, Loops: true);
 
@@ -52,6 +52,7 @@ internal static class Boxing
         {
             HipsTurn = new(8, 38, 0),
             Chest = new(18, 44, -4),
+            Right = Covering.Holding(0.8f, -0.04f, 0.1f),
             Left = new Arm(95, 42, 10, -30, Wrist: -60).Touching(0.1f, 1.16f, Reach),
         });
 
@@ -61,7 +62,7 @@ internal static class Boxing
         {
             HipsTurn = new(8, -14, 0),
             Chest = new(20, -42, 5),
-            Left = Covering,
+            Left = Covering.Holding(0.85f, -0.06f, 0.05f),
             Right = new Arm(95, 42, 10, -30, Wrist: -60).Touching(0.05f, 1.32f, Reach),
         });
 
@@ -71,7 +72,7 @@ internal static class Boxing
         {
             HipsTurn = new(8, -18, 0),
             Chest = new(19, -50, 10),
-            Left = Covering,
+            Left = Covering.Holding(0.85f, -0.06f, 0.05f),
             Right = new Arm(60, 80, 60, -10).Touching(0, 1.38f, Reach - 0.05f),
         });
 
@@ -83,6 +84,7 @@ internal static class Boxing
             HipsTurn = new(6, 40, 0),
             Chest = new(12, 52, -10),
             Head = new(-8, 0, 0),
+            Right = Covering.Holding(0.8f, -0.1f, 0),
             Left = new Arm(80, 35, 70, 15, Wrist: 60).Touching(0.05f, 1.38f, Reach - 0.08f),
         },
         followThrough: strike => strike with

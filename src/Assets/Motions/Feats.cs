@@ -21,10 +21,9 @@ internal static class Feats
     private static readonly Stance Overhead = Lifter with
     {
         Hips = new(0, -0.05f, 0),
-        Chest = new(-5, 0, 0),
-        Head = new(-10, 0, 0),
-        Arms = new Arm(10, 150, 25, 80, Wrist: -10).Holding(1.35f, 0.93f, 0.24f),
-        Stretch = new(0, 0.02f, 0),
+        Chest = new(-11, 0, 0),
+        Head = new(-20, 0, 0),
+        Arms = new Arm(10, 150, 25, 80, Wrist: -10).Holding(1.25f, 0.88f, 0.34f),
         Mood = Mood.Roaring,
     };
 
@@ -42,15 +41,15 @@ internal static class Feats
     /// <summary>The battle takes the right arm from here by inverse kinematics.</summary>
     public static readonly Clip<Stance> ArmWrestle = new(1.6f, (float t, ref Stance pose) => pose = new()
     {
-        Hips = new(-0.22f, -0.24f + 0.012f * Sin(t), -0.1f),
-        Stretch = new(0.08f, 0.12f, 0.33f),
+        Hips = new(-0.26f, -0.2f + 0.012f * Sin(t), -0.24f),
+        Stretch = new(0.1f, 0.07f, 0.38f),
         HipsTurn = new(14, -16, 0),
         Chest = new(21 + 1.5f * Sin(t), -24, -3),
         Head = new(2, 8, -5),
         Right = new(62, 10, 85, -15),
-        Left = new Arm(20, 40, 70, -40, Wrist: -50).Touching(1.25f, 0.97f, 0.45f),
-        LeftFoot = new(-0.4f, Pitch: 15, X: 0.4f, Yaw: 30),
-        RightFoot = new(0.14f, X: -0.02f),
+        Left = new Arm(20, 40, 70, -40, Wrist: -50).Touching(1.25f, 0.95f, 0.48f),
+        LeftFoot = new(-0.52f, Pitch: 15, X: 0.42f, Yaw: 30),
+        RightFoot = new(0.06f, X: -0.04f),
         Mood = Mood.Fierce,
         Wag = 10 * Sin(t),
     }, Loops: true);

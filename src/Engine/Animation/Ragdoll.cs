@@ -8,6 +8,8 @@ public sealed class Ragdoll
     // Slimmer than the flesh, so that a bulky body's parts do not start out pushing each other apart.
     private const float Slimming = 0.8f;
 
+    private const float KeelOver = 14;
+
     private readonly Dictionary<HumanBone, RigidBody> _muscles = [];
     private readonly ISkeleton _skeleton;
     private readonly Animator _animator;
@@ -34,20 +36,25 @@ public sealed class Ragdoll
 
     public void Kill()
     {
+        if (!_muscles[Hips].IsKinematic) return;
+
         _animator.Enabled = false;
         _skeleton.GoLimp();
         foreach (var muscle in _muscles.Values) muscle.IsKinematic = false;
+
+        // Left to itself a body folds up on its knees. This one keels over backwards, where its face can be seen.
+        _muscles[Hips].AddTorque(_skeleton[Hips].Right * -KeelOver, ForceMode.VelocityChange);
     }
 
     private void AddArm(HumanBone upper, float side)
     {
-        AddLimb(upper, mass: 4, minBend: -125, maxBend: 0);
+        AddLimb(upper, mass: 2.5f, minBend: -125, maxBend: 0);
         AddBall(upper, Chest, new(-25, 0, 70 * side), swing: 85, twist: 70);
     }
 
     private void AddLeg(HumanBone upper, float side)
     {
-        AddLimb(upper, mass: 7, minBend: 0, maxBend: 130);
+        AddLimb(upper, mass: 6, minBend: 0, maxBend: 130);
         AddBall(upper, Hips, new(-35, 0, 15 * side), swing: 60, twist: 25);
     }
 

@@ -21,6 +21,7 @@ internal static class CharacterStops
         new("hero-builds", BuildsFromAllSides),
         new("hero-growth", Growth),
         new("hero-skins", Skins),
+        new("hero-looks", Looks),
         new("hero-ragdoll", Fall),
         Motions("hero-motions-field",
             new(Idle, 25), new(Walk, 70), new(Run, 70, To: 0.375f), new("Attack_Swipe", 40, To: 0.6f), new("Attack_Punch", 60, To: 0.6f),
@@ -79,6 +80,36 @@ internal static class CharacterStops
         return studio.Shoot(yaw, frame: 2.6f);
     }
 
+    private static void Looks(GameDriver game, Album album)
+    {
+        var studio = new Studio(game, 320, 380);
+        (Action<CharaView> Apply, float Seconds, float Yaw, float Pitch)[] looks =
+        [
+            (view => view.Damage(), 0.08f, 20, 10),
+            (view => Strain(view), 0.5f, 20, 10),
+            (view => view.SetInvincibleActive(true), 0.6f, 20, 10),
+            (view => view.SetScooterActive(true), 0.5f, 65, 10),
+            (view => view.SetScooterActive(true), 0.5f, 170, 45),
+            (view => view.PlayRunMotion(isOnVehicle: false), 0.5f, 180, 45),
+        ];
+        List<Picture> pictures = [];
+        foreach (var (rate, look) in Builds.SelectMany(rate => looks.Select(look => (rate, look))))
+        {
+            look.Apply(studio.Call(Hero, rate));
+            game.Run(look.Seconds);
+            pictures.Add(studio.Shoot(look.Yaw, look.Pitch, frame: 2.7f));
+        }
+        album.Add(Picture.Sheet(pictures, looks.Length, scale: 1));
+
+        static void Strain(CharaView view)
+        {
+            view.PaintRed(0.45f);
+            view.PlaySweatingEffect();
+            view.Grab();
+            view.Animator.Play(WeightLiftingBattle_Pull3);
+        }
+    }
+
     private static void Fall(GameDriver game, Album album)
     {
         const int frames = 7;
@@ -91,11 +122,11 @@ internal static class CharacterStops
             game.Step();
             var ragdoll = animator.EnableRagdoll();
             ragdoll.Kill();
-            ragdoll[HumanBone.Hips].AddForce(new(0, 16, -14), ForceMode.VelocityChange);
+            ragdoll[HumanBone.Hips].AddForce(new(0, 10, -9), ForceMode.VelocityChange);
             for (var i = 0; i < frames; i++)
             {
                 game.Run(i < frames - 1 ? 0.15f : 3);
-                pictures.Add(studio.Shoot(70, pitch: 25, frame: 3, animator.GetSpinePosition()));
+                pictures.Add(studio.Shoot(70, pitch: 30, frame: 3, animator.GetSpinePosition()));
             }
         }
         album.Add(Picture.Sheet(pictures, frames, scale: 1));

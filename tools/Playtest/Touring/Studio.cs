@@ -12,8 +12,11 @@ internal sealed class Studio
     public Studio(GameDriver game, int width, int height)
     {
         _game = game;
+        SceneManager.Register(GlobalSceneName.InGame, _ => Parameters.I.Init(StageService.I.GetCurrentStageDTO()));
+        game.BootToInGame();
         Screen.Resize(width, height);
         SceneManager.Load(CaptureScene.Name);
+        game.Step();
         _camera = game.WaitFor<Camera>().Node;
     }
 
@@ -27,6 +30,7 @@ internal sealed class Studio
     public CharaView Add(string name, float muscleRate)
     {
         var view = SceneManager.Active.Root.AddChild(Cast.Create(name));
+        view.Init();
         view.ChangeSize(1, 1, muscleRate, withMotion: false);
         return view;
     }
