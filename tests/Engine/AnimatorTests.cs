@@ -24,7 +24,10 @@ public class AnimatorTests
                 new("Rise", 0) { From = "High", ExitTime = 1 },
             ],
         },
-        new AnimatorLayer<float>("Nudge", new AnimatorState<float>("Add", new(1, (float _, ref float pose) => pose += 8))) { Weight = 0 })
+        new AnimatorLayer<float>("Nudge", new AnimatorState<float>("Add", new(1, (float _, ref float pose) => pose += 8)))
+        {
+            Weight = 0,
+        })
     {
         Parameters = { ["Pace"] = 1, ["Scrub"] = 0, ["Jump"] = 0, ["Height"] = 0 },
     };
@@ -93,7 +96,7 @@ public class AnimatorTests
     [InlineData(0.6f, 0, 0, TwoBoneIK.Elbow, 0.6f)]
     [InlineData(0, -0.8f, 0, TwoBoneIK.Knee, 0.8f)]
     [InlineData(0, 3, 0, TwoBoneIK.Elbow, 1)]
-    public void A_limb_reaches_as_far_as_it_can_with_its_joint_towards_the_hint(float x, float y, float z, float fold, float reach)
+    public void A_limb_reaches_as_far_as_it_can_and_bends_towards_the_hint(float x, float y, float z, float fold, float reach)
     {
         var upper = new Node();
         var lower = upper.AddChild(new Node { LocalPosition = new(0, -0.5f, 0) });

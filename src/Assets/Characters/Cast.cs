@@ -8,8 +8,8 @@ namespace VelvetDune.Assets.Characters;
 public static class Cast
 {
     private const uint White = 0xFFF8EE, Red = 0xF0343E, Teal = 0x12A5C4, Gold = 0xFFC531, Chestnut = 0x5A2E22, Coal = 0x2B2438;
-    private const uint Night = 0x33366B, Steel = 0xB4C0D2, Iron = 0x66708A, Leather = 0x7A4A2E, Ginger = 0xE8722A, Ivory = 0xFFEFCB;
-    private const uint Plum = 0x7B3FB8, Spark = 0x4DF3FF, Lava = 0xFFB52E, Basalt = 0x3D2A35;
+    private const uint Night = 0x33366B, Steel = 0xB4C0D2, Iron = 0x66708A, Leather = 0x7A4A2E, Ginger = 0xE8722A;
+    private const uint Ivory = 0xFFEFCB, Plum = 0x7B3FB8, Spark = 0x4DF3FF, Lava = 0xFFB52E, Basalt = 0x3D2A35;
 
     internal static readonly Look[] Skins =
     [
@@ -21,7 +21,7 @@ public static class Cast
         new("Ninja", 0xF2B48C, () =>
         [
             Face.Head(ears: false), Face.Eyes(), Face.Brows(Coal), Hood(Night), Headband(Red), Swords(Coal, Gold),
-            Vest(Night), Trousers(Night), Sash(Red), Belt(Red), Bracers(Coal), Hands.Bare, Boots(Coal, Iron),
+            Shirt(Night), Trousers(Night), Sash(Red), Belt(Red), Bracers(Coal), Hands.Bare, Boots(Coal, Iron),
         ]),
         new("Viking", 0xFFC4A3, () =>
         [
@@ -30,8 +30,9 @@ public static class Cast
         ]),
         new("Robot", 0xA9BCD0, () =>
         [
-            Face.Head(ears: false), Visor(Coal), Face.Lamps(Spark), Face.Mouth(), Antenna(Iron, Red), Pauldrons(Ginger), Core(Spark, Iron),
-            Joints(Coal), Bracers(Ginger), Hands.In(Iron), Shorts(Iron), Boots(Ginger, Coal),
+            Face.Head(ears: false), Visor(Coal), Face.Lamps(Spark), Face.Mouth(), Antenna(Iron, Red),
+            Pauldrons(Ginger), Core(Spark, Iron), Joints(Coal), Bracers(Ginger), Hands.In(Iron),
+            Shorts(Iron), Boots(Ginger, Coal),
         ], gloss: 0.9f),
     ];
 

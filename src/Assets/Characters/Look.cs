@@ -1,6 +1,6 @@
 namespace VelvetDune.Assets.Characters;
 
-/// <summary>A skin or a boss: the shared body in a tone, wearing some things. Its meshes are made once, for all its views.</summary>
+/// <summary>A skin or a boss: the shared body in a tone, wearing some things. All its views share its meshes.</summary>
 internal sealed class Look
 {
     private const float Height = 1.8f, BattleScale = 2;
@@ -9,8 +9,7 @@ internal sealed class Look
     {
         BattleBodyScale = BattleScale,
         ArmWrestlingHandsRotation = new(-140, 0, 0),
-        ArmWrestlingHandsPositionOffsetByLevel =
-            [.. Enumerable.Range(0, Build.Count).Select(level => Vector3.Right * (new Physique(level / 2f).Hand * 0.5f * BattleScale))],
+        ArmWrestlingHandsPositionOffsetByLevel = [Palm(rate: 0), Palm(rate: 0.5f), Palm(rate: 1)],
 
         // The guard is already side-on, and the punches are aimed straight ahead.
         PunchBattleBodyRotationOffset = Vector3.Zero,
@@ -54,6 +53,8 @@ internal sealed class Look
             CanOverrideColor = true,
         });
     }
+
+    private static Vector3 Palm(float rate) => Vector3.Right * (new Physique(rate).Hand / 2 * BattleScale);
 
     private static Mesh[] Dress(Func<Wear[]> wear)
     {

@@ -7,12 +7,12 @@ public static class Overlays
 
     public static Material Strain { get; } = Material.Overlay(Color.Hex(0xFF1E1E));
 
-    public static Material Invincible { get; } = Material.Overlay(Color.Hex(0xFFB01E));
+    public static Material Invincible { get; } = Material.Overlay(Color.Hex(0xFF9400));
 
     public static Material InvincibleShine { get; } = new()
     {
-        Color = Color.White.WithAlpha(0.42f),
-        Blend = BlendMode.Transparent,
+        Color = Color.White.WithAlpha(0.26f),
+        Blend = BlendMode.Additive,
         Shimmer = true,
         Unlit = true,
         UsesVertexColors = false,

@@ -13,10 +13,12 @@ public static class Scooter
 
     private static readonly Lazy<Mesh> Frame = new(() => new MeshBuilder()
         .Paint(Paint).Box(new(0, DeckHeight - 0.06f, -0.05f), new(0.46f, 0.11f, 0.95f), 0.04f)
-        .Dome(FrontHub + new Vector3(0, 0.04f, 0), new(0.15f, 0.23f, 0.27f)).Dome(RearHub + new Vector3(0, 0.04f, 0), new(0.17f, 0.23f, 0.28f))
+        .Dome(FrontHub + new Vector3(0, 0.04f, 0), new(0.15f, 0.23f, 0.27f))
+        .Dome(RearHub + new Vector3(0, 0.04f, 0), new(0.17f, 0.23f, 0.28f))
         .Capsule(new(0, 0.16f, 0.38f), new(0, 0.5f, 0.62f), 0.07f).Ellipsoid(new(0, 0.92f, 0.55f), new(0.13f, 0.13f, 0.12f))
         .Paint(Tyre).Box(new(0, DeckHeight - 0.005f, -0.05f), new(0.36f, 0.012f, 0.8f))
-        .Paint(Chrome).Cylinder(new(0, 0.4f, 0.66f), Handlebar, 0.04f, 8).Capsule(Handlebar.WithX(-0.5f), Handlebar.WithX(0.5f), 0.025f, 6)
+        .Paint(Chrome).Cylinder(new(0, 0.4f, 0.66f), Handlebar, 0.04f, 8)
+        .Capsule(Handlebar.WithX(-0.5f), Handlebar.WithX(0.5f), 0.025f, 6)
         .MirrorX(side => side
             .Cone(new(0.2f, 0.17f, -0.45f), new(0.25f, 0.27f, -0.9f), 0.04f, 0.075f, 8)
             .Paint(Trim).Capsule(Handlebar.WithX(0.17f), Handlebar.WithX(0.52f), 0.036f, 6))

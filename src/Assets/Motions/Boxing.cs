@@ -118,7 +118,8 @@ internal static class Boxing
         Mood = Mood.Hurt,
     });
 
-    private static Clip<Stance> Punch(float length, float impact, Stance windUp, Stance strike, Func<Stance, Stance>? followThrough = null)
+    private static Clip<Stance> Punch(
+        float length, float impact, Stance windUp, Stance strike, Func<Stance, Stance>? followThrough = null)
     {
         var after = followThrough?.Invoke(strike) ?? strike with { Chest = strike.Chest * 1.12f };
         return Keyframes.From(Guard).To(impact - 0.1f / length, windUp).To(impact, strike, Ease.InQuad)
@@ -126,7 +127,8 @@ internal static class Boxing
     }
 
     private static Clip<Stance> Reel(float length, float impact, Stance struck) => Keyframes.From(Guard)
-        .To(impact - 0.1f / length, Guard).To(impact, struck, Ease.OutQuad).To(impact + 0.1f, Poses.Lerp(Guard, struck, 1.15f), Ease.OutQuad)
+        .To(impact - 0.1f / length, Guard).To(impact, struck, Ease.OutQuad)
+        .To(impact + 0.1f, Poses.Lerp(Guard, struck, 1.15f), Ease.OutQuad)
         .To(0.8f, Poses.Lerp(Guard, struck, -0.1f)).To(1, Guard).Once(length);
 
     private static Clip<Stance> MakeTaunt()

@@ -27,6 +27,7 @@ internal readonly record struct Gait(float Stride, float Planted, float Lift, fl
         var swing = (t - Planted) / (1 - Planted);
         var arc = MathF.Sin(MathF.PI * MathF.Pow(swing, 0.8f));
         var ahead = Stride * (Ease.InOutSine.Evaluate(swing) - 0.5f) - Kick * Cycle.Sin(swing);
-        return new(ahead - Behind, Lift * MathF.Max(arc, 0), float.Lerp(pushing, landing, swing) + Kick * 140 * Cycle.Sin(swing), Yaw: 6);
+        var pitch = float.Lerp(pushing, landing, swing) + Kick * 140 * Cycle.Sin(swing);
+        return new(ahead - Behind, Lift * MathF.Max(arc, 0), pitch, Yaw: 6);
     }
 }

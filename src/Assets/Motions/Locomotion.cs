@@ -33,7 +33,8 @@ internal static class Locomotion
         (pose.Mood, pose.CapeLift, pose.Wag) = (Mood.Keen, 12 + 3 * Sin(t * 2), 18 * Sin(t));
     }, Loops: true);
 
-    public static readonly Clip<Stance> Run = new(0.56f, (float t, ref Stance pose) => Dash(t, ref pose, Running, 14, 52), Loops: true);
+    public static readonly Clip<Stance> Run =
+        new(0.56f, (float t, ref Stance pose) => Dash(t, ref pose, Running, 14, 52), Loops: true);
 
     public static readonly Clip<Stance> Sprint = new(0.62f, (float t, ref Stance pose) =>
     {

@@ -50,26 +50,28 @@ internal struct Stance
     private static Vector3 Flip(Vector3 turn) => new(turn.X, -turn.Y, -turn.Z);
 }
 
-/// <summary>Degrees from hanging straight down, alike for both sides: out is away from the body, and so is a positive twist.</summary>
+/// <summary>Degrees from hanging straight down, alike for both sides. Out and twist go away from the body.</summary>
 internal record struct Arm(float Forward, float Out, float Bend, float Twist = 0, float Wrist = 0)
 {
     // Each goal is stored times its weight, which is in W, so that blending it away does not drag it towards the origin.
     public Vector4 Hold, Touch;
 
-    /// <summary>Puts the hand at a place measured from between the shoulders: outwards in spans, up and ahead in arm lengths.</summary>
+    /// <summary>Places the hand from between the shoulders: outwards in spans, up and ahead in arm lengths.</summary>
     public readonly Arm Holding(float outwards, float up, float ahead) => this with { Hold = new(outwards, up, ahead, 1) };
 
     /// <summary>Puts the hand at a height and distance that are the same for every build.</summary>
-    public readonly Arm Touching(float outwards, float height, float ahead) => this with { Touch = new(outwards, height, ahead, 1) };
+    public readonly Arm Touching(float outwards, float height, float ahead) =>
+        this with { Touch = new(outwards, height, ahead, 1) };
 }
 
-/// <summary>Leg lengths from under the hip, x outwards. A positive pitch raises the heel, a positive yaw turns the toes out.</summary>
+/// <summary>Leg lengths from under the hip, x outwards. Pitch raises the heel, and yaw turns the toes out.</summary>
 internal record struct Foot(float Z, float Y = 0, float Pitch = 0, float X = 0, float Yaw = 0);
 
-/// <summary>An expression, each part from 0 to 1. A negative frown is worry. With no grit and no shout the mouth smiles.</summary>
+/// <summary>An expression, each part from 0 to 1. A negative frown is worry. The mouth rests in a smile.</summary>
 internal record struct Mood(float Frown = 0, float Squint = 0, float Grit = 0, float Shout = 0)
 {
     public static readonly Mood Keen = new(Frown: 0.5f), Fierce = new(Frown: 1, Squint: 0.2f, Grit: 1);
-    public static readonly Mood Straining = new(Frown: 1.2f, Squint: 0.55f, Grit: 1), Roaring = new(Frown: 1, Squint: 0.2f, Shout: 1);
+    public static readonly Mood Straining = new(Frown: 1.2f, Squint: 0.55f, Grit: 1);
+    public static readonly Mood Roaring = new(Frown: 1, Squint: 0.2f, Shout: 1);
     public static readonly Mood Cheering = new(Frown: -0.4f, Shout: 1), Hurt = new(Frown: -1.2f, Squint: 0.9f, Shout: 0.8f);
 }

@@ -15,7 +15,13 @@ internal static class Victories
 
     private static Clip<Stance> MakeDoubleBiceps()
     {
-        var flexed = Planted with { Chest = new(-6, 0, 0), Head = new(-4, 0, 0), Arms = new(0, 92, 96, 84, 40), Mood = Mood.Keen };
+        var flexed = Planted with
+        {
+            Chest = new(-6, 0, 0),
+            Head = new(-4, 0, 0),
+            Arms = new(0, 92, 96, 84, 40),
+            Mood = Mood.Keen,
+        };
         var loose = flexed with { Hips = new(0, -0.13f, 0), Chest = new(3, 0, 0), Arms = new(0, 80, 76, 74, 25), Mood = default };
         var admiring = flexed with
         {
@@ -33,7 +39,13 @@ internal static class Victories
 
     private static Clip<Stance> MakeChampion()
     {
-        var crouch = Planted with { Hips = new(0, -0.27f, -0.06f), Chest = new(14, 0, 0), Arms = new(25, 62, 115, 70), Mood = Mood.Keen };
+        var crouch = Planted with
+        {
+            Hips = new(0, -0.27f, -0.06f),
+            Chest = new(14, 0, 0),
+            Arms = new(25, 62, 115, 70),
+            Mood = Mood.Keen,
+        };
         var leap = Planted with
         {
             Hips = new(0, 0.3f, 0),
@@ -69,7 +81,13 @@ internal static class Victories
 
     private static Clip<Stance> MakeRoar()
     {
-        var spread = Planted with { Chest = new(-16, 0, 0), Head = new(-24, 0, 0), Arms = new(-10, 82, 55, 45), Mood = Mood.Roaring };
+        var spread = Planted with
+        {
+            Chest = new(-16, 0, 0),
+            Head = new(-24, 0, 0),
+            Arms = new(-10, 82, 55, 45),
+            Mood = Mood.Roaring,
+        };
         var crushing = Planted with
         {
             Hips = new(0, -0.24f, -0.1f),

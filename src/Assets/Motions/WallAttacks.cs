@@ -24,7 +24,8 @@ internal static class WallAttacks
 
     private static Clip<Stance> Blow(Stance windUp, Stance strike, Stance followThrough)
     {
-        var keys = Keyframes.From(windUp).To(0.07f, windUp).To(Impact, strike, Ease.InQuad).To(0.6f, followThrough, Ease.OutCubic);
+        var keys = Keyframes.From(windUp).To(0.07f, windUp)
+            .To(Impact, strike, Ease.InQuad).To(0.6f, followThrough, Ease.OutCubic);
         return new(Length, (float t, ref Stance pose) =>
         {
             var blow = keys.At(t);

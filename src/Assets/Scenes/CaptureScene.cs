@@ -8,7 +8,7 @@ public static class CaptureScene
     public const string Name = "Capture";
 
     private const int Columns = 4;
-    private const float ColumnWidth = 2.3f, RowDepth = 3.2f;
+    private const float ColumnWidth = 2.4f, RowDepth = 3.8f;
 
     private static readonly Lazy<Mesh> Floor = new(() => new MeshBuilder().Paint(0x9C6FB8).Disc(Vector3.Zero, 400).Build());
 
@@ -19,7 +19,7 @@ public static class CaptureScene
         floor.Add(new BoxCollider { Center = new(0, -1, 0), Size = new(100, 2, 100) });
 
         var depth = (Cast.Names.Count() - 1) / Columns * RowDepth;
-        var camera = root.AddChild(new Node("Camera") { LocalPosition = new(0, 7 + depth, -12 - depth) });
+        var camera = root.AddChild(new Node("Camera") { LocalPosition = new(0, 5 + depth, -9 - depth) });
         camera.Add(new Camera { FieldOfView = 24 });
         camera.LookAt(new(0, 0.9f, depth / 2));
 

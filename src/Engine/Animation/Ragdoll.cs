@@ -8,7 +8,7 @@ public sealed class Ragdoll
     // Slimmer than the flesh, so that a bulky body's parts do not start out pushing each other apart.
     private const float Slimming = 0.8f;
 
-    private const float KeelOver = 14;
+    private const float KeelOver = 11;
 
     private readonly Dictionary<HumanBone, RigidBody> _muscles = [];
     private readonly ISkeleton _skeleton;
@@ -43,7 +43,9 @@ public sealed class Ragdoll
         foreach (var muscle in _muscles.Values) muscle.IsKinematic = false;
 
         // Left to itself a body folds up on its knees. This one keels over backwards, where its face can be seen.
-        _muscles[Hips].AddTorque(_skeleton[Hips].Right * -KeelOver, ForceMode.VelocityChange);
+        var backwards = _skeleton[Hips].Right * -KeelOver;
+        _muscles[Hips].AddTorque(backwards, ForceMode.VelocityChange);
+        _muscles[Chest].AddTorque(backwards, ForceMode.VelocityChange);
     }
 
     private void AddArm(HumanBone upper, float side)
@@ -81,14 +83,15 @@ public sealed class Ragdoll
         node.Add(new CapsuleCollider { From = from, To = to, Radius = _skeleton.Girth(bone) * Slimming });
     }
 
-    private void AddBall(HumanBone bone, HumanBone parent, Vector3 rest, float swing, float twist) => _skeleton[bone].Add(new BallJoint
-    {
-        Connected = _muscles[parent],
-        Axis = Vector3.Up,
-        RestRotation = Quaternion.Euler(rest),
-        SwingLimit = swing,
-        TwistLimit = twist,
-    });
+    private void AddBall(HumanBone bone, HumanBone parent, Vector3 rest, float swing, float twist) =>
+        _skeleton[bone].Add(new BallJoint
+        {
+            Connected = _muscles[parent],
+            Axis = Vector3.Up,
+            RestRotation = Quaternion.Euler(rest),
+            SwingLimit = swing,
+            TwistLimit = twist,
+        });
 
     private Vector3 Towards(HumanBone from, HumanBone to) => _skeleton[from].InverseTransformPoint(_skeleton[to].Position);
 }

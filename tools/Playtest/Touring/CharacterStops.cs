@@ -24,22 +24,23 @@ internal static class CharacterStops
         new("hero-looks", Looks),
         new("hero-ragdoll", Fall),
         Motions("hero-motions-field",
-            new(Idle, 25), new(Walk, 70), new(Run, 70, To: 0.375f), new("Attack_Swipe", 40, To: 0.6f), new("Attack_Punch", 60, To: 0.6f),
-            new("Attack_Smash", 60, To: 0.6f), new("Rolling", 80)),
+            new(Idle, 25), new(Walk, 70), new(Run, 70, To: 0.375f), new("Rolling", 80),
+            new("Attack_Swipe", 40, To: 0.6f), new("Attack_Punch", 60, To: 0.6f), new("Attack_Smash", 60, To: 0.6f)),
         Motions("hero-motions-victories",
-            new(Victory1, 10, To: 0.3f), new(Victory2, 15), new(Victory3, 10), new("Victory4", 20), new(ArmStretching, 10),
-            new(PunchBattle_Taunt, 50, 0.2f, 0.6f)),
+            new(Victory1, 10, To: 0.3f), new(Victory2, 15), new(Victory3, 10), new("Victory4", 20), new(ArmStretching, 10)),
         Motions("hero-motions-boxing",
-            new(PunchBattle_Punch, -70, 0.08f, 0.68f), new(PunchBattle_CrossPunch, 70, 0.31f, 0.58f), new(PunchBattle_Hook, 60, 0.35f, 0.56f),
-            new(PunchBattle_Uppercut, -70, 0.16f, 0.4f), new(PunchBattle_Hit, 50, 0, 0.45f), new(PunchBattle_KidneyHit, 50, 0.14f, 0.6f)),
+            new(PunchBattle_Taunt, 50, 0, 0.6f),
+            new(PunchBattle_Punch, -70, 0.08f, 0.68f), new(PunchBattle_CrossPunch, 70, 0.31f, 0.58f),
+            new(PunchBattle_Hook, 60, 0.35f, 0.56f), new(PunchBattle_Uppercut, -70, 0.16f, 0.4f),
+            new(PunchBattle_Hit, 50, 0, 0.45f), new(PunchBattle_KidneyHit, 50, 0.14f, 0.6f)),
         Motions("hero-motions-feats",
-            new(RunnerBattle_Run, 80, To: 0.375f), new(WeightLiftingBattle_Pull1, 45, 0.12f, 0.32f), new(WeightLiftingBattle_Pull2, 30, To: 1),
-            new("TruckPull_Idle", 120), new("TruckPull_Walk", 80), new("ArmWrestling", 60)),
+            new(RunnerBattle_Run, 80, To: 0.375f), new("ArmWrestling", 60), new("TruckPull_Idle", 120), new("TruckPull_Walk", 80),
+            new(WeightLiftingBattle_Pull1, 45, 0.12f, 0.32f), new(WeightLiftingBattle_Pull2, 30, To: 1)),
     ];
 
     private static void LineUp(GameDriver game, Album album)
     {
-        Screen.Resize(1600, 1000);
+        Screen.Resize(1700, 1000);
         SceneManager.Load(CaptureScene.Name);
         game.Step(2);
         album.Snap();
@@ -67,7 +68,7 @@ internal static class CharacterStops
 
     private static void Skins(GameDriver game, Album album)
     {
-        var studio = new Studio(game, 300, 380);
+        var studio = new Studio(game, 340, 380);
         (float Rate, float Yaw)[] rows = [(0, 20), (0.5f, -25), (1, 10), (1, 165)];
         List<Picture> pictures = [.. rows.SelectMany(row => Cast.Names.Select(name => Flex(studio, name, row.Rate, row.Yaw)))];
         album.Add(Picture.Sheet(pictures, Cast.Names.Count(), scale: 1));

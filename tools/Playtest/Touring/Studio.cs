@@ -35,7 +35,7 @@ internal sealed class Studio
         return view;
     }
 
-    /// <summary>From so many degrees to the character's right of its nose, and above level. The frame is so many units tall.</summary>
+    /// <summary>From degrees to the right of the character's nose and above level, framing so many units of height.</summary>
     public Picture Shoot(float yaw, float pitch = 10, float frame = 2.5f, Vector3? target = null)
     {
         var middle = target ?? Vector3.Up;
@@ -43,7 +43,8 @@ internal sealed class Studio
         _camera.LookAt(middle);
 
         // The sun keeps to the photographer's shoulder, so that the back is lit as well as the face.
-        Camera.Main!.Sky = Sky.Default with { SunDirection = Quaternion.Euler(0, yaw + 180, 0) * new Vector3(-0.5f, 0.75f, -0.55f) };
+        var sun = Quaternion.Euler(0, yaw + 180, 0) * new Vector3(-0.5f, 0.75f, -0.55f);
+        Camera.Main?.Sky = Sky.Default with { SunDirection = sun };
         _game.Step();
         return _game.Screenshot();
     }

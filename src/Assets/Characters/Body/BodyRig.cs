@@ -11,7 +11,7 @@ internal sealed class BodyRig : IRig<Stance>, ISkeleton
     {
         _root = root;
         foreach (var bone in Bone.All)
-            Bones[bone.Index] = (bone.Parent is { } parent ? Bones[parent.Index] : root).AddChild(new Node($"{(HumanBone)bone.Index}"));
+            Bones[bone.Index] = (bone.Parent is { } parent ? Bones[parent.Index] : root).AddChild(new Node("Bone"));
         Physique = new(0);
     }
 
@@ -54,7 +54,8 @@ internal sealed class BodyRig : IRig<Stance>, ISkeleton
         PoseLeg(RightUpperLeg, pose.RightFoot, pose.Floor, stretch.Z, side: 1);
 
         Expression.Show(Bones, pose.Mood, Physique);
-        Bones[Bone.Cape.Index].LocalRotation = Quaternion.Euler(MathF.Max(0, pose.CapeLift - pose.Chest.X * 0.7f), 0, pose.Wag * 0.2f);
+        var offTheBack = MathF.Max(0, pose.CapeLift - pose.Chest.X * 0.7f);
+        Bones[Bone.Cape.Index].LocalRotation = Quaternion.Euler(offTheBack, 0, pose.Wag * 0.2f);
         Bones[Bone.Tail.Index].LocalRotation = Quaternion.Euler(pose.CapeLift * 0.3f, pose.Wag, 0);
     }
 

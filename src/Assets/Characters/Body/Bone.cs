@@ -2,7 +2,7 @@ using static VelvetDune.Engine.Animation.HumanBone;
 
 namespace VelvetDune.Assets.Characters;
 
-/// <summary>A bone of the shared skeleton: one of any humanoid's, or one that moves a muscle, the face or something worn.</summary>
+/// <summary>A bone of the shared skeleton: a humanoid's, or one that moves a muscle, the face or something worn.</summary>
 internal readonly record struct Bone(int Index)
 {
     /// <summary>The bones that the bare body hangs on come first.</summary>

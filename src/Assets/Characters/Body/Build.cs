@@ -11,9 +11,10 @@ internal sealed class Build
     public const int Count = 3;
 
     private static readonly (float Lean, float Full, float Cell, int Triangles)[] Recipes =
-        [(0, 0.25f, 0.017f, 3600), (0.25f, 0.75f, 0.02f, 5000), (0.75f, 1, 0.022f, 5200)];
+        [(0, 0.25f, 0.017f, 3600), (0.25f, 0.75f, 0.019f, 5000), (0.75f, 1, 0.022f, 5200)];
 
-    private static readonly Lazy<Build>[] All = [.. Enumerable.Range(0, Count).Select(level => new Lazy<Build>(() => new(level)))];
+    private static readonly Lazy<Build>[] All =
+        [.. Enumerable.Range(0, Count).Select(level => new Lazy<Build>(() => new(level)))];
 
     private Build(int level)
     {
@@ -86,7 +87,9 @@ internal sealed class Build
             var onArm = point.Shares[Bone.RightDeltoid.Index] + point.Shares[Bone.RightBiceps.Index]
                 + point.Shares[(int)RightUpperArm] + point.Shares[(int)RightLowerArm];
             var alongArm = Between([0, body.UpperArm, body.UpperArm + body.Forearm], -Vector3.Transform(place, toArm).Y);
-            point.Spot = new(Between(heights, place.Y), float.Lerp(-1, alongArm, onArm), place.X / body.Ribs.X, place.Z / body.Ribs.Z);
+            point.Spot = new(
+                Between(heights, place.Y), float.Lerp(-1, alongArm, onArm),
+                place.X / body.Ribs.X, place.Z / body.Ribs.Z, point.Normal.X);
         }
     }
 

@@ -5,13 +5,17 @@ internal static class Face
 {
     private const float EyeYaw = 24, EyePitch = 0, BrowPitch = 22, MouthPitch = -30;
 
-    private static readonly Color Ink = Dye.Of(0x2A1630), White = Dye.Of(0xFFFFFF), Tongue = Dye.Of(0xF0627A), Throat = Dye.Of(0x5C1530);
+    private static readonly Color Ink = Dye.Of(0x2A1630), White = Dye.Of(0xFFFFFF);
+    private static readonly Color Tongue = Dye.Of(0xF0627A), Throat = Dye.Of(0x5C1530);
 
     /// <summary>A point of the ball, by degrees to the right of the nose and above it.</summary>
-    public static Vector3 At(float yaw, float pitch, float radius = 1) => Quaternion.Euler(-pitch, yaw, 0) * Vector3.UnitZ * radius;
+    public static Vector3 At(float yaw, float pitch, float radius = 1) =>
+        Quaternion.Euler(-pitch, yaw, 0) * Vector3.UnitZ * radius;
 
     public static Vector3 PivotOf(Bone bone) =>
-        bone == Bone.RightBrow ? At(EyeYaw, BrowPitch) : bone == Bone.Eyes || bone == Bone.DazedEyes ? At(0, EyePitch) : At(0, MouthPitch);
+        bone == Bone.RightBrow ? At(EyeYaw, BrowPitch)
+        : bone == Bone.Eyes || bone == Bone.DazedEyes ? At(0, EyePitch)
+        : At(0, MouthPitch);
 
     public static Wear Plain(uint browColor, float brows = 0.07f) => Head() + Eyes() + Brows(browColor, brows) + Mouth();
 
@@ -73,7 +77,8 @@ internal static class Face
             eye.MirrorX(stroke => stroke.Box(new(0, 0, 0.02f), new(0.55f, 0.11f, 0.1f), 0, new(0, 0, 45))))));
 
     /// <summary>A patch around the mouth between two curves, which give degrees of pitch for x from -1 to 1.</summary>
-    private static MeshBuilder Lips(this MeshBuilder mouth, float yaw, Func<float, float> top, Func<float, float> bottom, float radius) =>
+    private static MeshBuilder Lips(
+        this MeshBuilder mouth, float yaw, Func<float, float> top, Func<float, float> bottom, float radius) =>
         mouth.Surface(8, 2, (u, v) =>
         {
             var x = MathF.Cos(u * MathF.PI);

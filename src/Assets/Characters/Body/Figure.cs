@@ -101,7 +101,8 @@ internal sealed class Figure
     }
 
     /// <summary>The colour's alpha is how much of the skin tone the vertex takes.</summary>
-    public readonly record struct Vertex(Oriented Full, Oriented Lean, Oriented Grab, Color Color, float Glow, BoneWeights Weights);
+    public readonly record struct Vertex(
+        Oriented Full, Oriented Lean, Oriented Grab, Color Color, float Glow, BoneWeights Weights);
 }
 
 /// <summary>A point of a surface and the way the surface faces there.</summary>

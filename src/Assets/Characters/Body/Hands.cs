@@ -1,6 +1,6 @@
 namespace VelvetDune.Assets.Characters;
 
-/// <summary>Chunky hands of three fingers and a thumb. The right one hangs along -y, its palm towards -x and its thumb ahead.</summary>
+/// <summary>Chunky hands of three fingers and a thumb. The right one hangs along -y, palm to -x, thumb ahead.</summary>
 internal static class Hands
 {
     public static Wear Bare => Both(Dye.Skin());

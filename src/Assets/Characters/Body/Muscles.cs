@@ -5,7 +5,7 @@ namespace VelvetDune.Assets.Characters;
 /// <summary>Moves the helper bones of the arms after whatever posed the arms: a clip, a grip or a fall.</summary>
 internal static class Muscles
 {
-    private const float TwistLeftToTheArm = 0.7f, PauldronShare = 0.45f, BicepsSwell = 0.36f;
+    private const float TwistLeftToTheArm = 0.7f, PauldronShare = 0.45f, BicepsSwell = 0.2f;
 
     public static void Follow(Node[] bones, Physique body)
     {
@@ -24,6 +24,6 @@ internal static class Muscles
 
         var bend = Quaternion.Angle(Quaternion.Identity, bones[arm.Index + 1].LocalRotation);
         var swell = BicepsSwell * Mathf.InverseLerp(30, 85, bend) * body.Of(0.5f, 1, 1);
-        bones[biceps.Index].LocalScale = new(1 + swell * 0.4f, 1, 1 + swell);
+        bones[biceps.Index].LocalScale = new(1 + swell, 1 + swell / 2, 1 + swell);
     }
 }

@@ -3,11 +3,11 @@ using Triple = (float X, float Y, float Z);
 
 namespace VelvetDune.Assets.Characters;
 
-/// <summary>The body's measurements at a muscle rate: a weed at 0, an athlete at 0.5, a colossus at 1. All stand 1.8 tall.</summary>
+/// <summary>The body's measurements at a muscle rate: a weed at 0, an athlete at 0.5, a colossus at 1.</summary>
 internal readonly record struct Physique(float Rate)
 {
     // The body is sculpted with its limbs spread, so that they do not melt into each other.
-    public const float ArmSpread = 68, LegSpread = 15;
+    public const float ArmSpread = 68, LegSpread = 20;
 
     public float Ankle => 0.09f;
     public float Shin => Of(0.33f, 0.35f, 0.28f);
@@ -67,7 +67,7 @@ internal readonly record struct Physique(float Rate)
         _ when bone == Bone.RightDeltoid => Vector3.Zero,
         _ when bone == Bone.RightBiceps => new(0, UpperArm * -0.54f, 0),
         _ when bone == Bone.RightPauldron => Offset(RightUpperArm),
-        _ when bone == Bone.Cape => Of((0, 0.17f, -0.08f), (0, 0.23f, -0.15f), (0, 0.38f, -0.28f)),
+        _ when bone == Bone.Cape => Of((0, 0.17f, -0.08f), (0, 0.23f, -0.165f), (0, 0.38f, -0.315f)),
         _ when bone == Bone.Tail => new(0, 0, -Waist.Z),
         _ => OnHead(Face.PivotOf(bone)),
     };

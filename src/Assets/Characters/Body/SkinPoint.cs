@@ -31,7 +31,8 @@ internal struct SkinPoint
 /// <param name="Arm">-1 off the arms, 0 shoulder, 1 elbow, 2 wrist.</param>
 /// <param name="Across">From -1 at the left of the ribs to 1 at their right.</param>
 /// <param name="Front">From -1 at the back of the ribs to 1 at their front.</param>
-internal readonly record struct Spot(float Height, float Arm, float Across, float Front);
+/// <param name="Outwards">1 where the skin faces away from the middle, -1 where it faces it.</param>
+internal readonly record struct Spot(float Height, float Arm, float Across, float Front, float Outwards);
 
 /// <summary>How much each bone moves a vertex.</summary>
 [InlineArray(Bone.FleshCount)]

@@ -40,7 +40,7 @@ internal sealed class Clay(Form[] forms)
         return point;
     }
 
-    /// <summary>How much of a surface point each form made. The shares add up to 1 and change over <paramref name="softness"/>.</summary>
+    /// <summary>How much of a surface point each form made. The shares add up to 1, and change over the softness.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Shares(Vector3 point, float softness, Span<float> shares)
     {

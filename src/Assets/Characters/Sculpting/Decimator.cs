@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace VelvetDune.Assets.Characters;
 
-/// <summary>Thins a shell by merging the neighbours whose loss changes its shape least, so creases keep their triangles.</summary>
+/// <summary>Thins a shell by merging the neighbours whose loss changes its shape least, so creases stay sharp.</summary>
 internal sealed class Decimator
 {
     // A pull towards where a vertex came from, without which calm areas turn into slivers that bend badly.
@@ -79,7 +79,8 @@ internal sealed class Decimator
         foreach (var corner in Fan(a)) _marks[Next(corner)] = _marks[Previous(corner)] = seen;
         foreach (var corner in Fan(b))
             foreach (var neighbour in (ReadOnlySpan<int>)[Next(corner), Previous(corner)])
-                if (neighbour != a && neighbour != b && _marks[neighbour] == seen) (_marks[neighbour], common) = (counted, common + 1);
+                if (neighbour != a && neighbour != b && _marks[neighbour] == seen)
+                    (_marks[neighbour], common) = (counted, common + 1);
         return common <= (IsOnMirror(a) && IsOnMirror(b) ? 1 : 2) && !Folds(a, b) && !Folds(b, a);
     }
 

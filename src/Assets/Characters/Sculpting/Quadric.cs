@@ -18,5 +18,6 @@ internal readonly record struct Quadric(
         a.X + b.X, a.Y + b.Y, a.Z + b.Z, a.Constant + b.Constant);
 
     public double At(Vector3 p) =>
-        p.X * (XX * p.X + 2 * (XY * p.Y + XZ * p.Z + X)) + p.Y * (YY * p.Y + 2 * (YZ * p.Z + Y)) + p.Z * (ZZ * p.Z + 2 * Z) + Constant;
+        p.X * (XX * p.X + 2 * (XY * p.Y + XZ * p.Z + X)) + p.Y * (YY * p.Y + 2 * (YZ * p.Z + Y))
+        + p.Z * (ZZ * p.Z + 2 * Z) + Constant;
 }

@@ -5,6 +5,7 @@ internal static class Clothes
 {
     private const float Cloth = 0.013f, Waistline = 2.7f;
 
+    private static readonly Zone Torso = Zone.Height(2.5f, 7) & Zone.Trunk;
     private static readonly Zone Thighs = Zone.Height(1.42f, Waistline) & Zone.Trunk;
 
     public static Wear Shorts(uint color) => Wear.Over(Thighs, color, Cloth);
@@ -13,12 +14,12 @@ internal static class Clothes
 
     /// <summary>Down the outside of the shorts.</summary>
     public static Wear SideStripes(uint color) =>
-        Wear.Over(Thighs & Zone.Band(spot => spot.Front, -0.14f, 0.14f) & new Zone(spot => 0.5f - MathF.Abs(spot.Across)), color, Cloth);
+        Wear.Over(Thighs & Zone.Band(spot => spot.Front, -0.14f, 0.14f) & Zone.Flanks, color, Cloth);
 
     public static Wear Belt(uint color, float glow = 0) =>
         Wear.Over(Zone.Height(2.42f, Waistline + 0.05f) & Zone.Trunk, color, Cloth + 0.01f, glow);
 
-    public static Wear Vest(uint color) => Wear.Over(Zone.Height(2.5f, 7) & Zone.Trunk, color);
+    public static Wear Shirt(uint color) => Wear.Over(Zone.Height(2.5f, 7) & Zone.Arms(-2, 0.46f), color);
 
     public static Wear Singlet(uint color) =>
         Wear.Over(Zone.Height(1.5f, 4.15f) & Zone.Trunk, color)
@@ -30,7 +31,7 @@ internal static class Clothes
         + Wear.Over(Zone.Height(3.3f, 3.7f) & Zone.Trunk, color);
 
     public static Wear Sash(uint color) =>
-        Wear.Over(Zone.Band(spot => spot.Height - spot.Across * 1.2f, 3.85f, 4.25f) & Zone.Height(2.5f, 7) & Zone.Trunk, color, Cloth);
+        Wear.Over(Zone.Band(spot => spot.Height - spot.Across * 1.2f, 3.85f, 4.25f) & Torso, color, Cloth);
 
     public static Wear Wristbands(uint color) => Wear.Over(Zone.Arms(1.76f, 1.99f), color, 0.014f);
 
@@ -42,7 +43,8 @@ internal static class Clothes
         + Wear.Over(Zone.Height(0.88f, 1.14f) & Zone.Trunk, color, 0)
         + Wear.Over(Zone.Height(Waistline, 3.2f) & Zone.Trunk, color, 0);
 
-    public static Wear Sneakers(uint color, uint sole) => Wear.Over(Zone.Height(-1, 0.42f) & Zone.Trunk, sole) + Shoes(color, sole);
+    public static Wear Sneakers(uint color, uint sole) =>
+        Wear.Over(Zone.Height(-1, 0.42f) & Zone.Trunk, sole) + Shoes(color, sole);
 
     public static Wear Boots(uint color, uint trim) =>
         Wear.Over(Zone.Height(-1, 0.6f) & Zone.Trunk, color, 0.018f)
@@ -51,6 +53,7 @@ internal static class Clothes
 
     private static Wear Shoes(uint color, uint sole) => Wear.On(Socket.Feet, shoe => shoe
         .Dyed(color).Dome(new(0, 0.16f, 0.02f), new(0.5f, 0.9f, 0.58f), 10).Dome(new(0, 0.16f, 0.5f), new(0.5f, 0.56f, 0.82f), 10)
-        .Dyed(sole).At(new(0, 0, 0.39f), default, new(0.56f, 1, 1), slab => slab.Cylinder(default, new(0, 0.2f, 0), 1.02f, 12, 0.06f))
+        .Dyed(sole).At(new(0, 0, 0.39f), default, new(0.56f, 1, 1), slab => slab
+            .Cylinder(default, new(0, 0.2f, 0), 1.02f, 12, 0.06f))
         .Repeat(2, new(0, -0.04f, 0.2f), lace => lace.Box(new(0, 0.71f, 0.58f), new(0.44f, 0.07f, 0.09f), 0, new(12, 0, 0))));
 }

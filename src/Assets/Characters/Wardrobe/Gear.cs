@@ -27,7 +27,8 @@ internal static class Gear
     public static Wear Mantle(uint color) => Wear.On(Socket.Chest, fur =>
     {
         for (var yaw = 60; yaw <= 300; yaw += 40)
-            fur.Smooth().Dyed(color, yaw % 80 == 60 ? 1 : 0.9f).Sphere(Face.At(yaw, 0, 0.66f) + new Vector3(0, 0.8f, -0.08f), 0.33f, 7);
+            fur.Smooth().Dyed(color, yaw % 80 == 60 ? 1 : 0.9f)
+                .Sphere(Face.At(yaw, 0, 0.66f) + new Vector3(0, 0.8f, -0.08f), 0.33f, 7);
     });
 
     /// <summary>Two, crossed on the back.</summary>
@@ -49,6 +50,6 @@ internal static class Gear
         var billow = MathF.Sqrt(down);
         var folds = 0.14f * down * MathF.Cos(u * MathF.Tau * 3);
         return new(across * (0.85f + 0.4f * billow), 0.05f - down * (0.95f - 0.08f * across * across),
-            0.22f - 0.62f * billow + 0.34f * across * across + folds);
+            0.3f - 0.66f * MathF.Sqrt(billow) + 0.3f * across * across + folds);
     }
 }

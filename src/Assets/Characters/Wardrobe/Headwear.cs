@@ -5,7 +5,8 @@ namespace VelvetDune.Assets.Characters;
 /// <summary>Hair, hats and masks, modelled around the unit ball that is the head.</summary>
 internal static class Headwear
 {
-    public static Wear Hair(uint color) => OnHead(color, hair => hair.Cap(yaw => Line(yaw, front: 44, side: 8, back: -38), 1.05f));
+    public static Wear Hair(uint color) =>
+        OnHead(color, hair => hair.Cap(yaw => Line(yaw, front: 44, side: 8, back: -38), 1.05f));
 
     /// <summary>Spikes swept up and over to one side.</summary>
     public static Wear Quiff(uint color) => OnHead(color, hair => hair
@@ -38,13 +39,15 @@ internal static class Headwear
         .Cap(yaw => Line(yaw, front: 36, side: -15, back: -15), 1.06f)
         .Surface(18, 5, (u, v) => Veil(180 - 360 * u, v)));
 
-    public static Wear Helmet(uint color, uint rim) => OnHead(color, helmet => helmet.At(new(0, 0.38f, -0.08f), new(-16, 0, 0), top => top
-        .Dome(default, new(1.04f, 0.92f, 1.06f), 14)
-        .Dyed(rim).Torus(new(0, 0.08f, 0), 1.03f, 0.12f, 14, 5).Cone(new(0, 0.85f, 0), new(0, 1.25f, 0), 0.16f, 0, 6)));
+    public static Wear Helmet(uint color, uint rim) => OnHead(color, helmet => helmet
+        .At(new(0, 0.38f, -0.08f), new(-16, 0, 0), top => top
+            .Dome(default, new(1.04f, 0.92f, 1.06f), 14)
+            .Dyed(rim).Torus(new(0, 0.08f, 0), 1.03f, 0.12f, 14, 5).Cone(new(0, 0.85f, 0), new(0, 1.25f, 0), 0.16f, 0, 6)));
 
-    public static Wear Bowler(uint color, uint band) => OnHead(color, hat => hat.At(new(0.1f, 0.72f, -0.05f), new(-10, 0, -10), top => top
-        .Smooth(50).Cylinder(default, new(0, 0.1f, 0), 1.05f, 14, 0.04f).Dome(new(0, 0.3f, 0), new(0.72f, 0.68f, 0.72f), 14)
-        .Dyed(band).Cylinder(new(0, 0.08f, 0), new(0, 0.32f, 0), 0.73f, 14)));
+    public static Wear Bowler(uint color, uint band) => OnHead(color, hat => hat
+        .At(new(0.1f, 0.72f, -0.05f), new(-10, 0, -10), top => top
+            .Smooth(50).Cylinder(default, new(0, 0.1f, 0), 1.05f, 14, 0.04f).Dome(new(0, 0.3f, 0), new(0.72f, 0.68f, 0.72f), 14)
+            .Dyed(band).Cylinder(new(0, 0.08f, 0), new(0, 0.32f, 0), 0.73f, 14)));
 
     public static Wear Horns(uint color) => OnHead(color, horns => horns.MirrorX(horn => horn
         .Tuft(At(90, 36, 0.85f), new(1.55f, 0.85f, 0.05f), new(1.55f, 1.75f, 0.2f), 0.28f)));
@@ -82,11 +85,12 @@ internal static class Headwear
         builder.Tube(Spline.Through(2, root, bend, tip), along => radius * (1 - MathF.Pow(along, 1.5f) * 0.95f), 6);
 
     /// <summary>Covers the head from the crown down to a line, given as the pitch at each yaw, and tucks its edge in.</summary>
-    private static MeshBuilder Cap(this MeshBuilder builder, Func<float, float> lineAt, float radius) => builder.Surface(18, 6, (u, v) =>
-    {
-        var yaw = 180 - 360 * u;
-        return At(yaw, float.Lerp(lineAt(yaw), 90, MathF.Max(0, v * 6 - 1) / 5), v > 0 ? radius : 0.95f);
-    });
+    private static MeshBuilder Cap(this MeshBuilder builder, Func<float, float> lineAt, float radius) =>
+        builder.Surface(18, 6, (u, v) =>
+        {
+            var yaw = 180 - 360 * u;
+            return At(yaw, float.Lerp(lineAt(yaw), 90, MathF.Max(0, v * 6 - 1) / 5), v > 0 ? radius : 0.95f);
+        });
 
     private static Vector3 Veil(float yaw, float v)
     {
@@ -97,5 +101,6 @@ internal static class Headwear
     private static float Line(float yaw, float front, float side, float back) =>
         Mathf.Lerp(Mathf.Lerp(front, side, (MathF.Abs(yaw) - 40) / 40), back, (MathF.Abs(yaw) - 95) / 45);
 
-    private static Wear OnHead(uint color, Action<MeshBuilder> model) => Wear.On(Socket.Head, head => model(head.Smooth(80).Dyed(color)));
+    private static Wear OnHead(uint color, Action<MeshBuilder> model) =>
+        Wear.On(Socket.Head, head => model(head.Smooth(80).Dyed(color)));
 }

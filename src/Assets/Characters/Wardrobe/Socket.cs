@@ -25,7 +25,7 @@ internal sealed record Socket(Bone Bone, Func<Physique, Vector3, Vector3> Fit)
         point * body.Of((0.125f, 0.13f, 0.1f), (0.21f, 0.17f, 0.155f), (0.41f, 0.3f, 0.31f))
         + new Vector3(0, body.Of(0.085f, 0.115f, 0.2f), 0));
 
-    /// <summary>Hangs from the shoulder blades at the origin to the knees at y = -1, the shoulders at x = ±1, and flutters.</summary>
+    /// <summary>Hangs from the shoulder blades at the origin to the knees at y = -1, the shoulders at x = ±1.</summary>
     public static readonly Socket Cape = new(Bone.Cape, (body, point) =>
         point * body.Of((0.16f, 0.75f, 0.1f), (0.23f, 0.85f, 0.15f), (0.38f, 1, 0.27f)))
     { Looseness = point => -point.Y * 4 };

@@ -14,7 +14,8 @@ internal sealed class Tailor(Build build, Coat[] coats)
 
     private readonly List<SkinPoint> _points = [.. build.Points];
     private readonly HashSet<int> _pinned = [];
-    private List<(int A, int B, int C)> _triangles = [.. build.Triangles.Chunk(3).Select(three => (three[0], three[1], three[2]))];
+    private List<(int A, int B, int C)> _triangles =
+        [.. build.Triangles.Chunk(3).Select(three => (three[0], three[1], three[2]))];
 
     public void Sew(Figure figure)
     {
@@ -22,7 +23,7 @@ internal sealed class Tailor(Build build, Coat[] coats)
             foreach (var edge in zone.Edges) Cut(edge, zone);
 
         Coat[] layers = [Bare, .. coats];
-        var sewn = new int[layers.Length, _points.Count];
+        var sewn = new int?[layers.Length, _points.Count];
         var layerAlong = new Dictionary<(int From, int To), int>();
         foreach (var (a, b, c) in _triangles)
         {
@@ -35,8 +36,7 @@ internal sealed class Tailor(Build build, Coat[] coats)
             if (layerAlong.TryGetValue((to, from), out var beside) && layers[beside].Thickness < layers[layer].Thickness)
                 Hem(figure, _points[from], _points[to], layers[layer], layers[beside].Thickness);
 
-        int Stitch(int point, int layer) =>
-            (sewn[layer, point] > 0 ? sewn[layer, point] : sewn[layer, point] = figure.Add(Raise(_points[point], layers[layer])) + 1) - 1;
+        int Stitch(int point, int layer) => sewn[layer, point] ??= figure.Add(Raise(_points[point], layers[layer]));
     }
 
     private static void Hem(Figure figure, SkinPoint from, SkinPoint to, Coat coat, float downTo)
@@ -69,10 +69,7 @@ internal sealed class Tailor(Build build, Coat[] coats)
 
         var crossings = new List<(int From, int To)>();
         foreach (var (a, b, c) in _triangles)
-        {
-            if (values[a] * values[b] >= 0 && values[b] * values[c] >= 0 && values[c] * values[a] >= 0 || Misses(zone, a, b, c)) continue;
-            crossings.AddRange((a, b), (b, c), (c, a));
-        }
+            if (IsCrossed(a, b, c) && !Misses(zone, a, b, c)) crossings.AddRange((a, b), (b, c), (c, a));
 
         // Sliding a vertex that is nearly on the line saves the triangles of a cut.
         foreach (var (from, to) in crossings)
@@ -95,9 +92,12 @@ internal sealed class Tailor(Build build, Coat[] coats)
         _triangles = new(whole.Count + cuts.Count);
         foreach (var (a, b, c) in whole)
         {
-            if (values[a] * values[b] < 0 || values[b] * values[c] < 0 || values[c] * values[a] < 0) Split(a, b, c, cuts);
+            if (IsCrossed(a, b, c)) Split(a, b, c, cuts);
             else _triangles.Add((a, b, c));
         }
+
+        bool IsCrossed(int a, int b, int c) =>
+            values[a] * values[b] < 0 || values[b] * values[c] < 0 || values[c] * values[a] < 0;
 
         float Share(int from, int to) => values[from] / (values[from] - values[to]);
     }

@@ -1,6 +1,6 @@
 namespace VelvetDune.Assets.Characters;
 
-/// <summary>Something that a character has on: coats that follow the skin, and pieces that stand off it. Adding two gives both.</summary>
+/// <summary>Something worn: coats that follow the skin, and pieces that stand off it. Adding two gives both.</summary>
 internal sealed record Wear(Coat[] Coats, Piece[] Pieces)
 {
     public static Wear On(Socket socket, Action<MeshBuilder> model)
@@ -33,5 +33,6 @@ internal static class Dye
 
     public static Color Skin(uint shade = 0xFFFFFF) => Color.Hex(shade);
 
-    public static MeshBuilder Dyed(this MeshBuilder builder, uint hex, float brightness = 1) => builder.Paint(Of(hex, brightness));
+    public static MeshBuilder Dyed(this MeshBuilder builder, uint hex, float brightness = 1) =>
+        builder.Paint(Of(hex, brightness));
 }

@@ -6,7 +6,7 @@ internal sealed record Zone(params Func<Spot, float>[] Edges)
     /// <summary>Everything but the arms.</summary>
     public static readonly Zone Trunk = new(spot => spot.Arm + 0.6f);
 
-    public static readonly Zone Front = new(spot => -spot.Front);
+    public static readonly Zone Flanks = new(spot => 0.3f - spot.Outwards);
 
     public static Zone Height(float from, float to) => Band(spot => spot.Height, from, to);
 

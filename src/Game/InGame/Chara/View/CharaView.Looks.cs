@@ -27,7 +27,8 @@ public sealed partial class CharaView
     {
         if (_damageTween is { IsActive: true }) return;
 
-        _damageTween = Tween.Value(this, 0, Data.DamageBlinkAlpha, Data.DamageBlinkDuration / 2, alpha => Looks.Damage.Alpha = alpha)
+        _damageTween = Tween
+            .Value(this, 0, Data.DamageBlinkAlpha, Data.DamageBlinkDuration / 2, alpha => Looks.Damage.Alpha = alpha)
             .SetEase(Ease.Linear)
             .SetLoops(Data.DamageBlinkCount * 2, LoopType.Yoyo);
     }

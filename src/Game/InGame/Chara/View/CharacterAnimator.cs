@@ -34,7 +34,8 @@ public sealed class CharacterAnimator : Component
 
     public void SetApplyMotion(bool isApplied) => Animator.ApplyRootMotion = isApplied;
 
-    public void SetLayerWeight(string layerName, float weight) => Animator.SetLayerWeight(Animator.GetLayerIndex(layerName), weight);
+    public void SetLayerWeight(string layerName, float weight) =>
+        Animator.SetLayerWeight(Animator.GetLayerIndex(layerName), weight);
 
     public void SetRightHandIK(Vector3 handPosition, Quaternion handRotation, Vector3 elbowPosition) =>
         (_rightHandPosition, _rightHandRotation, _rightElbowPosition) = (handPosition, handRotation, elbowPosition);
