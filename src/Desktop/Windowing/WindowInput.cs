@@ -8,7 +8,6 @@ namespace VelvetDune.Desktop;
 /// <summary>Hands what happens to the window on to the engine: the mouse as a finger, the keys, focus and closing.</summary>
 internal sealed unsafe class WindowInput(GameWindow window, Gamepad gamepad)
 {
-    private Vector2 _pointer;
     private bool _isMinimised, _hasLostFocus, _isTyping;
 
     /// <summary>Sleeps until something happens, and returns whether it did.</summary>
@@ -50,7 +49,7 @@ internal sealed unsafe class WindowInput(GameWindow window, Gamepad gamepad)
 
         // The button will come up over some other window, unseen.
         if (Application.IsPaused)
-            InputQueue.Release(_pointer);
+            InputQueue.CancelTouch();
     }
 
     private void HandleControls(in SDL_Event input)
@@ -58,13 +57,13 @@ internal sealed unsafe class WindowInput(GameWindow window, Gamepad gamepad)
         switch (input.Type)
         {
             case SDL_EVENT_MOUSE_MOTION:
-                InputQueue.MovePointer(_pointer = window.ToScreen(input.motion.x, input.motion.y));
+                InputQueue.MovePointer(window.ToScreen(input.motion.x, input.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                InputQueue.Press(_pointer = window.ToScreen(input.button.x, input.button.y));
+                InputQueue.Press(window.ToScreen(input.button.x, input.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                InputQueue.Release(_pointer = window.ToScreen(input.button.x, input.button.y));
+                InputQueue.Release(window.ToScreen(input.button.x, input.button.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 InputQueue.Scroll(input.wheel.y);

@@ -8,11 +8,12 @@ public static class InputQueue
 {
     private static readonly Queue<Event> Events = [];
 
-    private enum Kind { Move, Press, Release, Scroll, KeyDown, KeyUp, Text }
+    private enum Kind { Move, Press, Release, Cancel, Scroll, KeyDown, KeyUp, Text }
 
     public static void MovePointer(Vector2 position) => Events.Enqueue(new(Kind.Move, position));
     public static void Press(Vector2 position) => Events.Enqueue(new(Kind.Press, position));
     public static void Release(Vector2 position) => Events.Enqueue(new(Kind.Release, position));
+    public static void CancelTouch() => Events.Enqueue(new(Kind.Cancel));
     public static void Scroll(float notches) => Events.Enqueue(new(Kind.Scroll, new(0, notches)));
     public static void SetKey(Key key, bool down) => Events.Enqueue(new(down ? Kind.KeyDown : Kind.KeyUp, Key: key));
     public static void Type(string text) => Events.Enqueue(new(Kind.Text, Text: text));
@@ -20,7 +21,7 @@ public static class InputQueue
 
     internal static void Deliver()
     {
-        (Pointer.WentDown, Pointer.WentUp, Pointer.Scroll) = (false, false, 0);
+        (Pointer.WentDown, Pointer.WentUp, Pointer.WasCancelled, Pointer.Scroll) = (false, false, false, 0);
         Keyboard.Pressed.Clear();
         Keyboard.TypedText = "";
         while (!Pointer.WentDown && !Pointer.WentUp && Events.TryDequeue(out var next))
@@ -39,6 +40,9 @@ public static class InputQueue
                 break;
             case Kind.Release when Pointer.IsHeld:
                 (Pointer.Position, Pointer.IsHeld, Pointer.WentUp) = (input.Point, false, true);
+                break;
+            case Kind.Cancel when Pointer.IsHeld:
+                (Pointer.IsHeld, Pointer.WasCancelled) = (false, true);
                 break;
             case Kind.Scroll:
                 Pointer.Scroll += input.Point.Y;

@@ -35,6 +35,25 @@ public class ControlTests
         Assert.Equal(0, list.Offset);
     });
 
+    [Fact]
+    public void A_cancelled_touch_lets_its_button_go_without_a_click() => Isolated.Run(() =>
+    {
+        var (button, clicks) = (GoButton("Go"), 0);
+        Show(button);
+        button.OnClick.Subscribe(_ => clicks++);
+        Finger.Hold(Middle, Middle);
+        Assert.True(button.IsPressed);
+
+        InputQueue.CancelTouch();
+        Finger.Lift();
+        Assert.Equal((0, false, false), (clicks, button.IsPressed, Pointer.IsHeld));
+
+        Finger.Hold(Middle, Middle);
+        InputQueue.CancelTouch();
+        Finger.Tap(button);
+        Assert.Equal(1, clicks);
+    });
+
     [Theory]
     [InlineData(1, -100, 40, 1)]
     [InlineData(1, -250, 40, 2)]

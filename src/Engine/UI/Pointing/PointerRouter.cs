@@ -13,7 +13,7 @@ internal static class PointerRouter
     public static void Route() => Faults.Guard(static () =>
     {
         var point = Pointer.Position;
-        if (_holder is Component { IsRunning: false })
+        if (Pointer.WasCancelled || _holder is Component { IsRunning: false })
             Release(point);
 
         if (Pointer.WentDown)
