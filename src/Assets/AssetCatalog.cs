@@ -10,6 +10,7 @@ public static class AssetCatalog
         RewardDialogs.Register();
         MissionScreen.Register();
         HouseAds.Register();
+        DebugScreen.Register();
         LoadingScene.Register();
         CaptureScene.Register();
         Cast.Register();

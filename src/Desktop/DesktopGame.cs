@@ -24,6 +24,7 @@ internal static class DesktopGame
             OpenAddress = address => SDL_OpenURL(address),
             SetClipboard = text => SDL_SetClipboardText(text),
             Rumble = gamepad.Rumble,
+            Abort = () => Environment.FailFast(null),
         });
         CrashReports.Install();
         using var window = GameWindow.Open(size);

@@ -21,5 +21,8 @@ public sealed record PhoneOptions
 
     public Action<string>? SetClipboard { get; init; }
 
+    /// <summary>Ends the process on the spot, saving nothing. A host that must live on leaves it a plain quit.</summary>
+    public Action Abort { get; init; } = Application.Quit;
+
     public bool DebugMenu { get; init; }
 }

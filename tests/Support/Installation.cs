@@ -30,11 +30,12 @@ public sealed class Installation : IDisposable
     public void ForgetEvents() => File.Delete(PathOf(EventLog.FileName));
 
     /// <summary>A game that has not booted yet.</summary>
-    public GameDriver Open(DeviceFacts? facts = null) => new(new DriverOptions
+    public GameDriver Open(DeviceFacts? facts = null, bool debugMenu = false) => new(new DriverOptions
     {
         DataDirectory = DataDirectory,
         SettingsFile = File.Exists(SettingsFile) ? SettingsFile : null,
         Facts = facts ?? new(),
+        DebugMenu = debugMenu,
     });
 
     /// <summary>The same with an empty "InGame", for tests of what lies round the stage.</summary>

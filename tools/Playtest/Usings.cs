@@ -14,6 +14,7 @@ global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
 global using VelvetDune.Engine.UI;
 global using VelvetDune.Game.Data;
+global using VelvetDune.Game.Debug;
 global using VelvetDune.Game.InGame;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;

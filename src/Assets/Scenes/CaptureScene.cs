@@ -1,5 +1,3 @@
-using VelvetDune.Game.Debug;
-
 namespace VelvetDune.Assets.Scenes;
 
 /// <summary>A photographer's studio in which the whole cast poses at full muscle. Players never come here.</summary>
@@ -29,6 +27,7 @@ public static class CaptureScene
             view.Node.LocalPosition = new((i % Columns - (Columns - 1) / 2f) * ColumnWidth, 0, i / Columns * RowDepth);
             view.ChangeSize(1, 1, muscleRate: 1, withMotion: false);
         }
+        root.AddChild(TouchMarker.Build());
         root.Add(new CaptureSceneBehaviour { RotationY = 180 });
     });
 }

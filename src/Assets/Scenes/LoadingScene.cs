@@ -14,6 +14,8 @@ public static class LoadingScene
         root.AddChild(ParametersAsset.Build());
         root.AddChild(PopupHost.Build());
         root.AddChild(LoadingScreen.Build());
+        if (Phone.OffersDebugMenu)
+            root.AddChild(DebugScreen.Build());
         root.Add(new LoadingPresenter());
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 
 namespace VelvetDune.Device;
 
@@ -35,6 +36,13 @@ public static class CrashReports
             Console.Error.WriteLine(exception);
             if (Phone.IsRunning && Journal.IsCollecting) Write(exception);
         }
+    }
+
+    /// <summary>Crashes on purpose.</summary>
+    public static void Crash(string reason)
+    {
+        Report(ExceptionDispatchInfo.SetCurrentStackTrace(new AccessViolationException(reason)));
+        Phone.Options.Abort();
     }
 
     private static void Write(Exception exception)

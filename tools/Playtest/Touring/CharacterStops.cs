@@ -77,7 +77,7 @@ internal static class CharacterStops
     private static Picture Flex(Studio studio, string name, float rate, float yaw)
     {
         studio.Call(name, rate);
-        Game.Debug.CaptureSceneBehaviour.MakePose(time: 0, rotationY: 0);
+        CaptureSceneBehaviour.MakePose(time: 0, rotationY: 0);
         return studio.Shoot(yaw, frame: 2.6f);
     }
 

@@ -1,7 +1,7 @@
 namespace VelvetDune.Playtest;
 
 /// <summary>A part of the game to be photographed. Its visit begins with a game that has not booted, and a new player.</summary>
-internal sealed record Stop(string Name, Action<GameDriver, Album> Visit);
+internal sealed record Stop(string Name, Action<GameDriver, Album> Visit, bool WithDebugMenu = false);
 
 /// <summary>Where a stop keeps its pictures: as "stop.png", or with a caption as "stop-caption.png".</summary>
 internal sealed class Album(GameDriver game, string directory, string stop)

@@ -13,6 +13,7 @@ internal static class Tour
     private static Stop[] Stops =>
     [
         .. StartUpStops.All,
+        .. DebugStops.All,
         .. EffectStops.All,
         .. CharacterStops.All,
     ];
@@ -22,7 +23,8 @@ internal static class Tour
         var (directory, only) = (line.Required(Out), line.Text(Only) ?? "");
         if (Array.Find(Stops, stop => stop.Name == only) is { } single)
         {
-            using var game = new GameDriver(DriverOptions.From(line));
+            var options = DriverOptions.From(line);
+            using var game = new GameDriver(options with { DebugMenu = options.DebugMenu || single.WithDebugMenu });
             single.Visit(game, new Album(game, directory, single.Name));
             return;
         }

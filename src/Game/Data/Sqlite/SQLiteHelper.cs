@@ -9,6 +9,7 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
 
     private Connection? _connection;
     private bool _migrationChecked;
+    private bool _refusesWrites;
 
     public static string DatabasePath => Phone.DataFolder.PathOf(DB_NAME);
 
@@ -85,8 +86,13 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     /// <summary>Opens the file once for several reads. The first one to fail ends them.</summary>
     public bool ExecuteOnOneConnection(Func<bool> operations) => Run(_ => operations());
 
+    /// <summary>Leaves the file as it is for the rest of this run: every write answers false, without an error.</summary>
+    public void RefuseWrites() => _refusesWrites = true;
+
     private bool Write(Func<Connection, bool> work)
     {
+        if (_refusesWrites)
+            return false;
         if (_connection is { IsInTransaction: true })
             return work(_connection);
 

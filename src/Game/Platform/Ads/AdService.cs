@@ -10,6 +10,11 @@ public sealed class AdService : Singleton<AdService>
 
     public bool IsMediationInitialized { get; private set; }
 
+    /// <summary>Keeps the banner away, although every stage asks for it again and again.</summary>
+    public bool IsBannerWithheld { get; set; }
+
+    public bool CanShowBanner => IsMediationInitialized && !IsBannerWithheld && !DebugService.SuppressesAds;
+
     private static PlayerInfoDTO Player => BD.M.Player.PlayerInfo.Value;
 
     public void InitSdk(Action? onSdkInit = null) => MediationSdk.Initialize(GlobalSdkId.MediationSdkKey, () =>
@@ -32,7 +37,7 @@ public sealed class AdService : Singleton<AdService>
 
     public void ShowBannerBottom()
     {
-        if (IsMediationInitialized) MediationBannerAdInstance.Show();
+        if (CanShowBanner) MediationBannerAdInstance.Show();
     }
 
     public void HideBannerBottom() => MediationBannerAdInstance.Hide();
@@ -42,7 +47,8 @@ public sealed class AdService : Singleton<AdService>
     public void HideRectangleBanner() => MediationRectangleBannerAdInstance.Hide();
 
     public bool CanShowFullScreenAd() =>
-        HasWaited(Player.GameStartedAt, "fullscreen_ad_show_game_start_time")
+        !DebugService.SuppressesAds
+        && HasWaited(Player.GameStartedAt, "fullscreen_ad_show_game_start_time")
         && HasWaited(Player.LastFullScreenAdWatchedAt, "fullscreen_ad_interval")
         && Rng.Range(1, 100) / 100f <= ParameterService.I.GetParam("fullscreen_ad_rate");
 

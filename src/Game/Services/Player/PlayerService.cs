@@ -20,10 +20,11 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         if (Row.UserId == UnsetText) Change(row => row.UserId = Guid.NewGuid().ToString());
     }
 
-    /// <summary>Adopts the environment that remote configuration assigns; a new one has its master data downloaded.</summary>
-    public string SetMasterEnv()
+    /// <summary>Adopts the chosen environment, or else the remotely assigned one. A new one has its master data fetched.</summary>
+    public string SetMasterEnv(string? chosen = null)
     {
-        var env = GetABTestMasterEnv();
+        AnalyticsService.I.MasterEnv = MasterEnv;
+        var env = chosen ?? GetABTestMasterEnv();
         Change(row =>
         {
             if (row.MasterEnv != env) row.GameVersion = 0;
@@ -47,7 +48,6 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     private string GetABTestMasterEnv()
     {
         var assigned = RemoteConfigService.I.GetRemoteConfigValue(GlobalMasterEnv.Key);
-        AnalyticsService.I.MasterEnv = MasterEnv;
         RemoteConfigService.I.SetMasterProperty(assigned);
 
         // An experiment's control group is reported as such, but plays the ordinary game.

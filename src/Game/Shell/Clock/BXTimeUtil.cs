@@ -8,7 +8,8 @@ public static class BXTimeUtil
 {
     public static long DiffTimeFromServer { get; set; }
 
-    public static long GetNow() => GetUnixTime(Time.WallClock.GetLocalNow().DateTime) + DiffTimeFromServer;
+    public static long GetNow() =>
+        GetUnixTime(Time.WallClock.GetLocalNow().DateTime) + DiffTimeFromServer + DebugService.ClockOffset;
 
     public static long GetUnixTime(DateTime dateTime) => (dateTime.Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
 

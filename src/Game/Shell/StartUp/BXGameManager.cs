@@ -6,6 +6,8 @@ namespace VelvetDune.Game.Shell;
 /// <summary>Owns what outlasts every scene: the start-up's settings and caches, the time scale and the save on pause.</summary>
 public sealed class BXGameManager : BXSingletonComponent<BXGameManager>
 {
+    private const int OlderThanAnyMaster = -1;
+
     private bool _isSetting;
 
     public bool HasMasterCashe { get; private set; }
@@ -42,7 +44,9 @@ public sealed class BXGameManager : BXSingletonComponent<BXGameManager>
         if (!_isSetting || IsInitialized) return IsInitialized;
 
         await RemoteConfigService.I.RemoteConfigsReady(Lifetime);
-        if (!await BD.M.LoadMasterData(PlayerService.I.SetMasterEnv(), onFailed, Lifetime)) return false;
+        var environment = PlayerService.I.SetMasterEnv(DebugService.ChosenEnvironment);
+        if (DebugService.TakeForcedUpdate()) PlayerService.I.SetGameVersion(OlderThanAnyMaster);
+        if (!await BD.M.LoadMasterData(environment, onFailed, Lifetime)) return false;
 
         await CacheData(Lifetime);
         return true;

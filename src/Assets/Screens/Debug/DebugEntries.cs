@@ -1,0 +1,74 @@
+using static VelvetDune.Assets.Screens.Theme;
+
+namespace VelvetDune.Assets.Screens;
+
+/// <summary>The five kinds of line in a list of the debug menu.</summary>
+internal static class DebugEntries
+{
+    private const float Width = ContentWidth - 24, Height = 76, ControlHeight = 52, FieldWidth = 150;
+    private const float Inset = 18, Lift = 4;
+
+    public static void Register()
+    {
+        Add(Plain);
+        Add(Switch);
+        Add(NumberField);
+        Add(Stepper);
+        Add(NumberSlider);
+    }
+
+    private static void Add<T>(Template<T> template) where T : DebugItem =>
+        ResourceStore.AddTemplate(BXResource.PathOf(DebugListView.PathOf<T>()), template);
+
+    private static DebugItem Plain()
+    {
+        var title = Title(Width - 2 * Inset);
+        var button = Pressable("Entry", Slab(Palette.Plum), title);
+        return button.Node.Add(new DebugItem { Title = title, Btn = button });
+    }
+
+    private static DebugToggleItem Switch()
+    {
+        var toggle = Toggle().Docked(Anchor.Right, TightGap, Lift);
+        toggle.Node.Add(new CanvasGroup { BlocksTouches = false });
+        var title = Title(Width - toggle.Node.Width - 2 * Inset);
+        var button = Pressable("Entry", Slab(Palette.Plum), title, toggle);
+        return button.Node.Add(new DebugToggleItem { Title = title, Btn = button, Toggle = toggle });
+    }
+
+    private static DebugInputFIeldItem NumberField()
+    {
+        var (title, field, ok) = (Title(190), Field(), Ok());
+        return Slab(Palette.Night).With(title, Controls(field, ok))
+            .Node.Add(new DebugInputFIeldItem { Title = title, Btn = ok, Input = field });
+    }
+
+    private static DebugChangeValueItem Stepper()
+    {
+        var title = Title(280);
+        var (minus, plus) = (Step("Minus", Icon.Minus), Step("Plus", Icon.Plus));
+        var row = Slab(Palette.Night).With(title, Controls(minus, plus)).Node;
+        return row.Add(new DebugChangeValueItem { Title = title, Btn = row.Add(new Button()), Plus = plus, Minus = minus });
+
+        static Button Step(string name, Sprite icon) => RoundButton(name, icon, Palette.Apricot, ControlHeight + Lift);
+    }
+
+    private static DebugSliderItem NumberSlider()
+    {
+        var (title, field, ok) = (Title(190), Field(), Ok());
+        var slider = Slider(Width - Inset).Docked(Anchor.Bottom, 0, 14);
+        var top = Box(Width, Height).Docked(Anchor.Top).With(title, Controls(field, ok));
+        return Slab(Palette.Night, Height + ControlHeight + TightGap).With(top, slider)
+            .Node.Add(new DebugSliderItem { Title = title, Btn = ok, Input = field, Slider = slider });
+    }
+
+    private static Image Slab(Tone tone, float height = Height) => Surface(Surfaces.Slab(tone), Width, height);
+
+    private static Label Title(float width) => Text("", Lettering.Caption, width, Anchor.Left).Docked(Anchor.Left, Inset, Lift);
+
+    private static RectNode Controls(params IElement[] controls) => Row(TightGap, controls).Docked(Anchor.Right, 12, Lift);
+
+    private static TextField Field() => TextField(wholeNumbersOnly: true).Sized(FieldWidth, ControlHeight);
+
+    private static Button Ok() => GoButton("OK", new ButtonSize(76, ControlHeight, Lettering.Tiny));
+}

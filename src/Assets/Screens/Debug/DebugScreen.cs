@@ -1,0 +1,55 @@
+using static VelvetDune.Assets.Screens.Theme;
+
+namespace VelvetDune.Assets.Screens;
+
+/// <summary>The debug menu: a small button on the screen's edge, and the sheet that its pages fill.</summary>
+internal static class DebugScreen
+{
+    private const float ButtonSize = 52, ButtonDepth = 690, TallestList = 760;
+
+    public static void Register()
+    {
+        ResourceStore.AddTemplate(BXResource.PathOf(DebugListView.ListPath), List);
+        DebugEntries.Register();
+    }
+
+    public static DebugPresenter Build()
+    {
+        var root = Box().Stretched();
+        var button = RoundButton("Debug", Icon.Bug, Palette.Night, ButtonSize).Docked(Anchor.TopLeft, TightGap, ButtonDepth);
+        var canvas = NewScreen(nameof(DebugMenu), CanvasLayer.Debug).With(root, SafeArea(button)).Node;
+        var menu = canvas.Add(new DebugMenu.MainMenu
+        {
+            Root = root,
+            Btn = button,
+            Menus =
+            [
+                canvas.Add(new DebugMenu.InGame { Root = root }),
+                canvas.Add(new DebugMenu.Ad { Root = root }),
+                canvas.Add(new DebugMenu.MasterData { Root = root }),
+                canvas.Add(new DebugMenu.Time
+                {
+                    Root = root,
+                    ManualTimeMenu = canvas.Add(new DebugMenu.ManualTimeMenu { Root = root }),
+                }),
+                canvas.Add(new DebugMenu.Setting { Root = root }),
+                canvas.Add(new DebugMenu.CrashReport { Root = root }),
+            ],
+        });
+        return canvas.Add(new DebugPresenter { Menu = menu });
+    }
+
+    private static DebugListView List()
+    {
+        var (scroll, close) = (ScrollList(ContentWidth, TallestList), CloseButton());
+        scroll.Node.Add(new NoTallerThanContent(scroll));
+        var modal = Modal("", scroll, close);
+        return modal.Node.Add(new DebugListView { Heading = modal.Title, Scroll = scroll, CloseBtn = close });
+    }
+
+    /// <summary>Lets a short page have a short sheet.</summary>
+    private sealed class NoTallerThanContent(ScrollView scroll) : Layout
+    {
+        public override void Arrange() => Node.Height = MathF.Min(scroll.Content.Height, TallestList);
+    }
+}
