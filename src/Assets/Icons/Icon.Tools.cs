@@ -8,8 +8,8 @@ public static partial class Icon
 {
     public static readonly Sprite Bug = Draw(() =>
     [
-        Solid(Line("M14 38 L30 47 M86 38 L70 47 M11 60 H89 M17 83 L32 72 M83 83 L68 72 M36 10 L44 24 M64 10 L56 24", 7), Cream),
-        Solid(Circle(50, 32, 16), Cream),
+        Solid(Line("M14 38 L30 47 M86 38 L70 47 M11 60 H89 M17 83 L32 72 M83 83 L68 72 M36 10 L44 24 M64 10 L56 24", 3), Night),
+        Solid(Circle(50, 32, 16), Night),
         Solid(Oval(50, 60, 28, 29), Red),
         Inked(Line("M50 33 V87", 3) + Circle(37, 53, 5) + Circle(63, 53, 5) + Circle(39, 71, 4) + Circle(61, 71, 4)),
     ]);

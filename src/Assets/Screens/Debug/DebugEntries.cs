@@ -6,7 +6,7 @@ namespace VelvetDune.Assets.Screens;
 internal static class DebugEntries
 {
     private const float Width = ContentWidth - 24, Height = 76, ControlHeight = 52, FieldWidth = 150;
-    private const float Inset = 18, Lift = 4;
+    private const float Inset = 30, Lift = 4;
 
     public static void Register()
     {
@@ -22,8 +22,8 @@ internal static class DebugEntries
 
     private static DebugItem Plain()
     {
-        var title = Title(Width - 2 * Inset);
-        var button = Pressable("Entry", Slab(Palette.Plum), title);
+        var title = Title(Width - Inset - Margin);
+        var button = Pressable("Entry", Slab(), title);
         return button.Node.Add(new DebugItem { Title = title, Btn = button });
     }
 
@@ -31,15 +31,16 @@ internal static class DebugEntries
     {
         var toggle = Toggle().Docked(Anchor.Right, TightGap, Lift);
         toggle.Node.Add(new CanvasGroup { BlocksTouches = false });
-        var title = Title(Width - toggle.Node.Width - 2 * Inset);
-        var button = Pressable("Entry", Slab(Palette.Plum), title, toggle);
+        var title = Paragraph("", Lettering.Tiny, Width - toggle.Node.Width - Inset - Margin, Height - Margin, Anchor.Left)
+            .Docked(Anchor.Left, Inset, Lift);
+        var button = Pressable("Entry", Slab(), title, toggle);
         return button.Node.Add(new DebugToggleItem { Title = title, Btn = button, Toggle = toggle });
     }
 
     private static DebugInputFIeldItem NumberField()
     {
         var (title, field, ok) = (Title(190), Field(), Ok());
-        return Slab(Palette.Night).With(title, Controls(field, ok))
+        return Card(Width, Height).With(title, Controls(field, ok))
             .Node.Add(new DebugInputFIeldItem { Title = title, Btn = ok, Input = field });
     }
 
@@ -47,7 +48,7 @@ internal static class DebugEntries
     {
         var title = Title(280);
         var (minus, plus) = (Step("Minus", Icon.Minus), Step("Plus", Icon.Plus));
-        var row = Slab(Palette.Night).With(title, Controls(minus, plus)).Node;
+        var row = Card(Width, Height).With(title, Controls(minus, plus)).Node;
         return row.Add(new DebugChangeValueItem { Title = title, Btn = row.Add(new Button()), Plus = plus, Minus = minus });
 
         static Button Step(string name, Sprite icon) => RoundButton(name, icon, Palette.Apricot, ControlHeight + Lift);
@@ -56,13 +57,13 @@ internal static class DebugEntries
     private static DebugSliderItem NumberSlider()
     {
         var (title, field, ok) = (Title(190), Field(), Ok());
-        var slider = Slider(Width - Inset).Docked(Anchor.Bottom, 0, 14);
+        var slider = Slider(Width - Margin).Docked(Anchor.Bottom, 0, 14);
         var top = Box(Width, Height).Docked(Anchor.Top).With(title, Controls(field, ok));
-        return Slab(Palette.Night, Height + ControlHeight + TightGap).With(top, slider)
+        return Card(Width, Height + ControlHeight + TightGap).With(top, slider)
             .Node.Add(new DebugSliderItem { Title = title, Btn = ok, Input = field, Slider = slider });
     }
 
-    private static Image Slab(Tone tone, float height = Height) => Surface(Surfaces.Slab(tone), Width, height);
+    private static Image Slab() => Surface(Surfaces.Slab(Palette.Plum), Width, Height);
 
     private static Label Title(float width) => Text("", Lettering.Caption, width, Anchor.Left).Docked(Anchor.Left, Inset, Lift);
 

@@ -16,7 +16,7 @@ internal static class DebugScreen
     public static DebugPresenter Build()
     {
         var root = Box().Stretched();
-        var button = RoundButton("Debug", Icon.Bug, Palette.Night, ButtonSize).Docked(Anchor.TopLeft, TightGap, ButtonDepth);
+        var button = RoundButton("Debug", Icon.Bug, Palette.Cream, ButtonSize).Docked(Anchor.TopLeft, TightGap, ButtonDepth);
         var canvas = NewScreen(nameof(DebugMenu), CanvasLayer.Debug).With(root, SafeArea(button)).Node;
         var menu = canvas.Add(new DebugMenu.MainMenu
         {
