@@ -6,6 +6,10 @@ public static class Arena
     public static void Register()
     {
         Add(BattleType.ArmWrestling, ArmWrestlingArena.Build);
+        Add(BattleType.Runner, RunnerArena.Build);
+        Add(BattleType.TruckPull, TruckPullArena.Build);
+        Add(BattleType.WeightLifting, WeightLiftingArena.Build);
+        Add(BattleType.Punch, PunchArena.Build);
     }
 
     public static BattleController Controller() => new Node("Battle").Add(new BattleController());

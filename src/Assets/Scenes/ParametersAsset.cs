@@ -67,8 +67,10 @@ public static class ParametersAsset
         BattlePunchAddForceBodyWhenLosingBattle = new(0, 22, -24),
 
         BattleRunnerAddForceBodyWhenLosingBattle = new(0, 8, 14),
-        BattleRunnerWindEffectPositionOffset = new(0, 1.4f, 0),
         BattleTruckPullAddForceBodyWhenLosingBattle = new(0, 10, -14),
+        BattleTruckPullCharacterWalkAnimationSpeedDefault = 0.7f,
+        BattleTruckPullCharacterWalkAnimationSpeedAccelerating = 1.8f,
+        BattleWeightLiftingCharacterMoveSpeed = 3,
         BattleWeightLiftingAddForceBodyWhenLosingBattle = new(0, 5, -10),
 
         BreakWallTutorialPlayerScaleMax = 2,

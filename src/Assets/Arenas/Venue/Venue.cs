@@ -3,7 +3,9 @@ namespace VelvetDune.Assets.Arenas;
 /// <summary>Everything round a contest that takes no part in it: the floor, the trimmings, the stands and the fireworks.</summary>
 internal sealed class Venue
 {
-    private const float Extent = 600, VictoryScale = 1.7f;
+    private const float Extent = 600, VictoryScale = 1.4f;
+
+    private static readonly Lazy<Mesh> LandMesh = Arena.Model(b => b.Disc(Vector3.Zero, Extent));
 
     /// <summary>Of the land that runs out to the haze, beyond the floor.</summary>
     public required Color Land { get; init; }
@@ -19,7 +21,8 @@ internal sealed class Venue
     /// <summary>Where the winner will stand.</summary>
     public Vector3 Spotlight { get; init; }
 
-    private static readonly Lazy<Mesh> LandMesh = Arena.Model(b => b.Disc(Vector3.Zero, Extent));
+    /// <summary>The bearing that the cameras look along, in degrees from z. The fireworks go up that way.</summary>
+    public float Backdrop { get; init; }
 
     /// <summary>Returns the node that sets off the celebration when it is shown.</summary>
     public Node PutUp(Node root)
@@ -31,7 +34,7 @@ internal sealed class Venue
         root.AddChild(new Node("Trimmings")).Show(Trimmings);
 
         var victory = root.AddChild(BattleEffects.Victory());
-        (victory.LocalPosition, victory.LocalScale) = (Spotlight, new(VictoryScale));
+        (victory.LocalPosition, victory.LocalEulerAngles, victory.LocalScale) = (Spotlight, new(0, Backdrop, 0), new(VictoryScale));
         victory.SetActive(false);
         foreach (var stand in Stands) stand.PutUp(land, victory);
         return victory;

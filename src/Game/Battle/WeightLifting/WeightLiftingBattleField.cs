@@ -17,6 +17,9 @@ public sealed class WeightLiftingBattleDumbbell : Component, IFixedUpdate
 {
     public required RigidBody Rigidbody { get; init; }
 
+    /// <summary>The velocity that it leaves the hands with, so that it falls clear of the lifter.</summary>
+    public Vector3 Toss { get; init; }
+
     public void FixedUpdate()
     {
         var gravity = -MathF.Abs(Parameters.I.Data.BattleWeightLiftingDumbbellGravityY);
@@ -28,7 +31,11 @@ public sealed class WeightLiftingBattleDumbbell : Component, IFixedUpdate
         if (Rigidbody.IsKinematic) Node.Position = position;
     }
 
-    public void EnablePhysics() => (Rigidbody.IsKinematic, Rigidbody.UseGravity) = (false, true);
+    public void EnablePhysics()
+    {
+        (Rigidbody.IsKinematic, Rigidbody.UseGravity) = (false, true);
+        Rigidbody.AddForce(Toss, ForceMode.VelocityChange);
+    }
 
     protected override void Awake() => Rigidbody.IsKinematic = true;
 }

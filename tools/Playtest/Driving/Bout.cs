@@ -1,0 +1,92 @@
+using R3;
+using VelvetDune.Assets.Arenas;
+using VelvetDune.Assets.Characters;
+using VelvetDune.Assets.Scenes;
+using VelvetDune.Assets.Screens;
+using VelvetDune.Game.Battle;
+
+namespace VelvetDune.Playtest;
+
+/// <summary>Who meets whom in a <see cref="Bout"/>, and where.</summary>
+public sealed record Matchup(BattleType Type, float PowerRatio)
+{
+    public float MuscleRate { get; init; } = 0.5f;
+    public string Boss { get; init; } = "Bruno";
+    public string Sky { get; init; } = "Dunes";
+}
+
+/// <summary>A boss battle with no stage before it and no result after it, in a scene of its own.</summary>
+public sealed class Bout
+{
+    private const float BossPower = 1000;
+
+    private readonly GameDriver _game;
+
+    /// <summary>Returns as the fighters come in. The game must have been started with <see cref="Boot"/>.</summary>
+    public Bout(GameDriver game, Matchup matchup)
+    {
+        _game = game;
+        var before = SceneManager.Active;
+        SceneManager.Load(GlobalSceneName.InGame);
+        game.RunUntil(() => SceneManager.Active != before);
+
+        Parameters.I.Init(DBModel.I.Game.Stage.Value);
+        Model = new InGameModel().AddTo(BattleController.I);
+        var boss = Model.GetEnemyDTO()!;
+        (boss.BattleFieldName, boss.EnemyName, boss.Power) = (matchup.Type.ToString(), matchup.Boss, BossPower);
+        Model.PlayerPowerWithoutSpirit.Value = BossPower * matchup.PowerRatio / Model.PlayerSpiritMultiplier;
+        MessageBroker.Receive<RequestResultMessage>().Subscribe(_ => Results++);
+
+        var root = SceneManager.Active.Root.AddChild(new Node("Player"));
+        Hero = root.AddChild(Cast.Create("Rookie"));
+        Hero.Init();
+        Hero.ChangeSize(1, Hero.CharaConfig.BattleBodyScale, matchup.MuscleRate, withMotion: false);
+
+        (PhysicsWorld.Gravity, Shadows.Quality) = (Parameters.I.Data.BattlePhaseGravity, Parameters.I.Data.BattlePhaseShadow);
+        InGameUtility.UpdateSkybox(matchup.Sky);
+        CameraController.I.Init(Parameters.I.Data);
+        CameraController.I.SetMainFollowingTarget(root);
+        BattleUIPresenter.I.Init(Model);
+        BattleController.I.Init(Model, Hero, root.Add(new CharacterController { DetectCollisions = false }));
+        BattleController.I.StartBattlePhase();
+        BattleUIPresenter.I.Show(matchup.Type);
+        game.Step(2);
+    }
+
+    public InGameModel Model { get; }
+    public BattlePhaseModel Phase => Model.BattlePhase;
+    public CharaView Hero { get; }
+
+    /// <summary>How many results have been asked for since the bout began.</summary>
+    public int Results { get; private set; }
+
+    public static void Boot(GameDriver game)
+    {
+        SceneManager.Register(GlobalSceneName.InGame, scene =>
+        {
+            scene.AddChild(CameraRig.Build());
+            scene.AddChild(Arena.Controller());
+            scene.AddChild(BattleScreen.Build());
+            scene.AddChild(OverlayScreen.BuildPresenter());
+        });
+        game.BootToInGame();
+    }
+
+    public void WaitForStandBy() => _game.RunUntil(() => Phase.IsStandBy.Value, limitSeconds: 10);
+
+    /// <summary>Taps, with so many seconds after each, until the fight is decided or something else has come about.</summary>
+    public void Fight(Func<float> pause, Func<bool>? until = null)
+    {
+        var nextTap = Time.Now;
+        _game.RunUntil(() =>
+        {
+            if (!(Phase.IsStandBy.Value || Phase.IsFighting.Value) || until?.Invoke() == true) return true;
+            if (Time.Now < nextTap) return false;
+
+            nextTap = Time.Now + pause();
+            InputQueue.Press(Screen.Size / 2);
+            InputQueue.Release(Screen.Size / 2);
+            return false;
+        }, what: "the end of the fight");
+    }
+}
