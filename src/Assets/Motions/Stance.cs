@@ -73,5 +73,5 @@ internal record struct Mood(float Frown = 0, float Squint = 0, float Grit = 0, f
     public static readonly Mood Keen = new(Frown: 0.5f), Fierce = new(Frown: 1, Squint: 0.2f, Grit: 1);
     public static readonly Mood Straining = new(Frown: 1.2f, Squint: 0.55f, Grit: 1);
     public static readonly Mood Roaring = new(Frown: 1, Squint: 0.2f, Shout: 1);
-    public static readonly Mood Cheering = new(Frown: -0.4f, Shout: 1), Hurt = new(Frown: -1.2f, Squint: 0.9f, Shout: 0.8f);
+    public static readonly Mood Cheering = new(Frown: -0.4f, Shout: 1), Hurt = new(Frown: -1.6f, Squint: 0.8f, Grit: 1);
 }

@@ -154,7 +154,7 @@ internal static class CharacterStops
             var time = float.Lerp(take.From, take.To, i / (Frames - 1f));
             view.Animator.SetFloat(CharaAnimParameter.WeightLiftingBattle_Pull1Time, time);
             view.Animator.Play(take.State, Animator.AnyLayer, time);
-            yield return studio.Shoot(take.Yaw, frame: 2.6f);
+            yield return studio.Shoot(take.Yaw, frame: 2.8f, target: new(0, 1.1f, 0.25f));
         }
     }
 }

@@ -71,11 +71,10 @@ internal sealed class Anatomy
     private void Arm(Physique p)
     {
         var (elbow, wrist) = (new Vector3(0, -p.UpperArm, 0), new Vector3(0, -p.Forearm, 0));
-        Lump(Bone.RightDeltoid, p.Of((0.003f, -0.005f, 0), (0.012f, -0.02f, 0), (0.025f, -0.025f, 0)),
-            p.Deltoid * new Vector3(1, 1.08f, 1), Crisp);
+        Lump(Bone.RightDeltoid, p.Of((0.003f, -0.005f, 0), (0.012f, -0.02f, 0), (0.025f, -0.015f, 0)), new(p.Deltoid), Crisp);
         Strand(RightUpperArm, elbow * 0.3f, p.Of(0.028f, 0.052f, 0.1f), elbow * 0.92f, p.Of(0.026f, 0.045f, 0.09f), Crisp);
         Lump(Bone.RightBiceps, new(0, 0, p.Of(0.002f, 0.033f, 0.085f)),
-            p.Of((0.026f, 0.06f, 0.026f), (0.057f, 0.078f, 0.06f), (0.128f, 0.125f, 0.14f)), Crisp);
+            p.Of((0.026f, 0.06f, 0.026f), (0.057f, 0.088f, 0.06f), (0.13f, 0.15f, 0.135f)), Crisp);
         Lump(RightUpperArm, elbow * 0.55f + p.Of((0, 0, -0.002f), (0.006f, 0, -0.028f), (0.015f, 0, -0.065f)),
             p.Of((0.025f, 0.07f, 0.025f), (0.055f, 0.1f, 0.055f), (0.12f, 0.155f, 0.115f)), Crisp);
         Lump(RightLowerArm, new(0, 0, -0.004f), new(p.Of(0.034f, 0.047f, 0.094f)), Crisp);

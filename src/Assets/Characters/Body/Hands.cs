@@ -11,30 +11,27 @@ internal static class Hands
 
     private static Mesh Model(Color color, float grip)
     {
-        var hand = new MeshBuilder().Smooth().Paint(color).Ellipsoid(new(0.12f, 0.1f, 0), new(0.62f, 0.88f, 0.86f), 10);
+        var hand = new MeshBuilder().Smooth().Paint(color).Ellipsoid(new(0.08f, 0.04f, 0), new(0.7f, 0.9f, 0.9f), 12);
         for (var finger = -1; finger <= 1; finger++)
         {
-            var knuckle = new Vector3(0.3f, -0.42f - 0.06f * (1 - MathF.Abs(finger)), finger * 0.5f);
-            var curl = float.Lerp(30 - 4 * finger, 82, grip);
-            var middle = knuckle + Curled(float.Lerp(18, 62, grip), 0.62f) + new Vector3(0, 0, finger * 0.08f * (1 - grip));
-            var tip = middle + Curled(float.Lerp(18, 62, grip) + curl * 1.2f, 0.55f);
-            Digit(hand, knuckle, middle, tip, 0.3f);
+            var knuckle = new Vector3(0.3f, -0.4f - 0.07f * (1 - MathF.Abs(finger)), finger * 0.5f);
+            var (first, second) = (float.Lerp(24, 66, grip), float.Lerp(68 - 6 * finger, 165, grip));
+            var middle = knuckle + Curled(first, 0.66f) + new Vector3(0, 0, finger * 0.06f * (1 - grip));
+            Digit(hand, knuckle, middle, middle + Curled(second, 0.48f));
         }
-        Digit(hand, new(-0.1f, 0.35f, 0.5f),
-            Vector3.Lerp(new(-0.4f, -0.05f, 0.95f), new(-0.55f, 0.05f, 0.78f), grip),
-            Vector3.Lerp(new(-0.55f, -0.5f, 1.05f), new(-0.78f, -0.35f, 0.35f), grip), 0.3f);
+        Digit(hand, new(-0.05f, 0.32f, 0.5f),
+            Vector3.Lerp(new(-0.4f, -0.02f, 0.92f), new(-0.52f, 0.12f, 0.72f), grip),
+            Vector3.Lerp(new(-0.6f, -0.42f, 0.98f), new(-0.72f, -0.2f, 0.34f), grip));
         return hand.Build();
     }
 
     private static Vector3 Curled(float degrees, float length) => Quaternion.Euler(0, 0, -degrees) * -Vector3.UnitY * length;
 
-    private static void Digit(MeshBuilder hand, Vector3 root, Vector3 joint, Vector3 tip, float radius)
+    private static void Digit(MeshBuilder hand, Vector3 root, Vector3 joint, Vector3 tip)
     {
+        const float radius = 0.32f;
         var (back, ahead) = ((root - joint).Normalized * radius, (tip - joint).Normalized * radius);
-        Vector3[] path =
-        [
-            root + back * 0.8f, root, Vector3.Lerp(joint, root, 0.25f), Vector3.Lerp(joint, tip, 0.25f), tip, tip + ahead * 0.75f,
-        ];
-        hand.Tube(path, along => along is 0 or 1 ? radius * 0.55f : radius * (1.1f - along * 0.15f), 6);
+        Vector3[] path = [root + back * 0.8f, .. Spline.Through(2, root, joint, tip), tip + ahead * 0.7f];
+        hand.Tube(path, along => radius * (along is 0 or 1 ? 0.6f : 1.1f - along * 0.18f), 7);
     }
 }

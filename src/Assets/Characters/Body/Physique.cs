@@ -65,7 +65,7 @@ internal readonly record struct Physique(float Rate)
         RightLowerLeg => new(0, -Thigh, 0),
         RightFoot => new(0, -Shin, 0),
         _ when bone == Bone.RightDeltoid => Vector3.Zero,
-        _ when bone == Bone.RightBiceps => new(0, UpperArm * -0.54f, 0),
+        _ when bone == Bone.RightBiceps => new(0, UpperArm * -0.51f, 0),
         _ when bone == Bone.RightPauldron => Offset(RightUpperArm),
         _ when bone == Bone.Cape => Of((0, 0.17f, -0.08f), (0, 0.23f, -0.165f), (0, 0.38f, -0.315f)),
         _ when bone == Bone.Tail => new(0, 0, -Waist.Z),
