@@ -14,6 +14,9 @@ public static class AssetCatalog
         LoadingScene.Register();
         CaptureScene.Register();
         Cast.Register();
+        Portraits.Register();
+        SkinScene.Register();
+        MapScene.Register();
         SoundLibrary.Register();
         Arena.Register();
     }

@@ -7,6 +7,7 @@ global using VelvetDune.Assets.Motions;
 global using VelvetDune.Assets.Scenes;
 global using VelvetDune.Assets.Screens;
 global using VelvetDune.Assets.Sounds;
+global using VelvetDune.Assets.Worlds;
 global using VelvetDune.Device;
 global using VelvetDune.Engine.Animation;
 global using VelvetDune.Engine.Audio;

@@ -23,6 +23,9 @@ public static class ParametersAsset
         InvincibleMaterial = Overlays.Invincible,
         InvincibleOverlayMaterial = Overlays.InvincibleShine,
 
+        MapCellEdge = MapPath.Edge,
+        BlackEnemyMaterial = Overlays.Unmet,
+
         FloatingMessage = FloatingTexts.Message,
         UpgradeTimerEffect = FloatingTexts.GainedSeconds,
         AdNotReady = Toasts.AdNotReady,
@@ -111,7 +114,17 @@ public static class ParametersAsset
         SkinScenePreviewObjectScale = Vector3.One,
         SkinScenePreviewAnimationTimeOffset = 0.2f,
 
-        MapCharaPosition = new(0, 0.3f, 0),
+        MapGameGravity = new(0, -22, 0),
+        MapGamePlayAnimationDelay = 0.6f,
+        MapGamePlayAnimationInterval1 = 0.3f,
+        MapCharaJumpBeginDistance = 2.2f,
+        MapCharaJumpEndDistance = 2.8f,
+        MapCharaTouchCallbackTime = 0.36f,
+        MapCharaAttackAngle = 55,
+
+        // The hips alone are pushed, and they drag five times their weight along.
+        MapCharaAttackForce = 100,
+        MapCharaPosition = Vector3.Up * MapCell.Height,
         MapCharaRotation = new(0, 180, 0),
         MapCellEdgePositionY = 0.1f,
     };

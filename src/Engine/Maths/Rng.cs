@@ -32,6 +32,20 @@ public static class Rng
 
     public static void Seed(int seed) => _source = new(seed);
 
+    /// <summary>Does work that only some hosts do on a source of its own, so that the run stays the same on all of them.</summary>
+    internal static T Aside<T>(Func<T> work)
+    {
+        (var source, _source) = (_source, new(0));
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            _source = source;
+        }
+    }
+
     public static int Range(int min, int maxExclusive) => maxExclusive > min ? _source.Next(min, maxExclusive) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

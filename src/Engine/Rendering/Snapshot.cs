@@ -29,7 +29,7 @@ public sealed class Snapshot(int width, int height, Func<Camera> stage) : Render
 
     public CameraView Film()
     {
-        var camera = stage();
+        var camera = Rng.Aside(stage);
         (camera.Target, camera.Clear) = (this, CameraClear.Color);
         var root = camera.Node;
         while (root.Parent is { } parent)

@@ -37,6 +37,7 @@ public static class PrefabsLoader
     public static Template<Field>? LoadField(string name) => Load<Field>(FieldFolder + name);
     public static Template<CharaView>? LoadCharaView(string name) => Load<CharaView>(CharaViewFolder + name);
     public static Template<BaseBattleField>? LoadBattleField(string name) => Load<BaseBattleField>(BattleFieldFolder + name);
+    public static Template<MapPieceView>? LoadMapPieceView(string name) => Load<MapPieceView>(MapPieceFolder + name);
 
     public static bool ExistsFieldObject(FieldObjectType type, string name) => Exists<BaseFieldObject>(GetFieldObjectPath(type, name));
     public static bool ExistsItem(string name) => ExistsFieldObject(FieldObjectType.Item, name);
@@ -46,7 +47,7 @@ public static class PrefabsLoader
     public static bool ExistsField(string name) => Exists<Field>(FieldFolder + name);
     public static bool ExistsBattleField(string name) => Exists<BaseBattleField>(BattleFieldFolder + name);
     public static bool ExistsCharaView(string name) => Exists<CharaView>(CharaViewFolder + name);
-    public static bool ExistsMapPieceView(string name) => Exists<Component>(MapPieceFolder + name);
+    public static bool ExistsMapPieceView(string name) => Exists<MapPieceView>(MapPieceFolder + name);
 
     private static bool Exists<T>(string path) where T : Component => ResourceStore.Exists<Template<T>>(path);
 }

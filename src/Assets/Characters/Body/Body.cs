@@ -16,6 +16,14 @@ internal sealed class Body : Component, ILateUpdate
 
     public void LateUpdate() => Muscles.Follow(Rig.Bones, Rig.Physique);
 
+    /// <summary>Holds a moment of a motion, for a body that is in no scene and so is never animated.</summary>
+    public void PoseAt(string state, float normalizedTime)
+    {
+        CatchUp();
+        Animator.Play(state, Animator.AnyLayer, normalizedTime);
+        Animator.Evaluate(0);
+    }
+
     protected override void Awake() => Animator.Posing += CatchUp;
 
     private void CatchUp()

@@ -9,6 +9,12 @@ internal static class CameraShotSetUp
         camera.FieldOfView = shot.FOV;
     }
 
+    public static void SetUp(this FramingCamera camera, GlideShot shot)
+    {
+        (camera.Node.Rotation, camera.FieldOfView) = (Quaternion.Euler(shot.Rotation), shot.FOV);
+        (camera.ScreenY, camera.Distance, camera.Damping) = (shot.ScreenY, shot.Distance, shot.Damping);
+    }
+
     public static void SetUp(this BattleCameras cameras, FollowShot enter, FollowShot main, FollowShot win, LoseShot lose)
     {
         ((FollowCamera)cameras.Main).SetUp(main);

@@ -19,6 +19,9 @@ public sealed class PrefabReferencesData
     public required Material InvincibleMaterial { get; init; }
     public required Material InvincibleOverlayMaterial { get; init; }
 
+    public required Template<MapCellEdge> MapCellEdge { get; init; }
+    public required Material BlackEnemyMaterial { get; init; }
+
     public required Template<FloatingMessage> FloatingMessage { get; init; }
     public required Template<UpgradeTimerEffect> UpgradeTimerEffect { get; init; }
     public required Template<RectNode> AdNotReady { get; init; }

@@ -29,6 +29,17 @@ public sealed partial class CharaView : Component
     private static PrefabReferencesData Prefabs => Parameters.I.Prefabs;
     private SkinnedMeshRenderer CurrentSkinnedMesh => SkinnedMeshByLevel[_currentSkinnedMeshIndex];
 
+    /// <summary>A character on show: as strong as they come, with fists closed.</summary>
+    public static CharaView CreateAtFullStrength(string look, string colorCode, float scale, Node parent)
+    {
+        var template = PrefabsLoader.LoadCharaView(look) ?? throw new InvalidOperationException($"There is no look '{look}'.");
+        var view = template.Instantiate(parent);
+        view.Init(BXUtil.GetColorFromCode(colorCode));
+        view.ChangeSize(level: -1, scale, muscleRate: 1, withMotion: false);
+        view.Grab();
+        return view;
+    }
+
     public void Init(Color? overrideColor = null)
     {
         InitLooks(overrideColor);

@@ -41,16 +41,13 @@ public sealed class ClaimSkinPopUp : BaseMainPopUp
 
     private void PoseHero()
     {
-        if (_skin is null || PrefabsLoader.LoadCharaView(_skin.Name) is not { } look)
+        if (_skin is null || !PrefabsLoader.ExistsCharaView(_skin.Name))
             return;
 
-        var view = look.Instantiate(Preview.Set);
+        var view = CharaView.CreateAtFullStrength(_skin.Name, _skin.Color, scale: 1, Preview.Set);
         view.Node.LocalPosition = Data.ClaimSkinPopUpPreviewObjectPosition;
         view.Node.LocalEulerAngles = Data.ClaimSkinPopUpPreviewObjectRotation;
         view.Node.LocalScale = Data.ClaimSkinPopUpPreviewObjectScale;
-        view.Init(BXUtil.GetColorFromCode(_skin.Color));
-        view.ChangeSize(level: -1, scale: 1, muscleRate: 1, withMotion: false);
-        view.Grab();
         view.Animator.Play(CharaAnimName.Victory1);
     }
 }

@@ -1,0 +1,54 @@
+using static VelvetDune.Assets.Screens.Theme;
+
+namespace VelvetDune.Assets.Scenes;
+
+/// <summary>The stage map: a chain of islands in a sunny sea.</summary>
+public static class MapScene
+{
+    private static readonly Sky Noon = new()
+    {
+        Horizon = Color.Hex(0xA5EEF5),
+        Shade = Color.Hex(0xAFA8E0),
+        SunDirection = new(-0.5f, 0.78f, -0.42f),
+        HazeStart = 21,
+        HazeEnd = 95,
+    };
+
+    public static void Register()
+    {
+        SceneManager.Register(GlobalSceneName.MapGame, Build);
+        foreach (var island in Islands.All)
+            ResourceStore.AddTemplate(PrefabsLoader.MapPieceFolder + island.Name, island.Build);
+    }
+
+    private static void Build(Node root)
+    {
+        root.AddChild(Cameras());
+        root.AddChild(OverlayScreen.Build(withCounters: false));
+
+        var map = root.AddChild(new Node("Map"));
+        map.Add(new CharaBlackPainter());
+        var transition = map.Add(new StageTransition
+        {
+            Map = map.Add(new MapPresenter { Sea = root.AddChild(Sea.Build()) }),
+            PlayerCameraTarget = root.AddChild(new Node("Camera Target")),
+        });
+
+        var play = TextButton("Play", Palette.Green, icon: Icon.Play);
+        var holder = Box().With(play).At(Anchor.Bottom, 0, HouseAds.BannerHeight + Gap + ButtonSize.Large.Height / 2).Pulsing(0.03f, 1.2f);
+        var view = root.AddChild(NewScreen("Map", CanvasLayer.Hud).With(SafeArea(holder))).Node.Add(new MapUIView { PlayButton = play });
+        root.AddChild(new Node("Presenter")).Add(new MapGamePresenter { UIView = view, StageTransition = transition });
+    }
+
+    private static MapCameraController Cameras()
+    {
+        var root = new Node("Cameras");
+        var camera = root.AddChild(new Node("Main Camera"))
+            .Add(new Camera { Sky = Noon, Clear = CameraClear.Color, Background = Noon.Horizon, Near = 5, Far = 160 });
+        return root.Add(new MapCameraController
+        {
+            Brain = camera.Node.Add(new CameraBrain { Camera = camera }),
+            MainVirtualCamera = root.AddChild(new Node("Glide")).Add(new FramingCamera()),
+        });
+    }
+}

@@ -1,0 +1,26 @@
+namespace VelvetDune.Game.UI;
+
+/// <summary>Turns the bosses still to be met into black shapes, and back.</summary>
+public sealed class CharaBlackPainter : BXSingletonComponent<CharaBlackPainter>
+{
+    private readonly Dictionary<Renderer, Material[]> _originalMaterials = [];
+
+    public CharaBlackPainter() => IsDontDestroy = false;
+
+    public void Paint(CharaView chara)
+    {
+        // The further passes are see-through washes; in black they would only draw the same shape again.
+        foreach (var renderer in RenderersOf(chara))
+            if (_originalMaterials.TryAdd(renderer, renderer.Materials))
+                renderer.Materials = [Parameters.I.Prefabs.BlackEnemyMaterial];
+    }
+
+    public void ClearPaint(CharaView chara)
+    {
+        foreach (var renderer in RenderersOf(chara))
+            if (_originalMaterials.Remove(renderer, out var materials))
+                renderer.Materials = materials;
+    }
+
+    private static List<Renderer> RenderersOf(CharaView chara) => chara.Node.GetAllInChildren<Renderer>(includeInactive: true);
+}
