@@ -6,6 +6,8 @@ namespace VelvetDune.Assets.Screens;
 /// <summary>The shell's own ways to hand out a reward: three popups with their models, and the gauge on its own.</summary>
 public static class RewardDialogs
 {
+    private const float PreviewSize = 520;
+
     public static void Register()
     {
         Add(BXPopupManager.PathOf(Game.Shell.Popup.ItemPopup), Item);
@@ -21,26 +23,26 @@ public static class RewardDialogs
 
     private static ItemPopup Item()
     {
-        var (preview, get, close) = (Preview(440), VideoButton("Get it"), QuietButton("No thanks"));
+        var (preview, get, close) = (Preview(PreviewSize), VideoButton("Get it"), QuietButton("No thanks"));
         return Display("New item!", preview, Palette.Blue, get, close).Run(new ItemPopup { Preview = preview, GetBtn = get, CloseBtn = close });
     }
 
     private static NormalSkinPopup NormalSkin()
     {
-        var (preview, get, close) = (Preview(440), VideoButton("Get it"), QuietButton("No thanks"));
+        var (preview, get, close) = (Preview(PreviewSize), VideoButton("Get it"), QuietButton("No thanks"));
         return Display("New skin!", preview, Palette.Pink, get, close)
             .Run(new NormalSkinPopup { Preview = preview, GetBtn = get, CloseBtn = close });
     }
 
     private static SpecialSkinPopup SpecialSkin()
     {
-        var (preview, get) = (Preview(440), TextButton("Get it", Palette.Green, icon: Icon.Coin));
+        var (preview, get) = (Preview(PreviewSize), TextButton("Get it", Palette.Green, icon: Icon.Coin));
         return Display("Special skin!", preview, Palette.Yellow, Box(get.Node.Width, get.Node.Height).With(get))
             .Run(new SpecialSkinPopup { Preview = preview, GetCoinBtn = get, CoinText = get.Caption });
     }
 
     private static ModalParts Display(string title, ModelPreview preview, Tone light, params IElement[] choices) =>
-        Modal(title, Column([Window(440, Showcase(preview, 0, 660, light.Base)), .. choices]));
+        Modal(title, Column([Window(440, Showcase(preview, 440, 620, light.Base)), .. choices]));
 
     private static Node Model(string name)
     {

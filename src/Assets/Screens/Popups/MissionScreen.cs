@@ -5,7 +5,7 @@ namespace VelvetDune.Assets.Screens;
 /// <summary>The missions: one scrolling sheet with a heading for each period, and the card of a mission.</summary>
 public static class MissionScreen
 {
-    private const float ListWidth = 516, ListHeight = 716, CardWidth = ListWidth - 24, CardHeight = 124;
+    private const float ListWidth = 500, ListHeight = 716, CardWidth = ListWidth - 24, CardHeight = 124;
 
     /// <summary>Where the words and the bar begin, to the right of the reward.</summary>
     private const float Indent = 116;
@@ -47,8 +47,8 @@ public static class MissionScreen
     private static ChallengeEventCell Cell()
     {
         var (icon, amount) = (Picture(null, 68).At(Anchor.Center, 0, 10), Text("", Lettering.Caption, 84).At(Anchor.Bottom, 0, 20));
-        var goal = Text("", Lettering.Body, 306, Anchor.Left).Docked(Anchor.TopLeft, Indent + 2, 13);
-        var bar = ProgressBar(232, 40).Docked(Anchor.BottomLeft, Indent, 22);
+        var goal = Text("", Lettering.Body, 296, Anchor.Left).Docked(Anchor.TopLeft, Indent + 2, 13);
+        var bar = ProgressBar(218, 40).Docked(Anchor.BottomLeft, Indent, 22);
         var (claim, notYet) = (GoButton("Claim", ClaimSize), DisabledButton("Claim", ClaimSize).Named("Not yet"));
         var claimed = Picture(Icon.Done).At(Anchor.Center, 0, 18);
         var swap = RoundButton("Swap", Icon.Retry, Palette.Blue, 46).At(Anchor.TopRight, -35, -29);

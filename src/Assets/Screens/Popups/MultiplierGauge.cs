@@ -5,9 +5,12 @@ namespace VelvetDune.Assets.Screens;
 /// <summary>The dial of multipliers, with its needle.</summary>
 public static class MultiplierGauge
 {
-    private const float Radius = 200, RimWidth = 22;
+    private const float Radius = 192, RimWidth = 22;
 
     private static readonly Sprite HalfDisc = Pen.Paint(200, 100, pen => pen.Fill(Shape.Circle(100, 100, 99.5f), Color.White));
+
+    private static readonly Sprite Halo = Pen.Paint(200, 100, pen => pen.Radiate(
+        Shape.Circle(100, 100, 99.5f), [.. new[] { 0.1f, 0.1f, 0.1f, 0.15f, 0.3f, 1 }.Select(Color.White.WithAlpha)]));
 
     /// <summary>Lies over the segments, and is open where they show.</summary>
     private static readonly Sprite Bezel = Pen.Paint(2 * (Radius + RimWidth), Radius + 2 * RimWidth, pen =>
@@ -60,14 +63,14 @@ public static class MultiplierGauge
 
     private static RouletteCell Cell()
     {
-        var (fill, on) = (Wedge(), Wedge().Named("On").Tinted(Color.White.WithAlpha(0.4f)).Hidden());
+        var (fill, on) = (Wedge(HalfDisc), Wedge(Halo).Named("On").Hidden());
         var edge = Surface(Surfaces.Capsule, 5, Radius).Docked(Anchor.Bottom).Tinted(Palette.Ink);
         return fill.With(on, edge).Node.Add(new RouletteCell { Fill = fill, On = on, Edge = edge.Node });
     }
 
-    private static Image Wedge()
+    private static Image Wedge(Sprite sprite)
     {
-        var wedge = Surface(HalfDisc, 2 * Radius, Radius);
+        var wedge = Surface(sprite, 2 * Radius, Radius);
         (wedge.FillMethod, wedge.FillArc) = (FillMethod.Radial, FillArc.Gauge);
         return wedge;
     }

@@ -5,6 +5,8 @@ namespace VelvetDune.Assets.Screens;
 /// <summary>The pieces that the game's own popups share.</summary>
 public static class PopUpKit
 {
+    private const float DeepDimmerAlpha = 0.93f;
+
     /// <summary>Far enough to the side for no other camera to see it.</summary>
     private static readonly Vector3 PreviewSpot = new(-3000, 0, 0);
 
@@ -21,19 +23,31 @@ public static class PopUpKit
         return button.Node.Add(new NoThanks { Button = button, Group = button.Node.Add(new CanvasGroup()) });
     }
 
+    /// <summary>A popup without a panel. Its dimmer is deeper than a modal's, because words stand straight on it.</summary>
+    public static PopupParts Spotlit(string name, IElement content)
+    {
+        var popup = Popup(name, content);
+        popup.Dimmer.Alpha = DeepDimmerAlpha;
+        return popup;
+    }
+
+    /// <summary>A column under a title, which is drawn last so that no rays fall across it.</summary>
+    public static RectNode Titled(IElement title, params IElement[] content) =>
+        Column([Box(0, title.Node.Height - Gap), .. content]).With(title.Docked(Anchor.Top).OutsideLayout());
+
     /// <summary>A prize in a blaze of rays and twinkles. The rays spill out of the box that it takes up.</summary>
     public static RectNode Showcase(IElement prize, float height, float blaze, Color? color = null) => Box(ContentWidth, height).With(
         Sunburst(blaze, color),
-        prize,
-        Twinkle(new Vector2(-0.3f, 0.2f) * blaze, 46, 0),
-        Twinkle(new Vector2(0.32f, 0.12f) * blaze, 36, 0.35f),
-        Twinkle(new Vector2(0.24f, -0.16f) * blaze, 28, 0.6f),
-        Twinkle(new Vector2(-0.26f, -0.1f) * blaze, 24, 0.8f));
+        Twinkle(-0.3f * blaze, 0.3f * height, 46, 0),
+        Twinkle(0.32f * blaze, 0.22f * height, 36, 0.35f),
+        Twinkle(0.27f * blaze, -0.3f * height, 30, 0.6f),
+        Twinkle(-0.28f * blaze, -0.2f * height, 26, 0.8f),
+        prize);
 
     /// <summary>A window in a panel, with a night sky behind what it shows.</summary>
     public static RectNode Window(float height, params IElement[] content)
     {
-        var view = Surface(null).Stretched(3).Tinted(Palette.Night.Base).With(content).Node;
+        var view = Box().Stretched(3).With(Surface(null).Stretched().Tinted(Palette.Night.Base)).With(content);
         view.Add(new Mask { CornerRadius = 19 });
         return Box(ContentWidth, height).With(view, Surface(Surfaces.Frame).Stretched().Tinted(Palette.Ink));
     }
@@ -48,7 +62,7 @@ public static class PopUpKit
         return picture.Node.Add(new ModelPreview { Picture = picture, Set = set, Camera = camera });
     }
 
-    private static Image Twinkle(Vector2 spot, float size, float phase) =>
-        Picture(Surfaces.Sparkle, size).At(Anchor.Center, spot.X, spot.Y)
+    private static Image Twinkle(float x, float y, float size, float phase) =>
+        Picture(Surfaces.Sparkle, size).At(Anchor.Center, x, y)
             .Animated((node, time) => node.LocalScale = new(0.6f + 0.5f * IdleMotion.Wave(time / 1.6f + phase)));
 }

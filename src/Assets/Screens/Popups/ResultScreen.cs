@@ -6,7 +6,7 @@ namespace VelvetDune.Assets.Screens;
 /// <summary>The popup that ends an attempt: a scorecard, and under it the gauge or the way on.</summary>
 public static class ResultScreen
 {
-    private const float LineWidth = 440, LineHeight = 64, TotalHeight = 100, CrestHeight = 130;
+    private const float LineWidth = 440, LineHeight = 58, TotalHeight = 88, CrestHeight = 124;
 
     public static ResultPopUp Build()
     {
@@ -19,16 +19,16 @@ public static class ResultScreen
         var moneyOnly = Total(Text("", Lettering.Prize, LineWidth - 60));
         var moneyAndDiamonds = Total(Text("", Lettering.Prize, 220).At(Anchor.Left, 138), diamonds);
 
-        var win = Header("Victory!", Palette.Apricot, Showcase(Picture(Icon.Trophy, 150).Swaying(0, 4), 0, 420));
-        var lose = Header("Good try!", Palette.Blue, Picture(Icon.Size, 140).Swaying(0, 4));
-        var card = Panel(Box(LineWidth, 14), lines, moneyOnly.Container, moneyAndDiamonds.Container).With(win, lose);
+        var win = Header("Victory!", Palette.Apricot, Icon.Trophy);
+        var lose = Header("Good try!", Palette.Blue, Icon.Size);
+        var card = Panel(Box(LineWidth, 10), lines, moneyOnly.Container, moneyAndDiamonds.Container).With(win, lose);
 
         var (gauge, claim, noThanks) = (MultiplierGauge.Build(), VideoButton("Multiply"), DelayedNoThanks());
         var offer = Column(TightGap, gauge, claim, noThanks);
         var next = GoButton("Next").OutsideLayout().At(Anchor.Bottom, 0, -96);
-        var sheet = Column(Box(0, CrestHeight), card.With(next), offer).At(Anchor.Center, 0, 14);
+        var sheet = Column(12, Box(0, CrestHeight), card.With(next), offer).At(Anchor.Center, 0, -14);
 
-        var popup = Popup("Result", sheet);
+        var popup = Spotlit("Result", sheet);
         return popup.Node.Add(new ResultPopUp
         {
             Frame = popup.Frame,
@@ -52,19 +52,25 @@ public static class ResultScreen
         });
     }
 
-    private static RectNode Header(string title, Tone tone, IElement crest) =>
-        Box().At(Anchor.Top, 0, -14).OutsideLayout().With(Box().At(Anchor.Center, 0, 104).With(crest), Ribbon(title, 480, tone));
+    private static RectNode Header(string title, Tone tone, Sprite crest)
+    {
+        // The rays rise from behind the card like a sun, and stop at its edge.
+        var sunrise = Box(640, 320).Docked(Anchor.Bottom, 0, 14)
+            .With(Showcase(Picture(crest, 124).Swaying(0, 3), 120, 560, tone.Base).At(Anchor.Bottom, 0, 82));
+        sunrise.Add(new Mask());
+        return Box().At(Anchor.Top, 0, -14).OutsideLayout().With(sunrise, Ribbon(title, 480, tone));
+    }
 
     private static Sign Line(Sprite icon, string name)
     {
         var value = Text("", Lettering.Heading, 190, Anchor.Right).Docked(Anchor.Right, 22);
         var line = Well(LineWidth, LineHeight).With(
-            Picture(icon, 50).At(Anchor.Left, 40, -2), Text(name, Lettering.Lead, 140, Anchor.Left).Docked(Anchor.Left, 76, -2), value);
+            Picture(icon, 46).At(Anchor.Left, 40, -2), Text(name, Lettering.Lead, 140, Anchor.Left).Docked(Anchor.Left, 76, -2), value);
         return new(line, value);
     }
 
     private static RectNode BonusBanner() => Well(LineWidth, 2 * LineHeight + TightGap).With(
-        Picture(Icon.Gift, 104).At(Anchor.Left, 76, -2).Tilted(8).Pulsing(),
+        Picture(Icon.Gift, 96).At(Anchor.Left, 76, -2).Tilted(8).Pulsing(),
         Text("Bonus stage", Lettering.Title, 270).Docked(Anchor.Right, 24).Tinted(Palette.Yellow.Light)).Node;
 
     private static ResultTotal Total(Label money, params Label[] others)

@@ -13,7 +13,7 @@ public static class SmallPopUps
         var duration = Text("", Lettering.Huge, 400).At(Anchor.Bottom, 0, 62).Tinted(Palette.Yellow.Light);
         var bar = ProgressBar(ContentWidth, 36, Palette.Red);
         var (claim, cancel) = (VideoButton("Revive").Pulsing(0.025f), QuietButton("No thanks"));
-        var window = Window(300, Showcase(Box(), 0, 560, Palette.Plum.Light).At(Anchor.Center, 0, 30), clock, duration);
+        var window = Window(300, Showcase(clock, 300, 560, Palette.Plum.Light), duration);
         var modal = Modal("Keep going?", Column(window, bar, claim, cancel));
         return modal.Node.Add(new RevivePopUp
         {
@@ -27,8 +27,9 @@ public static class SmallPopUps
 
     public static ClaimSkinPopUp ClaimSkin()
     {
-        var (preview, claim, noThanks) = (Preview(600), VideoButton("Claim").Pulsing(0.025f), DelayedNoThanks());
-        var popup = Popup("Claim Skin", Column(Ribbon("New skin!", tone: Palette.Pink), Showcase(preview, 540, 760), claim, noThanks));
+        var (preview, claim, noThanks) = (Preview(680), VideoButton("Claim").Pulsing(0.025f), DelayedNoThanks());
+        var show = Showcase(preview, 580, 860, Palette.Pink.Base);
+        var popup = Spotlit("Claim Skin", Titled(Ribbon("New skin!", tone: Palette.Pink), show, claim, noThanks));
         return popup.Node.Add(new ClaimSkinPopUp { Frame = popup.Frame, ClaimButton = claim, NoThanks = noThanks, Preview = preview });
     }
 
@@ -36,7 +37,8 @@ public static class SmallPopUps
     {
         var (icon, next) = (Picture(null, 340).Swaying(0, 10), GoButton("Next"));
         var note = Text("Find it in the next stage", Lettering.Caption);
-        var popup = Popup("New Item", Column(Ribbon("New item!"), Showcase(icon, 420, 720), note, Box(0, Gap), next));
+        var show = Showcase(icon, 440, 800, Palette.Blue.Base);
+        var popup = Spotlit("New Item", Titled(Ribbon("New item!", tone: Palette.Blue), show, note, Box(0, Gap), next));
         return popup.Node.Add(new NewItemPopUp { Frame = popup.Frame, IconImage = icon, NextButton = next });
     }
 
@@ -57,7 +59,7 @@ public static class SmallPopUps
         var (message, claim, noThanks) = (Paragraph("", Lettering.Lead), VideoButton("Diamonds"), DelayedNoThanks());
         claim.WithOnFace(Picture(Icon.Diamond, 62).Docked(Anchor.Right, 26, 6));
         claim.Caption.Sized(170, claim.Caption.Node.Height).Docked(Anchor.Right, 94, 6);
-        var modal = Modal("", Column(Window(250, Showcase(heap, 0, 560, Palette.Blue.Base)), message, claim, noThanks));
+        var modal = Modal("", Column(Window(250, Showcase(heap, 250, 560, Palette.Blue.Base)), message, claim, noThanks));
         return modal.Named("Not Enough Diamonds").Node.Add(new NotEnoughDiamondPopUp
         {
             Frame = modal.Frame,

@@ -1,3 +1,4 @@
+using static VelvetDune.Assets.Screens.PopUpKit;
 using static VelvetDune.Assets.Screens.Theme;
 
 namespace VelvetDune.Assets.Screens;
@@ -19,24 +20,22 @@ public static class WheelScreen
 
     private static readonly Sprite Pointer = Icon.Draw(() =>
     [
-        Icon.Solid(Shape.Figure("M50 90 L26 46 A27 27 0 1 1 74 46 Z"), Palette.Red),
-        Icon.Solid(Shape.Circle(50, 33, 10), Palette.Cream),
+        Icon.Solid(Shape.Polygon(50, 85, 23, 42, 28, 24, 72, 24, 77, 42).Grown(5), Palette.Red),
+        Icon.Gloss(Shape.Line("M29 38 L32 29 L46 29", 4)),
     ]);
 
     public static SpinPopUp Build()
     {
         var (ribbon, wheel) = (Ribbon("", 480), Wheel());
-        var close = CloseButton().At(Anchor.Center, 262, -78);
+        var close = CloseButton().At(Anchor.Center, 256, -92);
         var (spin, reward) = (GoButton("Spin!"), VideoButton("One more"));
         spin.GreysOut = reward.GreysOut = false;
         var buttons = Box(ButtonSize.Large.Width, ButtonSize.Large.Height).With(spin, reward.Hidden());
         var wait = Text("", Lettering.Caption, Diameter);
 
         var stand = Box(Diameter, Diameter + 40).With(
-            Sunburst(900, Palette.Apricot.Base).At(Anchor.Center, 0, -20), wheel.At(Anchor.Center, 0, -20));
-        var sheet = Column(Box(0, ribbon.Node.Height - Gap), stand, buttons, wait)
-            .With(Box().At(Anchor.Top, 0, -ribbon.Node.Height / 2).OutsideLayout().With(ribbon, close));
-        var popup = Popup("Wheel", sheet);
+            Sunburst(900, Palette.Pink.Base).At(Anchor.Center, 0, -20), wheel.At(Anchor.Center, 0, -20));
+        var popup = Spotlit("Wheel", Titled(ribbon.With(close), stand, buttons, wait));
         return popup.Node.Add(new SpinPopUp
         {
             Frame = popup.Frame,
@@ -55,7 +54,7 @@ public static class WheelScreen
     {
         var (cells, pins) = (Box(Face, Face), Box(PinCircle, PinCircle));
         var hub = Surface(Surfaces.Knob(Palette.Plum), 116, 116).With(Picture(Icon.Star, 70).At(Anchor.Center, 0, 5));
-        var pointer = Picture(Pointer, 104).Named(nameof(Pointer)).Pivoted(new(0.5f, 0.67f)).At(Anchor.Top, 0, 4);
+        var pointer = Picture(Pointer, 104).Named(nameof(Pointer)).Pivoted(new(0.5f, 0.67f)).At(Anchor.Top, 0, 2);
         var wheel = Box(Diameter, Diameter).With(cells, Picture(Rim, Diameter), pins, hub, pointer)
             .Add(new PrizeWheel { CellsContainer = cells, PinsContainer = pins, CellTemplate = Sector, PinTemplate = Pin });
 
