@@ -1,12 +1,14 @@
 global using System.Numerics;
 global using VelvetDune.Assets.Arenas;
+global using VelvetDune.Assets;
 global using VelvetDune.Assets.Characters;
 global using VelvetDune.Assets.Effects;
 global using VelvetDune.Assets.Icons;
+global using VelvetDune.Assets.Props;
 global using VelvetDune.Assets.Scenes;
 global using VelvetDune.Assets.Screens;
 global using VelvetDune.Assets.Sounds;
-global using VelvetDune.Assets;
+global using VelvetDune.Assets.Worlds;
 global using VelvetDune.Content;
 global using VelvetDune.Desktop;
 global using VelvetDune.Device;

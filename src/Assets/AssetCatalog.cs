@@ -19,5 +19,6 @@ public static class AssetCatalog
         MapScene.Register();
         SoundLibrary.Register();
         Arena.Register();
+        World.Register();
     }
 }

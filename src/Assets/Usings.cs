@@ -4,6 +4,7 @@ global using VelvetDune.Assets.Characters;
 global using VelvetDune.Assets.Effects;
 global using VelvetDune.Assets.Icons;
 global using VelvetDune.Assets.Motions;
+global using VelvetDune.Assets.Props;
 global using VelvetDune.Assets.Scenes;
 global using VelvetDune.Assets.Screens;
 global using VelvetDune.Assets.Sounds;

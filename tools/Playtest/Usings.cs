@@ -1,5 +1,8 @@
 global using System.Numerics;
 global using VelvetDune.Assets.Effects;
+global using VelvetDune.Assets.Props;
+global using VelvetDune.Assets.Screens;
+global using VelvetDune.Assets.Worlds;
 global using VelvetDune.Desktop;
 global using VelvetDune.Device;
 global using VelvetDune.Engine.Animation;
@@ -16,7 +19,6 @@ global using VelvetDune.Engine.UI;
 global using VelvetDune.Game.Data;
 global using VelvetDune.Game.Debug;
 global using VelvetDune.Game.InGame;
+global using VelvetDune.Game.Platform;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
-global using VelvetDune.Game.Platform;
-global using VelvetDune.Assets.Screens;

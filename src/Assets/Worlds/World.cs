@@ -1,0 +1,36 @@
+namespace VelvetDune.Assets.Worlds;
+
+/// <summary>All that sets one world apart from the others.</summary>
+internal sealed class World
+{
+    public static readonly World[] All = [Dunes.World, Meadow.World, Frost.World, Candy.World, Moon.World];
+
+    public required string Name { get; init; }
+    public required Sky Sky { get; init; }
+    public required Flooring Floor { get; init; }
+    public required Surroundings Surroundings { get; init; }
+    public required Masonry Masonry { get; init; }
+    public required Prop[] Props { get; init; }
+
+    public static void Register()
+    {
+        foreach (var world in All)
+        {
+            ResourceStore.Add($"{ResourcesData.MaterialPath}/Skybox/{world.Name}", () => world.Sky);
+            foreach (var size in FieldSize.All)
+                ResourceStore.AddTemplate(PrefabsLoader.FieldFolder + world.Name + size.Name, () => world.BuildField(size));
+            foreach (var prop in world.Props) prop.Register();
+            foreach (var wall in WallDesign.AllOf(world.Masonry)) ResourceStore.AddTemplate(PrefabsLoader.GetWallPath(wall.Name), wall.Build);
+        }
+        MoneyProps.Register();
+        PickUps.Register();
+    }
+
+    public Field BuildField(FieldSize size)
+    {
+        var field = FieldRig.Field(Name + size.Name, size.Min, size.Max);
+        Floor.Lay(field.Node.AddChild(new Node("Floor")), size);
+        Surroundings.Raise(field.Node.AddChild(new Node("Scenery")), size);
+        return field;
+    }
+}
