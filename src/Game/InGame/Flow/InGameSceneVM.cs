@@ -1,0 +1,150 @@
+using R3;
+
+namespace VelvetDune.Game.InGame;
+
+/// <summary>Turns the attempt's model into a playable scene, and leads it from the first touch to the result.</summary>
+public sealed partial class InGameSceneVM : VM<InGameModel>
+{
+    /// <summary>How master data says that a line of the cut-in is empty.</summary>
+    private const string NoText = "-";
+
+    public required CanvasGroup JoystickCanvasGroup { get; init; }
+    public required CharaVM Chara { get; init; }
+
+    public Field Field
+    {
+        get => field ?? throw new InvalidOperationException("The field is not built before Init.");
+        private set;
+    }
+
+    private static ParametersData Data => Parameters.I.Data;
+    private static PrefabReferencesData Prefabs => Parameters.I.Prefabs;
+    private static StageData Stage => Parameters.I.Stage;
+    private static int CumulativeStage => ProgressService.I.CumulativeStageNumber;
+    private static int Attempt => ProgressService.I.AttemptCount;
+
+    /// <summary>1 when the hero is as strong as the boss.</summary>
+    private float ProgressRate => Prop.PlayerPower.CurrentValue / Prop.EnemyPower;
+
+    public override void Init(InGameModel model)
+    {
+        InitCamera(Chara.Node);
+        InitField(model);
+        InGameUtility.UpdateSkybox(model.GetEnemyDTO()?.BattleFieldSkybox ?? "");
+
+        Chara.Node.Position = Stage.InitialPosition;
+        Chara.Init(model.Chara);
+
+        MainUIPresenter.I.Show();
+        BattleUIPresenter.I.Hide();
+        (PhysicsWorld.Gravity, Shadows.Quality) = (Data.CollectPhaseGravity, Data.CollectPhaseShadow);
+        base.Init(model);
+    }
+
+    protected override void Start()
+    {
+        if (Stage.CutInMessage1 != NoText || Stage.CutInMessage2 != NoText)
+            UIOverlay.I.ShowCutIn(Line(Stage.CutInMessage1), Line(Stage.CutInMessage2)).Forget();
+        ShowTutorialIfNeeded().Forget();
+
+        static string Line(string message) => message == NoText ? "" : message;
+    }
+
+    protected override void Bind()
+    {
+        var collect = Prop.CollectPhase;
+        MessageBroker.Receive<GiveRewardRequestMessage>().Subscribe(message => GiveReward(message.RewardType)).AddTo(this);
+        BindEffects();
+
+        this.EveryUpdate()
+            .Where(_ => !collect.IsStarted.Value && KZInputManager.I.GetInput(PlayerType.Player1) != Vector2.Zero)
+            .Take(1)
+            .Subscribe(_ => StartCollection());
+
+        BindTimeUp(isRevived: false);
+        BindTimeUp(isRevived: true);
+        MessageBroker.Receive<RequestResultMessage>().Subscribe(_ => ShowResult().Forget()).AddTo(this);
+    }
+
+    private static void InitCamera(Node player)
+    {
+        var cameras = CameraController.I;
+        cameras.Init(Data);
+        cameras.DisableAllBattleCameras();
+        cameras.SetMainFollowingTarget(player);
+        cameras.SwitchToMainCamera();
+        cameras.UpdateMainCameraZoomOut(PlayerService.I.IsZoomedOut, withMotion: false);
+    }
+
+    private void InitField(InGameModel model)
+    {
+        var template = PrefabsLoader.LoadField(Stage.FieldTemplate)
+            ?? throw new InvalidOperationException($"Stage {model.StageNumber} names no known field: '{Stage.FieldTemplate}'.");
+        Field = template.Instantiate(Node);
+        Field.Init(model.StageNumber, model.AttemptCount.Value, Stage.LayoutNumber);
+        model.CollectPhase.TotalPowerOnField.Value = Field.TotalPowerOnField;
+    }
+
+    private void BindEffects()
+    {
+        Prop.CollectPhase.TotalTime.Pairwise()
+            .Select(time => time.Current - time.Previous)
+            .Where(added => added > 0)
+            .Subscribe(MainUIPresenter.I.PlayIncreaseTimeEffect).AddTo(this);
+        Prop.Chara.SizeLevel.Skip(1).Subscribe(_ => Chara.PlayUpgradeSizeEffect()).AddTo(this);
+        Prop.SpiritLevel.Skip(1)
+            .Where(_ => !Prop.CollectPhase.IsStarted.Value)
+            .Subscribe(_ => Chara.PlayUpgradeSpiritEffect()).AddTo(this);
+
+        Chara.TimerPosition.Subscribe(MainUIPresenter.I.SetRemainingTimeViewPosition).AddTo(this);
+        Chara.Messages
+            .Subscribe(said => FloatingMessageEmitter.I.EmitTextAtWorldPosition(said.Text, said.WorldPosition, said.HeightOffset, said.Color))
+            .AddTo(this);
+    }
+
+    private void BindTimeUp(bool isRevived)
+    {
+        var collect = Prop.CollectPhase;
+        collect.RemainingTime.CombineLatest(collect.CollectedAllItems, (left, hasAll) => left <= 0 || hasAll)
+            .Where(isOver => isOver && collect.IsStarted.Value && !collect.IsPhaseEnded.Value && collect.IsRevived.Value == isRevived)
+            .Take(1)
+            .Subscribe(_ => OnTimeUp(isRevived, skipBattle: Stage.IsBonusStage).Forget()).AddTo(this);
+    }
+
+    private void StartCollection()
+    {
+        RemindOfUpgradesIfPassedOver();
+        Prop.Save();
+        Prop.CollectPhase.StartTimer();
+        Chara.StartCollection();
+    }
+
+    private void GiveReward(RewardType reward)
+    {
+        switch (reward)
+        {
+            case RewardType.TimerUp:
+                Prop.TimerUpReward.Activate();
+                break;
+            case RewardType.Magnet:
+                Prop.MagnetReward.Activate();
+                break;
+            case RewardType.SpeedUp:
+                Prop.SpeedUpReward.Activate();
+                Chara.PlaySpeedUpEffect();
+                break;
+            case RewardType.Revive:
+                Revive();
+                break;
+            case RewardType.SkipPurchaseTimer:
+                Prop.UpgradeTimer();
+                break;
+            case RewardType.SkipPurchaseSize:
+                Prop.UpgradeSize();
+                break;
+            case RewardType.SkipPurchasePower:
+                Prop.UpgradeSpirit();
+                break;
+        }
+    }
+}
