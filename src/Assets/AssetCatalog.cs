@@ -12,6 +12,7 @@ public static class AssetCatalog
         HouseAds.Register();
         DebugScreen.Register();
         LoadingScene.Register();
+        InGameScene.Register();
         CaptureScene.Register();
         Cast.Register();
         Portraits.Register();

@@ -20,13 +20,9 @@ public sealed partial class GameDriver
     /// <summary>Whether such a control is shown, usable and not covered.</summary>
     public bool CanTap(string nameOrText) => TouchPoint(nameOrText) is not null;
 
-    public bool TryTap(string nameOrText)
-    {
-        if (TouchPoint(nameOrText) is not { } point)
-            return false;
-        Tap(point);
-        return true;
-    }
+    public bool TryTap(string nameOrText) => TryTap(TouchPoint(nameOrText));
+
+    public bool TryTap(Control control) => TryTap(TouchPoint(control));
 
     /// <summary>Waits until the control can be tapped, and taps it.</summary>
     public void Tap(string nameOrText, float limitSeconds = 10) =>
@@ -40,6 +36,13 @@ public sealed partial class GameDriver
 
     /// <summary>Whether a label on an active node holds these words.</summary>
     public bool Shows(string words) => OnScreen<Label>().Any(label => label.Text.Contains(words));
+
+    private bool TryTap(Vector2? point)
+    {
+        if (point.HasValue)
+            Tap(point.Value);
+        return point.HasValue;
+    }
 
     private static Vector2? TouchPoint(string nameOrText) => OnScreen<Control>()
         .Where(control => control.Node.Name == nameOrText || control.Node.GetInChildren<Label>()?.Text == nameOrText)

@@ -10,23 +10,20 @@ internal sealed class Pilot
 
     private readonly InGameSceneVM _scene;
     private readonly CharaModel _hero;
-    private readonly bool _watchesVideos;
+    private readonly Robot _player;
     private readonly List<BaseFieldObject> _things;
     private readonly Rect _area;
     private (FieldChart Chart, Sighting Goal)? _plan;
     private double _plannedAt = double.NegativeInfinity;
     private Vector2 _heading = Vector2.UnitY;
 
-    public Pilot(InGamePresenter attempt, bool watchesVideos)
+    public Pilot(InGamePresenter attempt, Robot player)
     {
-        (_scene, _hero, _watchesVideos) = (attempt.InGameSceneVM, attempt.Model.Chara, watchesVideos);
+        (_scene, _hero, _player) = (attempt.InGameSceneVM, attempt.Model.Chara, player);
         _things = _scene.Field.Node.GetAllInChildren<BaseFieldObject>();
         var extent = Bounds.Of([_scene.Chara.Node.Position, .. _things.Select(thing => thing.Node.Position)]);
         _area = Rect.Between(new(extent.Min.X, extent.Min.Z), new(extent.Max.X, extent.Max.Z));
     }
-
-    /// <summary>When set, only these things are gone for; the rest are taken if they happen to lie on the way.</summary>
-    public Func<BaseFieldObject, bool>? Wants { get; set; }
 
     private Vector2 Position => new(_scene.Chara.Node.Position.X, _scene.Chara.Node.Position.Z);
 
@@ -45,11 +42,11 @@ internal sealed class Pilot
     private void Plan()
     {
         _things.RemoveAll(Sighting.IsGone);
-        var seen = _things.Select(thing => Sighting.Of(thing, _hero, _watchesVideos)).ToLookup(thing => thing.IsInTheWay);
+        var seen = _things.Select(thing => Sighting.Of(thing, _hero, _player.WatchesVideos)).ToLookup(thing => thing.IsInTheWay);
         var radius = _scene.Chara.GetCharacterController().Radius;
         var chart = new FieldChart(_area, Position, radius, seen[true].Select(obstacle => obstacle.Footprint));
 
-        var prizes = seen[false].Where(prize => Wants?.Invoke(prize.Thing) != false).ToList();
+        var prizes = seen[false].Where(prize => _player.Wants?.Invoke(prize.Thing) != false).ToList();
         _plan = prizes.Count == 0 ? null : (chart, prizes.MaxBy(Appeal));
         _plannedAt = Time.Now;
 

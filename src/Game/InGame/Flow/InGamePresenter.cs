@@ -11,6 +11,7 @@ public sealed class InGamePresenter : Component, IScenePresenter
     private bool _isLeaving;
 
     public required InGameSceneVM InGameSceneVM { get; init; }
+    public required UIPresenter UIPresenter { get; init; }
 
     public InGameModel Model => _model ?? throw new InvalidOperationException("The attempt has not been set up.");
 
@@ -27,9 +28,9 @@ public sealed class InGamePresenter : Component, IScenePresenter
 
         InGameSceneVM.Init(Model);
         UIOverlay.I.Init();
-        UIPresenter.I.Init(Model);
-        MainUIPresenter.I.Init(Model);
-        BattleUIPresenter.I.Init(Model);
+        UIPresenter.Init(Model);
+        MainUIPresenter.Init(Model);
+        BattleUIPresenter.Init(Model);
 
         PlayerService.I.UpdateLoginMissionCount();
         PlayerService.I.SetSeVolume(Data.SEVolume);
@@ -127,7 +128,7 @@ public sealed class InGamePresenter : Component, IScenePresenter
     /// <summary>Coins in flight belong to a claim that is already stored, so they must not be left out of a save.</summary>
     private void SettleAndSave()
     {
-        UIPresenter.Instance?.PayWhatIsInFlight();
+        UIPresenter.PayInFlight();
         Model.Save();
     }
 

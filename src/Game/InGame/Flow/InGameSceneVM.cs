@@ -44,7 +44,7 @@ public sealed partial class InGameSceneVM : VM<InGameModel>
     protected override void Start()
     {
         if (Stage.CutInMessage1 != NoText || Stage.CutInMessage2 != NoText)
-            UIOverlay.I.ShowCutIn(Line(Stage.CutInMessage1), Line(Stage.CutInMessage2)).Forget();
+            UIOverlay.I.ShowCutIn(Line(Stage.CutInMessage1), Line(Stage.CutInMessage2));
         ShowTutorialIfNeeded().Forget();
 
         static string Line(string message) => message == NoText ? "" : message;
@@ -97,8 +97,9 @@ public sealed partial class InGameSceneVM : VM<InGameModel>
             .Subscribe(_ => Chara.PlayUpgradeSpiritEffect()).AddTo(this);
 
         Chara.TimerPosition.Subscribe(MainUIPresenter.I.SetRemainingTimeViewPosition).AddTo(this);
+        var texts = FloatingMessageEmitter.I;
         Chara.Messages
-            .Subscribe(said => FloatingMessageEmitter.I.EmitTextAtWorldPosition(said.Text, said.WorldPosition, said.HeightOffset, said.Color))
+            .Subscribe(said => texts.EmitTextAtWorldPosition(said.WorldPosition, said.Text, said.HeightOffset, said.Color))
             .AddTo(this);
     }
 

@@ -34,6 +34,8 @@ public sealed class PrefabReferencesData
     public required Template<BreakWallTutorialPopUp> BreakWallTutorialPopUp { get; init; }
     public required Template<SpinPopUp> SpinPopUp { get; init; }
     public required Template<MissionPopUp> MissionPopUp { get; init; }
+    public required Template<BreakWallTutorial> BreakWallTutorial { get; init; }
+    public required Template<BreakWall> BreakWallForTutorial { get; init; }
 
     public required Template<BattleEnemy> BattleEnemy { get; init; }
     public required Template<ParticleSystem> PunchHitEffect1 { get; init; }

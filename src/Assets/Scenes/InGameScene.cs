@@ -1,0 +1,30 @@
+namespace VelvetDune.Assets.Scenes;
+
+/// <summary>Where a stage is played. The field and the arena are not in it: they come from the stage's rows.</summary>
+public static class InGameScene
+{
+    public static void Register() => SceneManager.Register(GlobalSceneName.InGame, Build);
+
+    private static void Build(Node root)
+    {
+        var steering = HudScreen.BuildSteering();
+        root.AddChild(steering.Node);
+        root.AddChild(PlayerRig.InputManager(steering.Joystick));
+        root.AddChild(CameraRig.Build());
+        root.AddChild(new Node("Battle").Add(new BattleController()));
+
+        root.AddChild(HudScreen.Build());
+        root.AddChild(BattleHud.Build());
+        root.AddChild(FloatingTexts.Build());
+        root.AddChild(Hints.Tutorial());
+        root.AddChild(PopUpKit.BuildManager());
+        root.AddChild(OverlayScreen.Build());
+
+        var stage = root.AddChild(new Node("Stage"));
+        root.Add(new InGamePresenter
+        {
+            InGameSceneVM = stage.Add(new InGameSceneVM { JoystickCanvasGroup = steering.Group, Chara = root.AddChild(PlayerRig.Chara()) }),
+            UIPresenter = root.AddChild(OverlayScreen.BuildPresenter()),
+        });
+    }
+}
