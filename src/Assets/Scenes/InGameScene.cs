@@ -11,10 +11,10 @@ public static class InGameScene
         root.AddChild(steering.Node);
         root.AddChild(PlayerRig.InputManager(steering.Joystick));
         root.AddChild(CameraRig.Build());
-        root.AddChild(new Node("Battle").Add(new BattleController()));
+        root.AddChild(Arena.Controller());
 
         root.AddChild(HudScreen.Build());
-        root.AddChild(BattleHud.Build());
+        root.AddChild(BattleScreen.Build());
         root.AddChild(FloatingTexts.Build());
         root.AddChild(Hints.Tutorial());
         root.AddChild(PopUpKit.BuildManager());

@@ -36,6 +36,8 @@ public static class ParametersAsset
         ClaimSkinPopUp = SmallPopUps.ClaimSkin,
         NewItemPopUp = SmallPopUps.NewItem,
         BreakWallTutorialPopUp = SmallPopUps.BreakWallTutorial,
+        BreakWallTutorial = WallDemo.Build,
+        BreakWallForTutorial = WallDemo.Wall,
         SpinPopUp = WheelScreen.Build,
         MissionPopUp = MissionScreen.Build,
 

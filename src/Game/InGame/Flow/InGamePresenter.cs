@@ -29,8 +29,8 @@ public sealed class InGamePresenter : Component, IScenePresenter
         InGameSceneVM.Init(Model);
         UIOverlay.I.Init();
         UIPresenter.Init(Model);
-        MainUIPresenter.Init(Model);
-        BattleUIPresenter.Init(Model);
+        MainUIPresenter.I.Init(Model);
+        BattleUIPresenter.I.Init(Model);
 
         PlayerService.I.UpdateLoginMissionCount();
         PlayerService.I.SetSeVolume(Data.SEVolume);
@@ -52,6 +52,7 @@ public sealed class InGamePresenter : Component, IScenePresenter
         _model = new InGameModel();
         ProgressService.I.Init();
         _model.LoadFromDB();
+        DebugMenu.InGame.SetInGameModel(_model);
         Bind();
     }
 

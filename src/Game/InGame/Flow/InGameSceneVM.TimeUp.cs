@@ -113,7 +113,7 @@ public sealed partial class InGameSceneVM
         (PhysicsWorld.Gravity, Shadows.Quality) = (Data.BattlePhaseGravity, Data.BattlePhaseShadow);
         Chara.EnterBattle();
         Field.EnterBattle();
-        BattleController.I.Init(Prop, Chara.GetCurrentCharaView(), Chara.GetCharacterController(), Chara.Node);
+        BattleController.I.Init(Prop, Chara.GetCurrentCharaView(), Chara.GetCharacterController());
         BattleController.I.StartBattlePhase();
 
         MainUIPresenter.I.Hide();
