@@ -7,7 +7,7 @@ internal static class Feats
 {
     public static readonly Gait Hauling = new(Stride: 0.62f, Planted: 0.66f, Lift: 0.15f, Kick: 0.02f, Behind: 0.24f);
 
-    private static readonly Stance Lifter = new() { Feet = new(0, X: 0.2f, Yaw: 20), Mood = Mood.Straining, CapeLift = 4 };
+    private static readonly Stance Lifter = new() { Feet = new(0, X: 0.2f, Yaw: 20), Mood = Mood.Straining, Grip = 1 };
     private static readonly Arm Overhand = new(20, 25, 30, -35, Wrist: -55);
 
     private static readonly Stance Racked = Lifter with

@@ -54,6 +54,7 @@ internal static class Locomotion
         LeftFoot = new(0.05f, X: -0.04f),
         RightFoot = new(-0.5f, X: -0.04f, Yaw: 25),
         Mood = Mood.Cheering,
+        Grip = 1,
         CapeLift = 55 + 7 * Sin(t * 4),
         Wag = 10 * Sin(t * 3),
     }, Loops: true);
@@ -80,7 +81,7 @@ internal static class Locomotion
         pose.Chest = new(lean + 3 * squash, 19 * Cos(t + 0.06f), -4 * Sin(t + 0.1f));
         pose.Head = new(lean * 0.2f + 3 * Cos(t * 2 - 0.5f), 3 * Cos(t), 0);
         (pose.Left, pose.Right) = (Swing(t + 0.1f, swing, 92, 18), Swing(t + 0.6f, swing, 92, 18));
-        (pose.Mood, pose.Shrug) = (Mood.Keen, -3 * Cos(t * 2 - 0.45f));
+        (pose.Mood, pose.Grip, pose.Shrug) = (Mood.Keen, 1, -3 * Cos(t * 2 - 0.45f));
         (pose.CapeLift, pose.Wag) = (42 + 9 * Sin(t * 2), 22 * Sin(t));
     }
 

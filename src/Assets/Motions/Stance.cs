@@ -20,6 +20,9 @@ internal struct Stance
     /// <summary>The height of whatever the feet stand on.</summary>
     public float Floor;
 
+    /// <summary>Closes the hands, whether or not the game has asked for fists.</summary>
+    public float Grip;
+
     public float Shrug, CapeLift, Wag;
 
     public static Stance Rest => new()

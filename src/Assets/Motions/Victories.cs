@@ -3,7 +3,7 @@ namespace VelvetDune.Assets.Motions;
 /// <summary>Showing off.</summary>
 internal static class Victories
 {
-    private static readonly Stance Planted = new() { Hips = new(0, -0.08f, 0), Feet = new(0, X: 0.22f, Yaw: 22), CapeLift = 8 };
+    private static readonly Stance Planted = new() { Hips = new(0, -0.08f, 0), Feet = new(0, X: 0.22f, Yaw: 22), Grip = 1 };
 
     /// <summary>Every moment of it is a portrait: the skin list and the capture scene freeze it anywhere.</summary>
     public static readonly Clip<Stance> DoubleBiceps = MakeDoubleBiceps();

@@ -30,6 +30,7 @@ internal static class WallAttacks
         {
             var blow = keys.At(t);
             (pose.Chest, pose.Left, pose.Right, pose.Mood) = (blow.Chest, blow.Left, blow.Right, Mood.Roaring);
+            pose.Grip = 1;
             pose.HipsTurn.Y += blow.Chest.Y * 0.3f;
         });
     }

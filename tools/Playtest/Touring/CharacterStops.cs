@@ -106,7 +106,6 @@ internal static class CharacterStops
         {
             view.PaintRed(0.45f);
             view.PlaySweatingEffect();
-            view.Grab();
             view.Animator.Play(WeightLiftingBattle_Pull3);
         }
     }

@@ -14,7 +14,12 @@ internal sealed class Body : Component, ILateUpdate
     public required Animator Animator { get; init; }
     public required SkinnedMeshRenderer[] Builds { get; init; }
 
-    public void LateUpdate() => Muscles.Follow(Rig.Bones, Rig.Physique);
+    public void LateUpdate()
+    {
+        Muscles.Follow(Rig.Bones, Rig.Physique);
+        foreach (var mesh in Builds)
+            mesh.SetBlendShape(Figure.Grip, MathF.Max(0, Rig.Grip * 100 - mesh.GetBlendShape(CharaBlendShape.Grab)));
+    }
 
     /// <summary>Holds a moment of a motion, for a body that is in no scene and so is never animated.</summary>
     public void PoseAt(string state, float normalizedTime)

@@ -28,6 +28,8 @@ internal sealed class BodyRig : IRig<Stance>, ISkeleton
         }
     }
 
+    public float Grip { get; private set; }
+
     public Stance Rest => Stance.Rest;
 
     public Node this[HumanBone bone] => Bones[(int)bone];
@@ -53,6 +55,7 @@ internal sealed class BodyRig : IRig<Stance>, ISkeleton
         PoseLeg(LeftUpperLeg, pose.LeftFoot, pose.Floor, stretch.Z, side: -1);
         PoseLeg(RightUpperLeg, pose.RightFoot, pose.Floor, stretch.Z, side: 1);
 
+        Grip = Mathf.Clamp01(pose.Grip);
         Expression.Show(Bones, pose.Mood, Physique);
         var offTheBack = MathF.Max(0, pose.CapeLift - pose.Chest.X * 0.7f);
         Bones[Bone.Cape.Index].LocalRotation = Quaternion.Euler(offTheBack, 0, pose.Wag * 0.2f);

@@ -3,6 +3,9 @@ namespace VelvetDune.Assets.Characters;
 /// <summary>Gathers the body and all it wears into one skinned mesh with the blend shapes "mass" and "Grab".</summary>
 internal sealed class Figure
 {
+    /// <summary>A twin of "Grab" for the motions, since "Grab" itself belongs to the game.</summary>
+    public const string Grip = nameof(Grip);
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _triangles = [];
     private readonly Build _build;
@@ -71,7 +74,7 @@ internal sealed class Figure
             Weights = new BoneWeights[count],
             Indices = [.. _triangles],
             BindPoses = Array.ConvertAll(_full, pose => Matrix4x4.Invert(pose, out var inverse) ? inverse : pose),
-            BlendShapes = [mass, grab],
+            BlendShapes = [mass, grab, grab with { Name = Grip }],
         };
         var handScale = (1 + _build.Lean.Hand / _build.Full.Hand) / 2;
         for (var i = 0; i < count; i++)

@@ -52,8 +52,9 @@ internal static class Clothes
         + Shoes(color, trim);
 
     private static Wear Shoes(uint color, uint sole) => Wear.On(Socket.Feet, shoe => shoe
-        .Dyed(color).Dome(new(0, 0.16f, 0.02f), new(0.5f, 0.9f, 0.58f), 10).Dome(new(0, 0.16f, 0.5f), new(0.5f, 0.56f, 0.82f), 10)
+        .Dyed(color).Lathe(default, [new(0.52f, 0.16f), new(0.48f, 0.62f), new(0.41f, 0.82f), new(0, 0.8f)], 12)
+        .Dome(new(0, 0.16f, 0.5f), new(0.5f, 0.56f, 0.82f), 10)
         .Dyed(sole).At(new(0, 0, 0.39f), default, new(0.56f, 1, 1), slab => slab
             .Cylinder(default, new(0, 0.2f, 0), 1.02f, 12, 0.06f))
-        .Repeat(2, new(0, -0.04f, 0.2f), lace => lace.Box(new(0, 0.71f, 0.58f), new(0.44f, 0.07f, 0.09f), 0, new(12, 0, 0))));
+        .Repeat(2, new(0, -0.04f, 0.2f), lace => lace.Box(new(0, 0.71f, 0.6f), new(0.44f, 0.07f, 0.09f), 0, new(12, 0, 0))));
 }

@@ -21,8 +21,13 @@ public sealed partial class CharaView
         BringToCamera(Prefabs.ChangeSkinEffect.Instantiate(position, ScalingOrigin.Rotation, ScalingOrigin).Node);
     }
 
-    public void PlaySweatingEffect() =>
-        (_sweatingEffect ??= Prefabs.SweatingEffect.Instantiate(HeadTop.Position, ScalingOrigin.Rotation, ScalingOrigin)).Play();
+    /// <summary>Battles ask in every frame, which keeps the drops on a head that stoops.</summary>
+    public void PlaySweatingEffect()
+    {
+        _sweatingEffect ??= Prefabs.SweatingEffect.Instantiate(ScalingOrigin);
+        _sweatingEffect.Node.Position = Animator.GetCrownPosition();
+        _sweatingEffect.Play();
+    }
 
     public void StopSweatingEffect() => _sweatingEffect?.Stop();
 

@@ -46,6 +46,8 @@ public sealed class CharacterAnimator : Component
 
     public Vector3 GetSpinePosition() => Skeleton[Spine].Position;
 
+    public Vector3 GetCrownPosition() => Skeleton[Head].TransformPoint(Vector3.Up * Skeleton.Girth(Head) * 1.5f);
+
     public Vector3 GetRightHandPosition() => Skeleton[RightHand].Position;
 
     public Vector3 GetLeftHandPosition() => Skeleton[LeftHand].Position;
