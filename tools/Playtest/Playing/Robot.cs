@@ -24,7 +24,7 @@ public sealed class Robot(GameDriver game)
     public InGamePresenter? Attempt =>
         field is { IsDestroyed: false } ? field : field = SceneManager.Find<InGamePresenter>();
 
-    private static Vector2 ThumbRest => Screen.Size * new Vector2(0.5f, 0.42f);
+    private static Vector2 ThumbRest => Screen.Size * new Vector2(0.5f, 0.29f);
 
     /// <summary>Plays on until the condition holds, and then lifts the finger.</summary>
     public void PlayUntil(Func<bool> done, float limitSeconds = 240)

@@ -10,7 +10,9 @@ internal readonly record struct Sighting(BaseFieldObject Thing, Rect Footprint, 
 
     public static Sighting Of(BaseFieldObject thing, CharaModel hero, bool watchesVideos)
     {
-        var bounds = thing.Node.GetAllInChildren<MeshRenderer>().Select(part => part.Bounds).Aggregate((a, b) => a.Including(b));
+        var bounds = thing.Node.GetAllInChildren<MeshRenderer>()
+            .Select(part => part.Bounds.Transformed(part.Node.WorldMatrix))
+            .Aggregate((a, b) => a.Including(b));
         var footprint = Rect.Between(new(bounds.Min.X, bounds.Min.Z), new(bounds.Max.X, bounds.Max.Z));
 
         // A treat is worth a detour at any size, so it is valued against what the hero has already gathered.
