@@ -16,6 +16,7 @@ internal static class Tour
         .. DebugStops.All,
         .. EffectStops.All,
         .. CharacterStops.All,
+        .. CastStops.All,
     ];
 
     private static void Run(CommandLine line)

@@ -101,6 +101,6 @@ internal static class Headwear
     private static float Line(float yaw, float front, float side, float back) =>
         Mathf.Lerp(Mathf.Lerp(front, side, (MathF.Abs(yaw) - 40) / 40), back, (MathF.Abs(yaw) - 95) / 45);
 
-    private static Wear OnHead(uint color, Action<MeshBuilder> model) =>
+    public static Wear OnHead(uint color, Action<MeshBuilder> model) =>
         Wear.On(Socket.Head, head => model(head.Smooth(80).Dyed(color)));
 }

@@ -6,6 +6,17 @@ internal sealed record Socket(Bone Bone, Func<Physique, Vector3, Vector3> Fit)
     /// <summary>The head is the unit ball, its face towards +z.</summary>
     public static readonly Socket Head = new(HumanBone.Head, (body, point) => body.OnHead(point));
 
+    /// <summary>As the head, but what stands off it stands further on a big body, whose shoulders would dwarf it.</summary>
+    public static readonly Socket Hat = new(HumanBone.Head, (body, point) =>
+    {
+        var beyond = MathF.Max(0, 1 - 1.15f / point.Length());
+        return body.OnHead(point) + point * (beyond * body.Of(-0.1f, 0.1f, 0.6f) * body.Skull);
+    });
+
+    /// <summary>Starts on the skin between the shoulder blades, which end at about x = ±1. Unlike the chest, it keeps a shape.</summary>
+    public static readonly Socket Back = new(HumanBone.Chest, (body, point) =>
+        point * body.Of(0.18f, 0.24f, 0.38f) + body.Of((0, 0.07f, -0.08f), (0, 0.11f, -0.135f), (0, 0.2f, -0.26f)));
+
     /// <summary>The deltoid is the unit ball, and +x is away from the neck. It follows the arm halfway.</summary>
     public static readonly Socket Shoulders = new(Bone.RightPauldron, (body, point) => point * (body.Deltoid + 0.012f));
 

@@ -13,6 +13,8 @@ internal sealed record Wear(Coat[] Coats, Piece[] Pieces)
     public static Wear Over(Zone zone, uint color, float thickness = 0.006f, float glow = 0) =>
         new([new Coat(zone, Dye.Of(color), thickness, glow)], []);
 
+    public static Wear All(IEnumerable<Wear> things) => things.Aggregate((a, b) => a + b);
+
     public static Wear operator +(Wear a, Wear b) => new([.. a.Coats, .. b.Coats], [.. a.Pieces, .. b.Pieces]);
 }
 

@@ -8,6 +8,8 @@ internal sealed record Zone(params Func<Spot, float>[] Edges)
 
     public static readonly Zone Flanks = new(spot => 0.3f - spot.Outwards);
 
+    public static readonly Zone Front = new(spot => -spot.Front);
+
     public static Zone Height(float from, float to) => Band(spot => spot.Height, from, to);
 
     public static Zone Arms(float from, float to) => Band(spot => spot.Arm, from, to);

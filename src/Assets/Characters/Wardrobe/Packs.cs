@@ -1,0 +1,60 @@
+using static VelvetDune.Assets.Characters.Pigments;
+
+namespace VelvetDune.Assets.Characters;
+
+/// <summary>What is carried on the back, where the player sees it all through a stage.</summary>
+internal static class Packs
+{
+    /// <summary>With an egg in it.</summary>
+    public static Wear FryingPan(uint color) => Slung(-35, pan => pan
+        .Dyed(color).Lathe(default, [new(0, 0), new(0.8f, 0), new(1, 0.3f), new(0.9f, 0.3f), new(0.76f, 0.1f), new(0, 0.1f)], 14, new(-90, 0, 0))
+        .Dyed(Leather).Capsule(new(0, 1, -0.25f), new(0, 2, -0.25f), 0.13f, 6)
+        .Dyed(White).Dome(new(0, 0, -0.1f), new(0.62f, 0.08f, 0.52f), 9, new(-90, 0, 0))
+        .Dyed(Lava).Dome(new(0.1f, 0.05f, -0.15f), new(0.26f, 0.18f, 0.26f), 10, new(-90, 0, 0)));
+
+    public static Wear Shield(uint color, uint rim) => Slung(8, shield =>
+    {
+        Vector2[] kite = [new(0, -1.15f), new(0.6f, -0.6f), new(0.82f, 0.1f), new(0.82f, 0.75f), new(0, 0.95f), new(-0.82f, 0.75f),
+            new(-0.82f, 0.1f), new(-0.6f, -0.6f)];
+        shield.Flat().Dyed(rim).Extrude(new(0, 0, -0.1f), kite, 0.2f, 0.05f)
+            .Extrude(new(0, 0.05f, -0.22f), Outline.Star(4, 0.62f, 0.2f), 0.12f)
+            .Dyed(color).Extrude(new(0, 0, -0.18f), [.. kite.Select(corner => corner * 0.82f)], 0.1f);
+    });
+
+    public static Wear Anchor(uint color) => Slung(-25, anchor => anchor.Dyed(color).At(new(0, 0, -0.16f), iron => iron
+        .Cylinder(new(0, -1, 0), new(0, 1.3f, 0), 0.14f, 6).Capsule(new(-0.55f, 0.9f, 0), new(0.55f, 0.9f, 0), 0.12f, 6)
+        .Torus(new(0, 1.55f, 0), 0.28f, 0.1f, 10, 4, new(90, 0, 0))
+        .MirrorX(side => side.Tube(Spline.Through(2, new(0, -1, 0), new(0.6f, -0.82f, 0), new(0.9f, -0.35f, 0)), 0.15f)
+            .Cone(new(0.87f, -0.42f, 0), new(1.05f, 0.15f, 0), 0.28f, 0, 5))));
+
+    public static Wear Jetpack(uint color, uint trim) => Slung(0, pack => pack
+        .Dyed(Iron).Box(new(0, 0.1f, -0.1f), new(0.9f, 0.9f, 0.45f), 0.08f)
+        .MirrorX(side => side.At(new(0.55f, 0, -0.42f), new(-6, 0, 0), rocket => rocket
+            .Dyed(color).Cylinder(new(0, -0.55f, 0), new(0, 0.9f, 0), 0.4f, 10)
+            .Dyed(trim).Lathe(default, [new(0.42f, 0.9f), new(0.3f, 1.3f), new(0, 1.7f)], 10)
+            .Extrude(default, [new(0.35f, 0.1f), new(0.35f, -0.55f), new(0.85f, -0.8f), new(0.8f, -0.3f)], 0.1f)
+            .Glow().Gradient(Dye.Of(Orange), Dye.Of(Lemon)).Lathe(default, [new(0, -1.6f), new(0.3f, -0.85f), new(0.2f, -0.55f)], 7))));
+
+    public static Wear Guitar(uint color) => Slung(-42, guitar => guitar.At(new(0, -0.2f, -0.16f), new(-90, 0, 0), body => body
+        .Dyed(color).Cylinder(new(0, -0.14f, -0.3f), new(0, 0.16f, -0.3f), 0.68f, 12, 0.05f)
+        .Cylinder(new(0, -0.14f, 0.42f), new(0, 0.15f, 0.42f), 0.5f, 12, 0.05f).Box(new(0, 0.1f, 2.3f), new(0.36f, 0.14f, 0.45f))
+        .Dyed(Chestnut).Box(new(0, 0.12f, 1.35f), new(0.2f, 0.14f, 1.6f)).Disc(new(0, 0.17f, 0.25f), 0.22f, 10)
+        .Box(new(0, 0.17f, -0.42f), new(0.5f, 0.06f, 0.12f))));
+
+    public static Wear Record(uint label) => Slung(0, record => record.At(new(0, 0.1f, -0.08f), new(-90, 0, 0), disc => disc
+        .Bands(Dye.Of(Gold), Dye.Of(Gold), Dye.Of(Gold), Dye.Of(Lava, 0.85f), Dye.Of(Gold), Dye.Of(label), Dye.Of(Coal)).Smooth(30)
+        .Lathe(default, [new(0, 0), new(0.95f, 0), new(0.95f, 0.1f), new(0.75f, 0.1f), new(0.65f, 0.1f), new(0.38f, 0.1f),
+            new(0.08f, 0.1f), new(0, 0.1f)], 16)));
+
+    public static Wear Bow(uint color) => Slung(0, bow => bow.Smooth().Dyed(color, 0.85f).Sphere(new(0, 0, -0.15f), 0.24f, 7)
+        .Dyed(color).MirrorX(side => side
+            .Lathe(new(0, 0, -0.15f), [new(0.1f, 0), new(0.42f, 0.8f), new(0.3f, 1), new(0, 1)], 7, new(0, 8, -72))
+            .Tuft(new(0.1f, -0.1f, -0.12f), new(0.35f, -0.6f, -0.15f), new(0.65f, -1, -0.2f), 0.18f)));
+
+    public static Wear WindUpKey(uint color) => Slung(0, key => key.Dyed(color).Cylinder(default, new(0, 0.1f, -0.9f), 0.13f, 7)
+        .MirrorX(side => side.Torus(new(0.48f, 0.12f, -1), 0.36f, 0.14f, 10, 5, new(35, 0, 0))));
+
+    /// <summary>Modelled upright, its outer side towards -z, then tilted as on a strap.</summary>
+    public static Wear Slung(float tilt, Action<MeshBuilder> model) =>
+        Wear.On(Socket.Back, back => back.Smooth(65).At(new(0, 0, -0.04f), new(0, 0, tilt), model));
+}
