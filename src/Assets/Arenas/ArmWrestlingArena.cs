@@ -6,13 +6,14 @@ internal static class ArmWrestlingArena
     private const float StandOff = 1.7f, Entrance = 6.5f, TableTop = 1.9f, PlankWidth = 0.5f, PlankLength = 2.9f, PlankHeight = 0.22f;
     private const float RingRadius = 4.4f, DeckRadius = 11.5f;
 
-    private static readonly Tone Wood = new(0xE3A666, 0xC4824A, 0x8F5434);
+    private static readonly Tone Wood = new(0xE3A666, 0xC4824A, 0x8F5434), Paintwork = new(0x7FE0C8, 0x3CC0A6, 0x1E7F7A);
 
     private static readonly Lazy<Mesh> Plank = Arena.Model(b => b
-        .Gradient(Wood.Dark, Wood.Light).Box(Vector3.Zero, new(PlankWidth - 0.02f, PlankHeight, PlankLength), bevel: 0.05f)
+        .Gradient(Paintwork.Dark, Paintwork.Base).Box(Vector3.Zero, new(PlankWidth - 0.02f, PlankHeight, PlankLength), bevel: 0.05f)
         .Paint(Palette.Grey.Dark).MirrorZ(end => end.Dome(new(0, PlankHeight / 2, 1.25f), new(0.06f, 0.03f, 0.06f), sides: 6)));
 
-    private static readonly Lazy<Mesh> Pad = Arena.Model(b => b.Box(Vector3.Zero, new(0.8f, 0.16f, 0.6f), bevel: 0.07f));
+    private static readonly Lazy<Mesh> Pad = Arena.Model(b => b
+        .Paint(Palette.Yellow.Base).Box(Vector3.Zero, new(0.7f, 0.16f, 0.55f), bevel: 0.07f));
 
     private static readonly Lazy<Mesh> Stand = Arena.Model(b => Barrel(b, Vector3.Zero, TableTop - PlankHeight));
 
@@ -21,35 +22,35 @@ internal static class ArmWrestlingArena
         Land = Palette.Sand.Dark,
         Floor = Arena.Model(Floor),
         Trimmings = Arena.Model(Trimmings),
-        Stands = [Grandstand.Curve(Palette.Red, Palette.Cream, Vector3.Zero, radius: 10.5f, blocks: 8)],
+        Stands = [Grandstand.Curve(Palette.Red, Palette.Cream, Vector3.Zero, radius: 10.5f, blocks: 7, bearing: 30)],
         Spotlight = new(-StandOff, 0, 0),
+        Backdrop = 30,
     };
 
     public static ArmWrestlingBattleField Build()
     {
         var root = new Node("Arm Wrestling");
-        Piece(root, Vector3.Zero, Stand, mass: 12, Color.White);
+        Piece(root, Vector3.Zero, Stand, mass: 12);
         for (var i = -1; i <= 1; i++)
-            Piece(root, new(i * PlankWidth, TableTop - PlankHeight / 2, 0), Plank, mass: 3, Color.White);
-        Piece(root, new(0, TableTop + 0.08f, 0.95f), Pad, mass: 1, Palette.Blue.Base);
-        Piece(root, new(0, TableTop + 0.08f, -0.95f), Pad, mass: 1, Palette.Red.Base);
+            Piece(root, new(i * PlankWidth, TableTop - PlankHeight / 2, 0), Plank, mass: 3);
+        foreach (var side in (float[])[-1, 1])
+            Piece(root, new(0, TableTop + 0.08f, side * 0.85f), Pad, mass: 1);
 
         return root.Add(new ArmWrestlingBattleField
         {
             WinEffectsContainer = Venue.PutUp(root),
             PlayerEnterPoint = root.Point("Player Enter", -Entrance, 0, 0),
             PlayerStandPoint = root.Point("Player Stand", -StandOff, 0, 0),
-            PlayerElbowPoint = root.Point("Player Elbow", -0.45f, TableTop + 0.1f, 0),
+            PlayerElbowPoint = root.Point("Player Elbow", -0.45f, TableTop + 0.08f, 0),
             NpcEnterPoint = root.Point("Boss Enter", Entrance, 0, 0),
             NpcStandPoint = root.Point("Boss Stand", StandOff, 0, 0),
-            NpcElbowPoint = root.Point("Boss Elbow", 0.45f, TableTop + 0.1f, 0),
+            NpcElbowPoint = root.Point("Boss Elbow", 0.45f, TableTop + 0.08f, 0),
         });
     }
 
-    private static void Piece(Node root, Vector3 position, Lazy<Mesh> mesh, float mass, Color tint)
+    private static void Piece(Node root, Vector3 position, Lazy<Mesh> mesh, float mass)
     {
-        var piece = root.AddChild(new Node("Table Piece") { LocalPosition = position });
-        piece.Add(new MeshRenderer(mesh.Value) { Tint = tint });
+        var piece = root.AddChild(new Node("Table Piece") { LocalPosition = position }).Show(mesh);
         piece.Add(new MeshCollider { Mesh = mesh.Value });
         piece.Add(new ArmWrestlingTable { Rigidbody = piece.Add(new RigidBody { Mass = mass }) });
     }

@@ -1,6 +1,6 @@
 namespace VelvetDune.Assets.Arenas;
 
-/// <summary>An overloaded bar that lies along x and sags a little under its plates.</summary>
+/// <summary>An overloaded bar that lies along x, its ends drooping under the plates.</summary>
 internal static class Barbell
 {
     public const float PlateRadius = 0.72f;

@@ -3,7 +3,7 @@ namespace VelvetDune.Assets.Arenas;
 /// <summary>A two-lane track between stands. The race runs along z, with the hero on the right.</summary>
 internal static class RunnerArena
 {
-    private const float Length = 48, LaneWidth = 3.2f, LaneX = LaneWidth / 2, RunUp = 24, RunOff = 10, StandX = 6.5f, WindScale = 1.6f;
+    private const float Length = 48, LaneWidth = 3.4f, LaneX = LaneWidth / 2, RunUp = 24, RunOff = 12, StandX = 6.5f, WindScale = 1.6f;
 
     private static readonly Color Clay = Color.Hex(0xE2664F), Grass = Color.Hex(0x6FBF5A);
 
@@ -14,11 +14,11 @@ internal static class RunnerArena
         Trimmings = Arena.Model(Trimmings),
         Stands =
         [
-            Grandstand.Straight(Palette.Plum, Palette.Yellow, new(-StandX, 0, -8), new(-StandX, 0, Length + 8), blocks: 8),
-            Grandstand.Straight(Palette.Plum, Palette.Yellow, new(StandX, 0, Length + 8), new(StandX, 0, 8), blocks: 6),
-            Grandstand.Curve(Palette.Plum, Palette.Yellow, new(0, 0, Length + 8), StandX, blocks: 4, step: 45),
+            Grandstand.Straight(Palette.Plum, Palette.Yellow, new(-StandX, 0, -8), new(-StandX, 0, Length + 10), blocks: 8),
+            Grandstand.Straight(Palette.Plum, Palette.Yellow, new(StandX, 0, Length + 10), new(StandX, 0, 8), blocks: 6),
+            Grandstand.Curve(Palette.Plum, Palette.Yellow, new(0, 0, Length + 10), StandX, blocks: 4, step: 45),
         ],
-        Spotlight = new(0, 0, Length + 3),
+        Spotlight = new(0, 0, Length + 5.5f),
     };
 
     public static RunnerBattleField Build()
@@ -29,7 +29,7 @@ internal static class RunnerArena
         return root.Add(new RunnerBattleField
         {
             WinEffectsContainer = Venue.PutUp(root),
-            PlayerEnterPoint = root.Point("Player Enter", LaneX, 0, -5.5f),
+            PlayerEnterPoint = root.Point("Player Enter", LaneX, 0, -7),
             PlayerLane = new(root.Point("Player Start", LaneX, 0, 0), root.Point("Player Goal", LaneX, 0, Length)),
             EnemyLane = new(root.Point("Boss Start", -LaneX, 0, 0), root.Point("Boss Goal", -LaneX, 0, Length)),
             WinnerPoint = root.AddChild(new Node("Winner") { LocalPosition = Venue.Spotlight }),
@@ -44,7 +44,7 @@ internal static class RunnerArena
         b.Repeat(3, new(LaneWidth, 0, 0), line => line.Patch(new(-LaneWidth, 0, middle), 0.14f, whole, Palette.Cream.Base));
         b.Patch(new(0, 0, 1.1f), 2 * LaneWidth, 0.35f, Palette.Cream.Base);
         b.FinishLine(new(0, 0.01f, Length), squares: 10, size: LaneWidth / 5);
-        b.FloorStar(new(0, 0.01f, Length + 3.2f), 1.9f, Palette.Yellow.Base);
+        b.FloorStar(new(0, 0.01f, Length + 5.5f), 1.9f, Palette.Yellow.Base);
 
         // Arrows and mown stripes are what shows the speed.
         b.MirrorX(side => side
@@ -61,9 +61,9 @@ internal static class RunnerArena
         b.Gradient(Palette.Yellow.Dark, Palette.Yellow.Light)
             .Extrude(new(0, legs + span + 0.2f, Length - 0.6f), Outline.Star(5, 1.6f, 0.8f), 0.5f, bevel: 0.15f);
 
-        b.Trophy(new(0, 0, Length + 11), height: 3.6f);
+        b.Trophy(new(0, 0, Length + 14), height: 3.6f);
         b.MirrorX(side => side
-            .Balloons(new(3.6f, 0, Length + 10), height: 4)
+            .Balloons(new(3.6f, 0, Length + 12.5f), height: 4)
             .Repeat(6, new(0, 0, 8), cone => cone.TrafficCone(new(LaneWidth + 1.1f, 0, 2))));
     }
 }

@@ -3,7 +3,7 @@ namespace VelvetDune.Assets.Arenas;
 /// <summary>A long-nosed truck with a rope on its bumper. It faces z, and its bodywork takes the tint.</summary>
 internal static class Truck
 {
-    private const float WheelRadius = 0.88f, Track = 1.5f, Nose = 3.3f, RopeRadius = 0.1f;
+    private const float WheelRadius = 0.88f, Track = 1.5f, Nose = 3.3f, RopeRadius = 0.14f;
 
     private static readonly Color Chrome = Color.Hex(0xDDE4F2, alpha: 0), Rubber = Color.Hex(0x352B47, alpha: 0);
     private static readonly Color Glass = Color.Hex(0xBDF0FF, alpha: 0), Lamp = Color.Hex(0xFFEC70, alpha: 0);
@@ -43,7 +43,7 @@ internal static class Truck
         .Radial(10, lug => lug.Box(new(0, 0, WheelRadius - 0.1f), new(0.26f, 0.7f, 0.2f)))
         .Wedges(Chrome, Lamp).Cylinder(new(0, -0.39f, 0), new(0, 0.39f, 0), 0.46f, sides: 8)));
 
-    private static readonly Lazy<Mesh> Rope = Arena.Model(b => b.Bands(Palette.Sand.Light, Palette.Sand.Dark)
+    private static readonly Lazy<Mesh> Rope = Arena.Model(b => b.Bands(Palette.Yellow.Light, Palette.Yellow.Dark)
         .Tube([.. Enumerable.Range(0, 17).Select(i => new Vector3(0, i / 8f - 1, 0))], RopeRadius));
 
     public static TruckPullBattleTruck Build(Color paint)

@@ -35,7 +35,7 @@ internal static class WeightLiftingArena
     {
         const int boards = 8;
         const float board = 0.45f;
-        b.Patch(new(0, -0.02f, GateZ / 2), 3.2f, GateZ + 2, Palette.Red.Dark);
+        b.Patch(new(0, -0.02f, GateZ / 2), 3.2f, GateZ + 2, Palette.Plum.Dark);
         b.MirrorX(edge => edge.Patch(new(1.6f, -0.01f, GateZ / 2 + 2), 0.16f, GateZ - 3, Palette.Yellow.Base));
         b.Paint(Palette.Yellow.Base).Extrude(new(0, -0.02f, -0.6f), Platform(0.25f), 0.03f, euler: new(90, 0, 0));
         b.Paint(Palette.Night.Light).Extrude(new(0, -0.01f, -0.6f), Platform(0), 0.03f, euler: new(90, 0, 0));
@@ -50,7 +50,7 @@ internal static class WeightLiftingArena
     {
         b.At(new(0, 0, GateZ - 0.3f), gate => gate
             .Repeat(9, new(0.42f, 0, 0), fold => fold
-                .Gradient(Palette.Red.Dark, Palette.Red.Base).Cylinder(new(-1.68f, 0, 0), new(-1.68f, 5.4f, 0), 0.3f, sides: 6))
+                .Gradient(Palette.Night.Base, Palette.Plum.Base).Cylinder(new(-1.68f, 0, 0), new(-1.68f, 5.4f, 0), 0.3f, sides: 6))
             .Wedges(Palette.Yellow.Base, Palette.Apricot.Base).Disc(new(0, 5.7f, 0.35f), 2.4f, sides: 20, euler: new(-90, 0, 0))
             .Paint(Palette.Cream.Base).Torus(new(0, 5.7f, 0.35f), 2.4f, 0.14f, sides: 20, euler: new(90, 0, 0))
             .Extrude(new(0, 6.8f, 0), Outline.Star(5, 1, 0.5f), 0.3f, bevel: 0.1f)

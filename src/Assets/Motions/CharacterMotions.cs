@@ -45,7 +45,7 @@ internal static class CharacterMotions
         new(CharaAnimLayer.ShiverMotionLayer, new State("Shiver", Tics.Shiver)) { Weight = 0 },
         new("Face Layer", OutOfStep(new("Blink", Tics.Blink))))
     {
-        Parameters = new(Switches.ToDictionary(name => name, _ => 0f)) { [RunSpeed] = 1, [WalkSpeed] = 0.5f, [Pace] = 1 },
+        Parameters = new(Switches.ToDictionary(name => name, _ => 0f)) { [RunSpeed] = 1, [WalkSpeed] = 0.5f, [Pace] = 1, [ArmWrestlingLead] = 0.5f },
     };
 
     private static AnimatorLayer<Stance> BaseLayer() => new("Base Layer",
@@ -60,7 +60,7 @@ internal static class CharacterMotions
         new(Victory4, Victories.Roar),
         new(SkinModelPopup.JoyStateName, Victories.Champion),
         new(ArmStretching, Victories.Stretching) { BlendIn = 0.25f },
-        OutOfStep(new(ArmWrestling, Feats.ArmWrestle)),
+        new(ArmWrestling, Feats.ArmWrestle) { TimeParameter = ArmWrestlingLead },
         new(WeightLiftingBattle_Pull1, Feats.Pull) { TimeParameter = WeightLiftingBattle_Pull1Time },
         new(WeightLiftingBattle_Pull2, Feats.Press),
         new(WeightLiftingBattle_Pull3, Feats.HoldAloft),

@@ -38,21 +38,8 @@ internal static class Feats
         Mood = Mood.Keen,
     };
 
-    /// <summary>The battle takes the right arm from here by inverse kinematics.</summary>
-    public static readonly Clip<Stance> ArmWrestle = new(1.6f, (float t, ref Stance pose) => pose = new()
-    {
-        Hips = new(-0.26f, -0.2f + 0.012f * Sin(t), -0.24f),
-        Stretch = new(0.1f, 0.07f, 0.38f),
-        HipsTurn = new(14, -16, 0),
-        Chest = new(21 + 1.5f * Sin(t), -24, -3),
-        Head = new(2, 8, -5),
-        Right = new(62, 10, 85, -15),
-        Left = new Arm(20, 40, 70, -40, Wrist: -50).Touching(1.25f, 0.95f, 0.48f),
-        LeftFoot = new(-0.52f, Pitch: 15, X: 0.42f, Yaw: 30),
-        RightFoot = new(0.06f, X: -0.04f),
-        Mood = Mood.Fierce,
-        Wag = 10 * Sin(t),
-    }, Loops: true);
+    /// <summary>Scrubbed by the battle, from all but beaten at 0 to all but won at 1. It poses the right arm itself.</summary>
+    public static readonly Clip<Stance> ArmWrestle = MakeArmWrestle();
 
     /// <summary>Scrubbed by the battle, from the bar on the floor at 0.12 to the bar at the collar at 0.32.</summary>
     public static readonly Clip<Stance> Pull = MakePull();
@@ -87,6 +74,42 @@ internal static class Feats
         };
         Hauling.Step(t, ref pose);
     }, Loops: true);
+
+    private static Clip<Stance> MakeArmWrestle()
+    {
+        var even = new Stance
+        {
+            Hips = new(-0.26f, -0.24f, -0.24f),
+            Stretch = new(0.1f, 0.07f, 0.38f),
+            HipsTurn = new(14, -16, 0),
+            Chest = new(23, -24, -3),
+            Head = new(2, 8, -5),
+            Right = new(62, 10, 85, -15),
+            Left = new Arm(20, 40, 70, -40, Wrist: -50).Touching(1.25f, 0.95f, 0.48f),
+            LeftFoot = new(-0.52f, Pitch: 15, X: 0.42f, Yaw: 30),
+            RightFoot = new(0.06f, X: -0.04f),
+            Mood = Mood.Fierce,
+        };
+        var beaten = even with
+        {
+            Hips = new(-0.12f, -0.36f, -0.24f),
+            HipsTurn = new(12, -8, -8),
+            Chest = new(20, -14, -25),
+            Head = new(-10, 18, -24),
+            Mood = new(Frown: -1.2f, Squint: 0.4f, Grit: 1),
+            Wag = -25,
+        };
+        var ahead = even with
+        {
+            Hips = new(-0.42f, -0.3f, -0.18f),
+            HipsTurn = new(16, -20, 7),
+            Chest = new(25, -30, 17),
+            Head = new(-2, 14, 14),
+            Mood = Mood.Roaring,
+            Wag = 25,
+        };
+        return Keyframes.From(beaten).To(0.5f, even, Ease.Linear).To(1, ahead, Ease.Linear).Once(1);
+    }
 
     private static Clip<Stance> MakePull()
     {

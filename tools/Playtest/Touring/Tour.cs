@@ -15,6 +15,7 @@ internal static class Tour
         .. StartUpStops.All,
         .. DebugStops.All,
         .. EffectStops.All,
+        .. BattleStops.All,
         .. CharacterStops.All,
         .. CastStops.All,
     ];

@@ -12,11 +12,12 @@ internal sealed class Crowd : InstanceRenderer, IUpdate
     private float _time, _hop = CalmHop;
 
     // A source of its own, so that dressing an arena leaves the game's luck alone.
-    public Crowd(IEnumerable<Vector3> seats, int seed)
+    public Crowd(IEnumerable<Vector3> seats, Tone livery, int seed)
     {
         var random = new Random(seed);
+        Color Shirt() => Spectator.Muted(Color.Lerp(Shirts[random.Next(Shirts.Length)].Base, livery.Base, 0.35f));
         _kinds = [.. seats
-            .Select(seat => new Fan(seat, Shirts[random.Next(Shirts.Length)].Base, 0.88f + 0.2f * random.NextSingle(), random.NextSingle()))
+            .Select(seat => new Fan(seat, Shirt(), 0.88f + 0.2f * random.NextSingle(), random.NextSingle()))
             .GroupBy(_ => Spectator.Kinds[random.Next(Spectator.Kinds.Length)], (kind, fans) => (kind.Value, fans.ToArray()))];
     }
 

@@ -9,10 +9,11 @@ internal sealed class Grandstand
 
     private readonly (Vector3 Position, float Yaw)[] _blocks;
     private readonly float _width, _flare;
+    private readonly Tone _livery;
     private readonly Lazy<Mesh> _mesh;
 
     private Grandstand(Tone livery, Tone trim, float width, float flare, IEnumerable<(Vector3, float)> blocks) =>
-        (_width, _flare, _blocks, _mesh) = (width, flare, [.. blocks], Arena.Model(b => Model(b, livery, trim)));
+        (_livery, _width, _flare, _blocks, _mesh) = (livery, width, flare, [.. blocks], Arena.Model(b => Model(b, livery, trim)));
 
     /// <summary>Curves round a centre, with its middle towards a bearing (0 is +z).</summary>
     public static Grandstand Curve(Tone livery, Tone trim, Vector3 centre, float radius, int blocks, float bearing = 0, float step = 30)
@@ -35,7 +36,7 @@ internal sealed class Grandstand
             var block = parent.AddChild(new Node("Stand") { LocalPosition = position, LocalEulerAngles = new(0, yaw, 0) });
             block.Add(new MeshRenderer(_mesh.Value) { CastsShadows = false });
             block.Add(new BoxCollider { Center = new(0, Top / 2, Depth / 2), Size = new(_width, Top, Depth) });
-            block.Add(new Crowd(Seats(), seed: parent.Children.Count) { CheersWith = victory });
+            block.Add(new Crowd(Seats(), _livery, seed: parent.Children.Count) { CheersWith = victory });
         }
     }
 

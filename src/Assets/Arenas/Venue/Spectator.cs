@@ -14,6 +14,9 @@ internal static class Spectator
         Model(skin: 0xF0B184, hair: null, Raised, Clapping),
     ];
 
+    /// <summary>The crowd sits in the shade, so that the fighters stand out against it.</summary>
+    public static Color Muted(Color color) => Color.Lerp(color, Palette.Night.Light, 0.3f);
+
     /// <param name="hair">None wears a cap to match the shirt.</param>
     private static Lazy<Mesh> Model(uint skin, uint? hair, Vector3 leftHand, Vector3 rightHand) => Arena.Model(b =>
     {
@@ -30,5 +33,5 @@ internal static class Spectator
         b.Paint(Untinted(0x8A2238)).Disc(new(0, 1.19f, -0.39f), 0.085f, sides: 6, euler: new(-105, 0, 0));
     });
 
-    private static Color Untinted(uint hex) => Color.Hex(hex, alpha: 0);
+    private static Color Untinted(uint hex) => Muted(Color.Hex(hex)).WithAlpha(0);
 }

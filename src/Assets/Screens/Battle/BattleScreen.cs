@@ -5,7 +5,7 @@ namespace VelvetDune.Assets.Screens;
 /// <summary>The battle's HUD. The hero's side is blue and on the left, the boss's red and on the right.</summary>
 public static class BattleScreen
 {
-    private const float GaugeY = -150, GaugeHeight = 52, PromptY = 250;
+    private const float GaugeY = -150, GaugeHeight = 52, PromptY = 260;
 
     public static BattleUIPresenter Build()
     {
@@ -25,9 +25,9 @@ public static class BattleScreen
     {
         const float width = 440;
         var hero = ProgressBar(width, GaugeHeight, Palette.Blue).Fill;
-        var divider = Surface(Surfaces.Knob(Palette.Yellow), 34, GaugeHeight + 26).At(Anchor.Center);
+        var divider = Picture(Icon.Star, 76).At(Anchor.Center);
         var bar = ProgressBar(width, GaugeHeight, Palette.Red).With(hero, divider);
-        return Contest(bar.At(Anchor.Center), reach: width / 2 + 34).Add(new BattleGaugeView { LeftImage = hero, DividerImage = divider });
+        return Contest(bar.At(Anchor.Center), reach: width / 2 + 40).Add(new BattleGaugeView { LeftImage = hero, DividerImage = divider });
     }
 
     private static BattleHpGaugesView HitPointGauges()

@@ -77,14 +77,16 @@ public sealed class ArmWrestlingBattleStrategy(InGameModel model, Fighter player
     private void UpdateIKPositions(float playerWinRate)
     {
         var (mine, his) = (_field.PlayerElbowPoint.Position, _field.NpcElbowPoint.Position);
-        var degrees = (Phase.ConvertWinRateToPositionRate(playerWinRate) - 0.5f) * 2 * Data.BattleWinAngle;
-        var tilt = Quaternion.AngleAxis(degrees, his - mine);
-        Grip(Player, mine, across: his - mine, tilt);
-        Grip(Enemy, his, across: mine - his, tilt);
+        var lead = Phase.ConvertWinRateToPositionRate(playerWinRate);
+        Grip(Player, mine, across: his - mine, lead);
+        Grip(Enemy, his, across: mine - his, 1 - lead);
     }
 
-    private void Grip(Fighter fighter, Vector3 elbow, Vector3 across, Quaternion tilt)
+    private void Grip(Fighter fighter, Vector3 elbow, Vector3 across, float lead)
     {
+        fighter.Animator.SetFloat(CharaAnimParameter.ArmWrestlingLead, lead);
+
+        var tilt = Quaternion.AngleAxis((lead - 0.5f) * 2 * Data.BattleWinAngle, across);
         var offsets = fighter.Config.ArmWrestlingHandsPositionOffsetByLevel;
         var offset = fighter.Root.Rotation * offsets[Math.Min(fighter.View.GetCurrentModelIndex(), offsets.Count - 1)];
         fighter.Animator.SetRightHandIK(

@@ -21,7 +21,7 @@ public static class CharaAnimParameter
     public const string IsOnScooter = nameof(IsOnScooter), IsRolling = nameof(IsRolling);
     public const string Attack = nameof(Attack), AttackMotionNumber = nameof(AttackMotionNumber);
     public const string Victory = nameof(Victory), VictoryMotionNumber = nameof(VictoryMotionNumber);
-    public const string StartArmWrestling = nameof(StartArmWrestling);
+    public const string StartArmWrestling = nameof(StartArmWrestling), ArmWrestlingLead = nameof(ArmWrestlingLead);
     public const string StartPunchBattle_Idle1 = nameof(StartPunchBattle_Idle1);
     public const string StartPunchBattle_Idle2 = nameof(StartPunchBattle_Idle2);
     public const string IsPullingTruck = nameof(IsPullingTruck);
