@@ -19,7 +19,7 @@ internal static class ArmWrestlingArena
 
     private static readonly Venue Venue = new()
     {
-        Land = Palette.Sand.Dark,
+        Land = Wood.Dark.Darker(0.25f),
         Floor = Arena.Model(Floor),
         Trimmings = Arena.Model(Trimmings),
         Stands = [Grandstand.Curve(Palette.Red, Palette.Cream, Vector3.Zero, radius: 10.5f, blocks: 7, bearing: 30)],
@@ -60,7 +60,7 @@ internal static class ArmWrestlingArena
         const int boards = 26;
         const float pitch = 2 * DeckRadius / boards;
         for (var i = 0; i < boards; i++)
-            b.Patch(new((i + 0.5f) * pitch - DeckRadius, -0.01f, -3), pitch - 0.05f, 30, Color.Lerp(Wood.Light, Wood.Base, i * 7 % 5 / 9f));
+            b.Patch(new((i + 0.5f) * pitch - DeckRadius, -0.01f, -3), pitch - 0.05f, 30, Color.Lerp(Wood.Dark, Wood.Base, i * 7 % 5 / 12f));
 
         b.Ring(Vector3.Zero, RingRadius - 0.35f, RingRadius, Palette.Cream.Base);
         b.Wedges(Palette.Plum.Dark, Palette.Plum.Dark, Palette.Plum.Base, Palette.Plum.Base).Disc(Vector3.Zero, RingRadius - 0.35f, sides: 48);
@@ -70,7 +70,7 @@ internal static class ArmWrestlingArena
 
     private static void Trimmings(MeshBuilder b)
     {
-        foreach (var bearing in (float[])[-48, 12, 72])
+        foreach (var bearing in (float[])[-15, 47, 92])
         {
             b.At(Vector3.Zero, new(0, bearing, 0), corner =>
             {

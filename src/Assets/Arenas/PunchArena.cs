@@ -72,6 +72,6 @@ internal static class PunchArena
                 side.Paint(rope.Base).Tube([new(-Half, y, Half), new(0, y - 0.06f, Half), new(Half, y, Half)], 0.075f);
             }
         });
-        b.MirrorX(side => side.At(Vector3.Zero, new(0, 15, 0), mast => mast.Floodlight(new(0, -Height, 19.5f), height: 9)));
+        b.MirrorX(side => side.At(Vector3.Zero, new(0, 15, 0), mast => mast.Floodlight(new(0, -Height, 19.5f), height: 13)));
     }
 }

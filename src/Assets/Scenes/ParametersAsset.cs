@@ -69,7 +69,7 @@ public static class ParametersAsset
         BattlePunchCharacterMoveSpeed = 3,
         BattlePunchStartDelay = 0.7f,
         BattlePunchBodyRotationMotionDuration = 0.4f,
-        BattlePunchAddForceBodyWhenLosingBattle = new(0, 27, -11),
+        BattlePunchAddForceBodyWhenLosingBattle = new(0, 27, -7),
 
         BattleRunnerCharacterMoveSpeed = 4.5f,
         BattleRunnerAddForceBodyWhenLosingBattle = new(0, 9, 7),

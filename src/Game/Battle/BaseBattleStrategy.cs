@@ -53,7 +53,7 @@ public abstract class BaseBattleStrategy(InGameModel model, Fighter player, Base
     /// <summary>What follows a win. It brings on the win camera, and the result waits for it.</summary>
     protected abstract Task Triumph();
 
-    /// <summary>What follows a loss, while the screen darkens.</summary>
+    /// <summary>What follows a loss, before the screen darkens.</summary>
     protected abstract Task Collapse();
 
     protected Task Walk(Fighter fighter, Node point) => fighter.WalkTo(point.Position, Tunables.MoveSpeed, Lifetime);
@@ -103,6 +103,7 @@ public abstract class BaseBattleStrategy(InGameModel model, Fighter player, Base
     {
         Announce(Data.BattleLoseSEName);
         await Collapse();
+        CameraController.I.SetMainFollowingTarget(player.Animator.Skeleton[HumanBone.Hips]);
         UIPresenter.I.BattleBlackOut();
         await Wait.Seconds(Tunables.LoseCamDelay, Lifetime);
         CameraController.I.SwitchToBattleLoseCamera(arena.BattleType);

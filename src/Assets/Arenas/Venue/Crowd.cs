@@ -15,7 +15,7 @@ internal sealed class Crowd : InstanceRenderer, IUpdate
     public Crowd(IEnumerable<Vector3> seats, Tone livery, int seed)
     {
         var random = new Random(seed);
-        Color Shirt() => Spectator.Muted(Color.Lerp(Shirts[random.Next(Shirts.Length)].Base, livery.Base, 0.35f));
+        Color Shirt() => Spectator.Muted(Color.Lerp(Shirts[random.Next(Shirts.Length)].Base, livery.Light, 0.25f));
         _kinds = [.. seats
             .Select(seat => new Fan(seat, Shirt(), 0.88f + 0.2f * random.NextSingle(), random.NextSingle()))
             .GroupBy(_ => Spectator.Kinds[random.Next(Spectator.Kinds.Length)], (kind, fans) => (kind.Value, fans.ToArray()))];

@@ -15,7 +15,7 @@ internal static class Spectator
     ];
 
     /// <summary>The crowd sits in the shade, so that the fighters stand out against it.</summary>
-    public static Color Muted(Color color) => Color.Lerp(color, Palette.Night.Light, 0.3f);
+    public static Color Muted(Color color) => Color.Lerp(color, Palette.Night.Light, 0.2f);
 
     /// <param name="hair">None wears a cap to match the shirt.</param>
     private static Lazy<Mesh> Model(uint skin, uint? hair, Vector3 leftHand, Vector3 rightHand) => Arena.Model(b =>

@@ -5,12 +5,13 @@ namespace VelvetDune.Assets.Screens;
 /// <summary>The battle's HUD. The hero's side is blue and on the left, the boss's red and on the right.</summary>
 public static class BattleScreen
 {
-    private const float GaugeY = -150, GaugeHeight = 52, PromptY = 260;
+    private const float GaugeY = -150, GaugeHeight = 52, PromptY = 225, PromptScale = 0.8f;
 
     public static BattleUIPresenter Build()
     {
         var (tug, hitPoints) = (TugGauge(), HitPointGauges());
         var prompt = Hints.Tap().At(Anchor.Bottom, 0, PromptY);
+        prompt.Node.LocalScale = new(PromptScale);
         var confetti = Box().At(Anchor.Center);
         return NewScreen("Battle HUD", CanvasLayer.Hud).With(SafeArea(tug, hitPoints, prompt), confetti).Node.Add(new BattleUIPresenter
         {

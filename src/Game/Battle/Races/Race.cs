@@ -69,11 +69,10 @@ public abstract class RaceBattleStrategy(InGameModel model, Fighter player, Race
         SetOff(Enemy, _field.EnemyLane);
     }
 
-    protected sealed override async Task Collapse()
+    protected sealed override Task Collapse()
     {
         Celebrate(Enemy).Forget();
-        var ragdoll = await KnockDown(Player);
-        CameraController.I.SetMainFollowingTarget(ragdoll[HumanBone.Hips].Node);
+        return KnockDown(Player);
     }
 
     protected abstract void SetOff(Fighter racer, Lane lane);
