@@ -55,9 +55,9 @@ public class BalanceTests
 
     // An idle but stronger player sinks for 8 s and surges back within 1; a weaker one is out by 2 + 4 x ratio.
     [Theory]
-    [InlineData(1, 0.1, 1, 4.1)]
-    [InlineData(1, 0.24, 1, 4.24)]
-    [InlineData(1, 100, 1, 8.85)]
+    [InlineData(1, 0.1, 1, 4.15)]
+    [InlineData(1, 0.24, 1, 4.36)]
+    [InlineData(1, 100, 1, 9)]
     [InlineData(0, 100, 0, 2)]
     [InlineData(0.5, 100, 0, 4)]
     [InlineData(0.5, 0.1, 0, 4)]

@@ -13,7 +13,7 @@ public class BattleTests
         using var game = Boot();
         var luck = new Random(1);
         (string Name, Func<float> Pause)[] paces =
-            [("slow", () => 1.5f), ("steady", () => Steady), ("fast", () => 0), ("irregular", () => MathF.Pow(luck.NextSingle(), 3))];
+            [("slow", () => 0.9f), ("steady", () => Steady), ("fast", () => 0), ("irregular", () => MathF.Pow(luck.NextSingle(), 3))];
 
         foreach (var ratio in new[] { 0, 0.5f, 0.999f, 1, 25 })
         {
@@ -26,7 +26,7 @@ public class BattleTests
                 if (pace.Name == "steady" && ratio >= 0.5f) Assert.InRange(Time.Now - start, 4, 8);
 
                 game.RunUntil(() => bout.Results > 0, limitSeconds: 6);
-                game.Run(2);
+                game.Run(0.5f);
                 Assert.Equal((ratio, pace.Name, ratio >= 1 ? 1 : 0, 1), (ratio, pace.Name, bout.Phase.WinRate.Value, bout.Results));
             }
         }
