@@ -13,6 +13,7 @@ internal static class Tour
     private static Stop[] Stops =>
     [
         .. StartUpStops.All,
+        .. HudStops.All,
         .. DebugStops.All,
         .. EffectStops.All,
         .. BattleStops.All,
