@@ -9,15 +9,14 @@ public sealed record Steering(RectNode Node, Joystick Joystick, CanvasGroup Grou
 public static class HudScreen
 {
     private const float CornerButtonSize = 72;
-    private const float StatusBarDepth = 152, SideDepth = 256;
+    private const float SideDepth = 256;
 
     public static MainUIPresenter Build()
     {
         var (settings, retry) = (CornerButton("Settings", Icon.Gear), CornerButton("Retry", Icon.Retry).Hidden().Popping());
         var zoom = RoundButton("Zoom", Icon.ZoomOut, size: CornerButtonSize);
         var zoomIn = Picture(Icon.ZoomIn, CornerButtonSize * 0.58f).At(Anchor.Center, 0, CornerButtonSize * 0.04f);
-        var attempt = Text("", Lettering.Tiny, 170, Anchor.Left);
-        var (status, bonus) = (StatusBars.Main(attempt), StatusBars.Bonus());
+        var (status, bonus) = (StatusBars.Main(besideCorner: Margin + CornerButtonSize + TightGap), StatusBars.Bonus());
         var (timer, upgrades, swipe) = (Clock(), UpgradeCards.Build(), Hints.Swipe());
         var time = SideButtons.Boost("Time", Icon.Clock, hasNotice: true);
         var magnet = SideButtons.Boost("Magnet", Icon.Magnet);
@@ -27,10 +26,7 @@ public static class HudScreen
         var mission = SideButtons.Menu("Missions", Icon.Missions);
 
         var screen = NewScreen("HUD", CanvasLayer.Hud).With(timer, SafeArea(
-            settings, retry,
-            attempt.Docked(Anchor.TopLeft, Margin + CornerButtonSize + 12, 36),
-            status.At(Anchor.Top, 0, -StatusBarDepth),
-            bonus.At(Anchor.Top, 0, -StatusBarDepth),
+            settings, retry, status, bonus,
             Column(time, magnet, speed).Docked(Anchor.TopLeft, Margin, SideDepth + 24),
             Column(Box(SideButtons.MenuSize, CornerButtonSize).With(zoom.WithOnFace(zoomIn)), skin, spin, mission)
                 .Docked(Anchor.TopRight, Margin, SideDepth),

@@ -6,7 +6,7 @@ namespace VelvetDune.Assets.Screens;
 /// <summary>The way from the stage's number to the boss's skull, and what stands in for it on a bonus stage.</summary>
 internal static class StatusBars
 {
-    private const float BarWidth = 440, BarHeight = 46, EndSize = 84;
+    private const float BarWidth = 440, BarHeight = 46, EndSize = 84, Depth = 152;
 
     private static readonly Sprite Pointer = Pen.Paint(28, 22, pen =>
     {
@@ -15,10 +15,11 @@ internal static class StatusBars
         pen.Fill(tip, Color.White);
     });
 
-    /// <summary>The attempt's label stands apart, in the corner of the HUD.</summary>
-    public static MainStatusBarView Main(Label attempt)
+    /// <summary>The attempt is shown in the top row, so far from its left end.</summary>
+    public static MainStatusBarView Main(float besideCorner)
     {
-        var bar = ProgressBar(BarWidth, BarHeight, Palette.Yellow);
+        var attempt = Pill("", 170).Docked(Anchor.TopLeft, besideCorner, 27);
+        var bar = ProgressBar(BarWidth, BarHeight, Palette.Yellow).At(Anchor.Top, 0, -Depth);
         var stage = Text("", Lettering.Heading, EndSize - 26).At(Anchor.Center, 0, 4);
         var start = Surface(Surfaces.Knob(Palette.Blue), EndSize, EndSize).At(Anchor.Left, 12 - EndSize / 2)
             .With(stage, Text("STAGE", Lettering.Tiny, 62).At(Anchor.Top, 0, -6));
@@ -36,10 +37,10 @@ internal static class StatusBars
             bestText);
 
         bar.Fill.With(Enumerable.Range(1, 9).Select(Notch)).With(best, current);
-        return bar.With(start, boss).Node.Named("Status bar").Add(new MainStatusBarView
+        return Box().Named("Status bar").Stretched().With(attempt, bar.With(start, boss)).Add(new MainStatusBarView
         {
             StageText = stage,
-            AttemptCountText = attempt,
+            AttemptCountText = attempt.Label,
             CurrentPowerText = power.Label,
             CurrentPowerTextContainer = current,
             BestPowerText = bestText,
@@ -52,7 +53,8 @@ internal static class StatusBars
     public static BonusStageStatusBarView Bonus()
     {
         var ribbon = Ribbon("", 440, Palette.Pink).With(Coin(Anchor.Left, 44, 0), Coin(Anchor.Right, -44, 0.5f));
-        return ribbon.Node.Named("Bonus bar").Add(new BonusStageStatusBarView { StageText = ribbon.Label.Sized(270, 58) });
+        return ribbon.Node.Named("Bonus bar").At(Anchor.Top, 0, -Depth)
+            .Add(new BonusStageStatusBarView { StageText = ribbon.Label.Sized(270, 58) });
 
         static Image Coin(Vector2 side, float x, float phase) => Picture(Icon.Coin).At(side, x, 12).Swaying(0, 4, 1.2f, phase);
     }
