@@ -18,13 +18,13 @@ internal static class StatusBars
     /// <summary>The attempt is shown in the top row, so far from its left end.</summary>
     public static MainStatusBarView Main(float besideCorner)
     {
-        var attempt = Pill("", 170).Docked(Anchor.TopLeft, besideCorner, 27);
+        var attempt = Pill("", 158).Docked(Anchor.TopLeft, besideCorner, 27);
         var bar = ProgressBar(BarWidth, BarHeight, Palette.Yellow).At(Anchor.Top, 0, -Depth);
         var stage = Text("", Lettering.Heading, EndSize - 26).At(Anchor.Center, 0, 4);
-        var start = Surface(Surfaces.Knob(Palette.Blue), EndSize, EndSize).At(Anchor.Left, 12 - EndSize / 2)
+        var start = Surface(Surfaces.Knob(Palette.Blue), EndSize, EndSize).At(Anchor.Left, 8 - EndSize / 2)
             .With(stage, Text("STAGE", Lettering.Tiny, 62).At(Anchor.Top, 0, -6));
         var confetti = Box();
-        var boss = Surface(Surfaces.Knob(Palette.Night), EndSize, EndSize).At(Anchor.Right, EndSize / 2 - 12)
+        var boss = Surface(Surfaces.Knob(Palette.Night), EndSize, EndSize).At(Anchor.Right, EndSize / 2 - 8)
             .With(Picture(Icon.Skull, 72).At(Anchor.Center, 0, 5).Pulsing(0.04f, 1.4f), confetti);
 
         var power = Counter(Icon.Power, 150);
