@@ -7,7 +7,7 @@ public sealed class ModelPreview : Widget
 
     public required Image Picture { get; init; }
 
-    /// <summary>Holds the camera and the models. It stands in the scene itself, since a canvas would scale it to pixels.</summary>
+    /// <summary>Holds the camera and the models. It stands outside the canvas, which would scale it to pixels.</summary>
     public required Node Set { get; init; }
 
     public required Camera Camera { get; init; }

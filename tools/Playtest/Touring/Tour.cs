@@ -15,6 +15,7 @@ internal static class Tour
         .. StartUpStops.All,
         .. HudStops.All,
         .. DebugStops.All,
+        .. PopUpStops.All,
         .. EffectStops.All,
         .. BattleStops.All,
         .. CharacterStops.All,

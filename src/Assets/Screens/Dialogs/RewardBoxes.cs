@@ -18,7 +18,8 @@ public static class RewardBoxes
 
     public static BoxCell Gift()
     {
-        var (coins, skin) = (Text("", Lettering.Heading, CellSize - 2 * Margin).At(Anchor.Center, 0, -40), Picture(null, CellSize - Margin));
+        var coins = Text("", Lettering.Heading, CellSize - 2 * Margin).At(Anchor.Center, 0, -40);
+        var skin = Picture(null, CellSize + Margin);
         var coinItem = Box().With(Picture(Icon.Coin, 84).At(Anchor.Center, 0, 20), coins).Hidden();
         var prize = Group(Sunburst(CellSize, Palette.Apricot.Base), coinItem, skin.Hidden());
         var gift = Picture(Icon.Gift, LargeIcon);
@@ -26,7 +27,8 @@ public static class RewardBoxes
         button.GreysOut = false;
 
         prize.Alpha = 0;
-        button.Node.Add(new Animator<ObjectPose>(Motions, new ObjectRig(gift.Node, shut => (gift.Alpha, prize.Alpha) = (shut, 1 - shut))));
+        var rig = new ObjectRig(gift.Node, shut => (gift.Alpha, prize.Alpha) = (shut, 1 - shut));
+        button.Node.Add(new Animator<ObjectPose>(Motions, rig));
         return button.Node.Add(new BoxCell
         {
             Animator = button.Node.Add(new BaseAnimator()),
@@ -40,8 +42,8 @@ public static class RewardBoxes
 
     public static KeyCell KeySlot()
     {
-        var key = Picture(Icon.Key);
-        return Well(92, 92).With(Picture(Icon.Key).Tinted(Palette.Ink.WithAlpha(0.25f)), key).Node.Add(new KeyCell { OnKey = key.Node });
+        var (imprint, key) = (Picture(Icon.Key).Tinted(Palette.Ink.WithAlpha(0.25f)), Picture(Icon.Key));
+        return Well(92, 92).With(imprint, key).Node.Add(new KeyCell { OnKey = key.Node });
     }
 
     private static ObjectPose Rocked(float degrees) => Shut.Scaled(1.06f) with { Turn = new(0, 0, degrees) };

@@ -24,7 +24,8 @@ public static class RewardDialogs
     private static ItemPopup Item()
     {
         var (preview, get, close) = (Preview(PreviewSize), VideoButton("Get it"), QuietButton("No thanks"));
-        return Display("New item!", preview, Palette.Blue, get, close).Run(new ItemPopup { Preview = preview, GetBtn = get, CloseBtn = close });
+        return Display("New item!", preview, Palette.Blue, get, close)
+            .Run(new ItemPopup { Preview = preview, GetBtn = get, CloseBtn = close });
     }
 
     private static NormalSkinPopup NormalSkin()

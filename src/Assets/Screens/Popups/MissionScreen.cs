@@ -46,7 +46,8 @@ public static class MissionScreen
 
     private static ChallengeEventCell Cell()
     {
-        var (icon, amount) = (Picture(null, 68).At(Anchor.Center, 0, 10), Text("", Lettering.Caption, 84).At(Anchor.Bottom, 0, 20));
+        var icon = Picture(null, 68).At(Anchor.Center, 0, 10);
+        var amount = Text("", Lettering.Caption, 84).At(Anchor.Bottom, 0, 20);
         var goal = Text("", Lettering.Body, 296, Anchor.Left).Docked(Anchor.TopLeft, Indent + 2, 13);
         var bar = ProgressBar(218, 40).Docked(Anchor.BottomLeft, Indent, 22);
         var (claim, notYet) = (GoButton("Claim", ClaimSize), DisabledButton("Claim", ClaimSize).Named("Not yet"));

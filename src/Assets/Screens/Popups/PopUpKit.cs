@@ -36,13 +36,14 @@ public static class PopUpKit
         Column([Box(0, title.Node.Height - Gap), .. content]).With(title.Docked(Anchor.Top).OutsideLayout());
 
     /// <summary>A prize in a blaze of rays and twinkles. The rays spill out of the box that it takes up.</summary>
-    public static RectNode Showcase(IElement prize, float height, float blaze, Color? color = null) => Box(ContentWidth, height).With(
-        Sunburst(blaze, color),
-        Twinkle(-0.3f * blaze, 0.3f * height, 46, 0),
-        Twinkle(0.32f * blaze, 0.22f * height, 36, 0.35f),
-        Twinkle(0.27f * blaze, -0.3f * height, 30, 0.6f),
-        Twinkle(-0.28f * blaze, -0.2f * height, 26, 0.8f),
-        prize);
+    public static RectNode Showcase(IElement prize, float height, float blaze, Color? color = null) =>
+        Box(ContentWidth, height).With(
+            Sunburst(blaze, color),
+            Twinkle(-0.3f * blaze, 0.3f * height, 46, 0),
+            Twinkle(0.32f * blaze, 0.22f * height, 36, 0.35f),
+            Twinkle(0.27f * blaze, -0.3f * height, 30, 0.6f),
+            Twinkle(-0.28f * blaze, -0.2f * height, 26, 0.8f),
+            prize);
 
     /// <summary>A window in a panel, with a night sky behind what it shows.</summary>
     public static RectNode Window(float height, params IElement[] content)
@@ -56,8 +57,9 @@ public static class PopUpKit
     public static ModelPreview Preview(float size)
     {
         var set = new Node("Preview Set") { LocalPosition = PreviewSpot };
-        var camera = set.AddChild(new Node("Camera") { LocalPosition = new(0, 1.7f, -6.4f), LocalEulerAngles = new(5, 0, 0) })
-            .Add(new Camera { OnlyIntoTexture = true, Clear = CameraClear.Color, FieldOfView = 26, Far = 20, ShadowDistance = 9 });
+        var tripod = set.AddChild(new Node("Camera") { LocalPosition = new(0, 1.7f, -6.4f), LocalEulerAngles = new(5, 0, 0) });
+        var camera = tripod.Add(
+            new Camera { OnlyIntoTexture = true, Clear = CameraClear.Color, FieldOfView = 26, Far = 20, ShadowDistance = 9 });
         var picture = Picture(null, size);
         return picture.Node.Add(new ModelPreview { Picture = picture, Set = set, Camera = camera });
     }

@@ -65,7 +65,9 @@ public static class ResultScreen
     {
         var value = Text("", Lettering.Heading, 190, Anchor.Right).Docked(Anchor.Right, 22);
         var line = Well(LineWidth, LineHeight).With(
-            Picture(icon, 46).At(Anchor.Left, 40, -2), Text(name, Lettering.Lead, 140, Anchor.Left).Docked(Anchor.Left, 76, -2), value);
+            Picture(icon, 46).At(Anchor.Left, 40, -2),
+            Text(name, Lettering.Lead, 140, Anchor.Left).Docked(Anchor.Left, 76, -2),
+            value);
         return new(line, value);
     }
 

@@ -30,7 +30,8 @@ public static class SmallPopUps
         var (preview, claim, noThanks) = (Preview(680), VideoButton("Claim").Pulsing(0.025f), DelayedNoThanks());
         var show = Showcase(preview, 580, 860, Palette.Pink.Base);
         var popup = Spotlit("Claim Skin", Titled(Ribbon("New skin!", tone: Palette.Pink), show, claim, noThanks));
-        return popup.Node.Add(new ClaimSkinPopUp { Frame = popup.Frame, ClaimButton = claim, NoThanks = noThanks, Preview = preview });
+        return popup.Node.Add(
+            new ClaimSkinPopUp { Frame = popup.Frame, ClaimButton = claim, NoThanks = noThanks, Preview = preview });
     }
 
     public static NewItemPopUp NewItem()
@@ -44,7 +45,8 @@ public static class SmallPopUps
 
     public static BreakWallTutorialPopUp BreakWallTutorial()
     {
-        var (film, message, next) = (Surface(null, ContentWidth, ContentWidth), Paragraph("", Lettering.Lead), GoButton("Got it!"));
+        var film = Surface(null, ContentWidth, ContentWidth);
+        var (message, next) = (Paragraph("", Lettering.Lead), GoButton("Got it!"));
         var modal = Modal("Smash walls!", Column(Window(420, film), message, next));
         return modal.Node.Add(
             new BreakWallTutorialPopUp { Frame = modal.Frame, DisplayImage = film, NextButton = next, MessageText = message });

@@ -76,15 +76,22 @@ public static class WheelScreen
         var (money, diamond) = (Picture(Icon.Coin).At(Anchor.Center, 0, 186), Picture(Icon.Diamond).At(Anchor.Center, 0, 186));
         var amount = Text("", Lettering.Heading, 84).At(Anchor.Center, 0, 126);
         var rotator = Box().With(money, diamond, amount);
-        return disc.With(rotator).Node.Add(
-            new SpinCell { BackgroundImage = disc, Rotator = rotator, MoneyIcon = money, DiamondIcon = diamond, ValueText = amount });
+        return disc.With(rotator).Node.Add(new SpinCell
+        {
+            BackgroundImage = disc,
+            Rotator = rotator,
+            MoneyIcon = money,
+            DiamondIcon = diamond,
+            ValueText = amount,
+        });
     }
 
     /// <summary>A stud on the rim, with the spoke that runs from it to the hub.</summary>
     private static Image Pin()
     {
         const float size = 30, spokeGap = (PinCircle - Face) / 2;
-        var spoke = Surface(Surfaces.Capsule, 5, Face / 2).Tinted(Palette.Ink).Pivoted(Anchor.Top).At(Anchor.Center, 0, -spokeGap);
-        return Picture(Surfaces.Disc, size).Tinted(Palette.Ink).With(spoke, Picture(Surfaces.Disc, size - 8).Tinted(Palette.Cream.Light));
+        var spoke = Surface(Surfaces.Capsule, 5, Face / 2).Pivoted(Anchor.Top).At(Anchor.Center, 0, -spokeGap);
+        var stud = Picture(Surfaces.Disc, size - 8).Tinted(Palette.Cream.Light);
+        return Picture(Surfaces.Disc, size).Tinted(Palette.Ink).With(spoke.Tinted(Palette.Ink), stud);
     }
 }

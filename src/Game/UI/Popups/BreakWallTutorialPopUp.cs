@@ -27,7 +27,8 @@ public sealed class BreakWallTutorialPopUp : BaseMainPopUp
         base.Show(() => new Sequence(this)
             .AppendInterval(Data.BreakWallTutorialPopUpButtonScaleDelay)
             .Append(next.Grow(Data.BreakWallTutorialPopUpButtonScaleDuration, Data.BreakWallTutorialPopUpButtonScaleEase))
-            .Append(next.StartPulse(Data.BreakWallTutorialPopUpNextButtonYoyoScale, Data.BreakWallTutorialPopUpNextButtonYoyoDuration))
+            .Append(next.StartPulse(
+                Data.BreakWallTutorialPopUpNextButtonYoyoScale, Data.BreakWallTutorialPopUpNextButtonYoyoDuration))
             .OnComplete(() => onComplete?.Invoke()));
     }
 }

@@ -9,7 +9,7 @@ internal static class PopUpMotions
 
         public Tween Grow(float duration, Ease ease) => node.TweenScale(1, duration).SetEase(ease);
 
-        /// <summary>Eases to 1 / <paramref name="yoyoScale"/>, where the tween ends, and then pulses between that and 1.</summary>
+        /// <summary>Eases to 1 / <paramref name="yoyoScale"/>, where the tween ends, then pulses from there to 1.</summary>
         public Tween StartPulse(float yoyoScale, float duration) => node.TweenScale(1 / yoyoScale, duration / 2)
             .SetEase(Ease.OutSine)
             .OnComplete(() => node.TweenScale(1, duration).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo));

@@ -31,7 +31,8 @@ public sealed class PrizeWheel : Widget
         foreach (var (i, item) in items.Index())
         {
             var fill = 1 - (float)i / items.Count;
-            var (type, amount) = (SpinService.I.GetSpinItemTypeOfCode(item.ItemType), item.Value.ToString(CultureInfo.InvariantCulture));
+            var type = SpinService.I.GetSpinItemTypeOfCode(item.ItemType);
+            var amount = item.Value.ToString(CultureInfo.InvariantCulture);
             CellTemplate.Instantiate(CellsContainer).Init(fill, fill * 360 - SectorAngle / 2, item.Color, type, amount);
 
             var (sin, cos) = float.SinCosPi(i * SectorAngle / 180);

@@ -116,8 +116,8 @@ public sealed class SpinPopUp : BaseMainPopUp, IUpdate
         if (seconds == _shownWait)
             return;
         _shownWait = seconds;
-        FreeSpinWaitTimeMessage.Text = seconds is { } wait
-            ? Data.FreeSpinWaitTimeMessage.Replace("{time}", $"<size=125%>{wait / 3600:D2}H {wait / 60 % 60:D2}M {wait % 60:D2}S</size>")
-            : "";
+        FreeSpinWaitTimeMessage.Text = seconds is { } wait ? Data.FreeSpinWaitTimeMessage.Replace("{time}", Clock(wait)) : "";
+
+        static string Clock(int left) => $"<size=125%>{left / 3600:D2}H {left / 60 % 60:D2}M {left % 60:D2}S</size>";
     }
 }
