@@ -22,6 +22,4 @@ global using VelvetDune.Game.InGame;
 global using VelvetDune.Game.Platform;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;
-global using VelvetDune.Game.Platform;
-global using VelvetDune.Assets.Screens;
 global using VelvetDune.Game.UI;

@@ -1,3 +1,5 @@
+using VelvetDune.Assets.Icons;
+
 namespace VelvetDune.Playtest;
 
 /// <summary>Every popup of the game over a real stage, each with everyday values and with the longest it can take.</summary>
@@ -74,7 +76,7 @@ internal static class PopUpStops
         manager.Show(Prefabs.ClaimSkinPopUp, popUp => popUp.Init(new() { Skin = skin, OnClaim = Ignore, OnCancel = Ignore }));
         snap("skin", Revealed);
 
-        var icon = PrefabsLoader.LoadItemIcon(DBModel.I.Game.NewItem.Value.IconName);
+        var icon = DBModel.I.Game.NewItem.Values is [var item, ..] ? PrefabsLoader.LoadItemIcon(item.IconName) : Icon.Gift;
         manager.Show(Prefabs.NewItemPopUp, popUp => popUp.Init(new() { IconSprite = icon, OnClickNext = Ignore }));
         snap("new-item", Revealed);
 
