@@ -127,8 +127,8 @@ public static class ParametersAsset
         MapCharaTouchCallbackTime = 0.36f,
         MapCharaAttackAngle = 55,
 
-        // The hips alone are pushed, and they drag five times their weight along.
-        MapCharaAttackForce = 100,
+        // The hips alone are pushed, and must drag the rest of the body along.
+        MapCharaAttackForce = 50,
         MapCharaPosition = Vector3.Up * MapCell.Height,
         MapCharaRotation = new(0, 180, 0),
         MapCellEdgePositionY = 0.1f,

@@ -1,17 +1,9 @@
 namespace VelvetDune.Assets.Worlds;
 
-/// <summary>The colours of an island, from the top down.</summary>
-internal sealed record Soil(Color Top, Color Patch, Color Cliff, Color Beach)
-{
-    public Soil(uint top, uint patch, uint cliff, uint beach) : this(Color.Hex(top), Color.Hex(patch), Color.Hex(cliff), Color.Hex(beach))
-    {
-    }
-}
-
 /// <summary>The outline of an island, and the rings of turf, cliff, beach and surf that follow it.</summary>
 internal sealed class Coast(Vector2 centre, Vector2 radii, float wobble, float waves)
 {
-    private readonly int _steps = (int)(14 + 4.4f * radii.Y);
+    private readonly int _steps = (int)(14 + 6 * radii.Y);
 
     public Vector3 Centre => new(centre.X, 0, centre.Y);
 
@@ -31,11 +23,11 @@ internal sealed class Coast(Vector2 centre, Vector2 radii, float wobble, float w
     {
         // The rings rise a hair towards the shore, which is what lets a gradient run across them.
         b.Gradient(Sea.Lagoon.WithAlpha(0), Sea.Lagoon);
-        Ring(b, new(2.9f, Sea.Level + 0.02f), new(1.05f, Sea.Level + 0.04f));
+        Ring(b, new(2.6f, Sea.Level + 0.02f), new(0.9f, Sea.Level + 0.04f));
         b.Paint(Color.White);
-        Ring(b, new(1.1f, Sea.Level + 0.05f), new(0.6f, Sea.Level + 0.05f));
+        Ring(b, new(0.98f, Sea.Level + 0.05f), new(0.6f, Sea.Level + 0.05f));
         b.Paint(Color.White.WithAlpha(0.45f));
-        Ring(b, new(1.55f, Sea.Level + 0.05f), new(1.43f, Sea.Level + 0.05f));
+        Ring(b, new(1.4f, Sea.Level + 0.05f), new(1.3f, Sea.Level + 0.05f));
         return b;
     }
 
@@ -53,11 +45,12 @@ internal sealed class Coast(Vector2 centre, Vector2 radii, float wobble, float w
         return new(point.X, height, point.Y);
     }
 
-    /// <summary>A long island is squarer than an ellipse, so that its first and last stages have room.</summary>
     private Vector2 OnOutline(float turn)
     {
-        var (sin, cos) = float.SinCosPi(2 * (turn - MathF.Floor(turn)));
-        var fullness = MathF.Pow(1 - MathF.Pow(MathF.Abs(sin), 2 * radii.Y / radii.X), 0.5f);
-        return new(MathF.Sign(cos) * fullness * (radii.X + 0.5f * wobble * float.CosPi(waves * sin * 1.7f)) - wobble * float.CosPi(waves * sin), radii.Y * sin);
+        // A long island is squarer than an ellipse, so that its first and last stages have room.
+        var (along, across) = float.SinCosPi(2 * (turn - MathF.Floor(turn)));
+        var fullness = MathF.Sqrt(1 - MathF.Pow(MathF.Abs(along), 2 * radii.Y / radii.X));
+        var bay = wobble * float.CosPi(waves * along);
+        return new(fullness * (MathF.Sign(across) * radii.X - bay), radii.Y * along);
     }
 }

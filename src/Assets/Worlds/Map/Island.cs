@@ -7,27 +7,39 @@ internal sealed class Island
     private const float FirstStage = 3.8f, Stride = 4.5f, Sway = 1.75f, LastStretch = 3.4f;
     private const float Length = FirstStage + (Stages - 1) * Stride + LastStretch;
 
-    private static readonly Lazy<Mesh> Cloud = new(() => new MeshBuilder().Glow(0.45f).Smooth()
-        .Paint(point => Color.Lerp(Color.Hex(0xD9D2FA), Color.White, point.Y + 0.4f))
+    private static readonly Lazy<Mesh> Cloud = new(() => new MeshBuilder().Glow(0.55f).Smooth()
+        .Paint(point => Color.Lerp(Color.Hex(0xD9D2FA), Color.White, point.Y + 0.5f))
         .Ellipsoid(default, new(0.85f, 0.68f, 0.75f), 12).Ellipsoid(new(-0.9f, -0.18f, -0.1f), new(0.62f, 0.46f, 0.55f))
         .Ellipsoid(new(0.9f, -0.14f, 0.05f), new(0.66f, 0.5f, 0.58f)).Ellipsoid(new(0.25f, -0.25f, -0.55f), new(0.6f, 0.4f, 0.5f))
         .Build());
 
+    private readonly World _world;
     private readonly Lazy<Mesh> _land, _shallows;
     private readonly Vector3[] _stages;
 
+    /// <param name="world">Lends its name and its props.</param>
+    /// <param name="soil">The colours of the land.</param>
     /// <param name="side">Which way the path leans first: -1 or 1.</param>
-    public Island(string name, Soil soil, int side, Func<Mesh[]> things)
+    /// <param name="decal">A mark of radius 1 to strew over the ground.</param>
+    public Island(World world, Soil soil, int side, Action<MeshBuilder, int> decal)
     {
-        Name = name;
+        _world = world;
         _stages = [.. Enumerable.Range(0, Stages).Select(i => new Vector3(side * float.CosPi(i) * Sway, 0, FirstStage + i * Stride))];
-        var coast = new Coast(new(0, Length / 2), new(4.5f, Length / 2 + 0.6f), wobble: side * 0.42f, waves: 5.2f);
-        var islet = new Coast(new(-side * 7.4f, Length + 1.6f), new(1.9f), wobble: 0.12f, waves: 1.5f);
+
+        // The shore swings with the path, bulging across from each stage to make room for a landmark.
+        var coast = new Coast(new(0, Length / 2), new(4.5f, Length / 2 + 0.6f), wobble: side * 0.4f, waves: Length / 2 / Stride);
+        var islet = new Coast(new(side * 6.6f, Length + 3.4f), new(2.1f, 2.2f), wobble: 0.1f, waves: 1);
         _shallows = new(() => islet.Shallows(coast.Shallows(new MeshBuilder())).Build());
-        _land = new(() => Furnish(islet.Land(coast.Land(new MeshBuilder(), soil), soil), soil, things(), islet.Centre).Build());
+        _land = new(() =>
+        {
+            var land = islet.Land(coast.Land(new MeshBuilder(), soil), soil);
+            Pattern(land, soil, decal);
+            Furnish(land, islet.Centre);
+            return land.Build();
+        });
     }
 
-    public string Name { get; }
+    public string Name => _world.Name;
 
     public MapPieceView Build()
     {
@@ -35,8 +47,8 @@ internal sealed class Island
         root.AddChild(new Node("Land")).Add(new MeshRenderer(_land.Value));
         root.AddChild(new Node("Shallows")).Add(new MeshRenderer(_shallows.Value, Sea.Shallows));
 
-        // Whatever is knocked towards the shore should drop into the sea, not lie on the air beside the cliff.
-        root.AddChild(new Node("Ground")).Add(new BoxCollider { Center = new(0, -1, Length / 2), Size = new(7.6f, 2, Length) });
+        // Narrower than the land, so that nothing knocked towards the shore comes to rest on the air beside a bay.
+        root.AddChild(new Node("Ground")).Add(new BoxCollider { Center = new(0, -1, Length / 2), Size = new(7.6f, 2, Length - 2) });
 
         return root.Add(new MapPieceView
         {
@@ -49,31 +61,41 @@ internal sealed class Island
 
     // Each stage lies under a cloud until the one before it is cleared.
     private static MeshRenderer CloudBeside(Vector3 stage) =>
-        new Node(nameof(Cloud)) { LocalPosition = stage + new Vector3(MathF.Sign(stage.X) * 2.7f, 0.9f, -0.9f) }
-            .Add(new MeshRenderer(Cloud.Value));
+        new Node(nameof(Cloud)) { LocalPosition = Beside(stage, 2.5f, -1.1f).WithY(0.8f) }.Add(new MeshRenderer(Cloud.Value));
 
-    private static void Stand(MeshBuilder b, Mesh thing, Vector3 spot, float size)
+    /// <summary>Outwards is towards the nearer shore.</summary>
+    private static Vector3 Beside(Vector3 stage, float outwards, float ahead) =>
+        stage + new Vector3(MathF.Sign(stage.X) * outwards, 0, ahead);
+
+    private void Pattern(MeshBuilder b, Soil soil, Action<MeshBuilder, int> decal)
     {
-        var bounds = thing.Bounds.Size;
-        var scale = size / MathF.Max(MathF.Max(bounds.X, bounds.Z), bounds.Y / 1.2f);
-        b.At(spot, new(0, MathF.Sign(spot.X) * 24, 0), new(scale), b => b.Add(thing));
+        Vector2[] marks = [new(1.1f, 2.2f), new(0.2f, 2.9f), new(1.5f, -1.8f), new(-2.3f, 0), new(-5.6f, -1.3f)];
+        foreach (var (i, stage) in _stages.Index())
+        {
+            b.At(Beside(stage, -4.4f, -0.3f).WithY(0.02f), b => b.Paint(soil.Patch).Blob(i, radius: 2));
+            b.Paint(soil.Patch).Disc(stage.WithY(0.02f), 1.9f, sides: 24);
+            foreach (var (j, mark) in marks.Index().Skip(i == Stages - 1 ? 2 : 0))
+                b.At(Beside(stage, mark.X, mark.Y).WithY(0.05f), default, new(0.26f + j % 2 * 0.1f, 1, 0.26f + j % 2 * 0.1f), b => decal(b, i + j));
+        }
     }
 
-    /// <summary>The things come smallest first. The larger half stand across from the stages, the largest on the islet.</summary>
-    private MeshBuilder Furnish(MeshBuilder b, Soil soil, Mesh[] things, Vector3 islet)
+    /// <summary>A world's props come smallest first: four trinkets, five landmarks, and the grandest for the islet.</summary>
+    private void Furnish(MeshBuilder b, Vector3 islet)
     {
         MapPath.Jetty(b, Vector3.Zero, _stages[0]);
         MapPath.Jetty(b, Vector3.Forward * Length, _stages[^1]);
-        if (things.Length == 0) return b;
-
-        Stand(b, things[^1], islet, size: 2.9f);
+        Stand(b, _world.Props[^1], islet, size: 3.3f);
         foreach (var (i, stage) in _stages.Index())
         {
-            var across = -MathF.Sign(stage.X);
-            b.Paint(soil.Patch).Disc(stage.WithY(0.02f), 1.95f, sides: 24);
-            Stand(b, things[^(2 + (i * 3 + 2) % Stages)], stage + new Vector3(across * 4.3f, 0, -0.2f), size: 2.4f);
-            Stand(b, things[i % 4], stage + new Vector3(across * 4.9f, 0, -2.3f + (i == 0 ? 4.2f : 0)), size: 0.9f);
+            Stand(b, _world.Props[^(2 + (i * 2 + 3) % Stages)], Beside(stage, -4.7f, -0.3f), size: 2.3f);
+            if (i > 0) Stand(b, _world.Props[i - 1], Beside(stage, -5.2f, -2.3f), size: 0.85f);
         }
-        return b;
+    }
+
+    private static void Stand(MeshBuilder b, Prop prop, Vector3 spot, float size)
+    {
+        var bounds = prop.Mesh.Bounds.Size;
+        var scale = size / MathF.Max(MathF.Max(bounds.X, bounds.Z), bounds.Y / 1.25f);
+        b.At(spot, new(0, MathF.Sign(spot.X) * 24, 0), new(scale), b => b.Add(prop.Mesh));
     }
 }

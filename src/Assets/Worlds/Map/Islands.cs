@@ -1,14 +1,31 @@
 namespace VelvetDune.Assets.Worlds;
 
+/// <summary>The colours of an island, from the top down.</summary>
+internal sealed record Soil(Color Top, Color Patch, Color Cliff, Color Beach);
+
 /// <summary>The pieces of the stage map, one for each world.</summary>
 internal static class Islands
 {
     public static readonly Island[] All =
     [
-        new("Dunes", new(0xFBC08C, 0xF2A578, 0x9A52A8, 0xFFE6C4), side: -1, () => []),
-        new("Meadow", new(0x8FDB5E, 0x74C64E, 0xB9744A, 0xFFEBB8), side: 1, () => []),
-        new("Frost", new(0xF1F7FF, 0xD3E6FB, 0x74B4EE, 0xDDF4FF), side: -1, () => []),
-        new("Candy", new(0xFFB9D8, 0xFF9CC8, 0x8A4C36, 0xFFF0D6), side: 1, () => []),
-        new("Moon", new(0xA79FDA, 0x8F86C9, 0x4C4488, 0xCFC9EE), side: -1, () => []),
+        new(Dunes.World, Soil(0xFDC896, 0xF5AE80, 0x9A52A8, 0xFFE6C4), side: -1,
+            (b, _) => b.Paint(0xE59672).Ripple(0.2f, 1.3f, 0.14f).Ripple(-0.35f, 0.8f, 0.12f)),
+        new(Meadow.World, Soil(0x9CE06A, 0x83D058, 0xB9744A, 0xFFEBB8), side: 1,
+            (b, i) => b.Paint(i % 3 == 0 ? 0xFFB8D6u : 0xFFFFFFu).Petals(5, 0.36f).Paint(0xFFD23E).Spot(0, 0, 0.3f, layer: 1)),
+        new(Frost.World, Soil(0xF6FCFF, 0xC4E4FF, 0x6FB0EE, 0xDDF4FF), side: -1,
+            (b, _) => b.Paint(0x9CD0FA).Petals(6, 0.16f)),
+        new(Candy.World, Soil(0xFFC6E0, 0xFFA6CE, 0x8A4C36, 0xFFF0D6), side: 1, Sprinkle),
+        new(Moon.World, Soil(0x8E8CDA, 0x7674C6, 0x443E8C, 0xC4BEF0), side: -1,
+            (b, _) => b.Paint(0xB2B0F2).Spot(0, 0, 1.1f, sides: 10).Paint(0x5C58AC).Spot(0, 0.08f, 0.82f, layer: 1, sides: 10)),
     ];
+
+    private static Soil Soil(uint top, uint patch, uint cliff, uint beach) =>
+        new(Color.Hex(top), Color.Hex(patch), Color.Hex(cliff), Color.Hex(beach));
+
+    private static void Sprinkle(MeshBuilder b, int index)
+    {
+        Color[] colors = [Paints.White, Paints.Lemon, Paints.Mint, Paints.Blue];
+        b.At(Vector3.Zero, new(0, index * 67, 0), b => b
+            .Paint(colors[index % colors.Length]).Patch(Outline.RoundedRectangle(new(2, 0.65f), 0.3f, steps: 2)));
+    }
 }

@@ -30,7 +30,7 @@ internal static class MapPath
     /// <summary>Planks from a stage to the end of the island, and on over the water.</summary>
     public static void Jetty(MeshBuilder b, Vector3 end, Vector3 stage)
     {
-        const float plank = 0.5f, overhang = 1.5f;
+        const float plank = 0.5f, overhang = 1.3f;
         var reach = Vector3.Distance(end, stage) + overhang;
         var placement = Matrix4x4.CreateFromQuaternion(Quaternion.LookRotation(end - stage)) * Matrix4x4.CreateTranslation(stage);
         b.Within(placement, b => b
