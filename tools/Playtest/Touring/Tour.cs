@@ -20,6 +20,8 @@ internal static class Tour
         .. BattleStops.All,
         .. CharacterStops.All,
         .. CastStops.All,
+        .. MapStops.All,
+        .. SkinStops.All,
     ];
 
     private static void Run(CommandLine line)
