@@ -1,3 +1,5 @@
+using R3;
+
 namespace VelvetDune.Tests;
 
 public sealed class SkinListTests : IDisposable

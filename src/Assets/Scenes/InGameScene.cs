@@ -19,6 +19,7 @@ public static class InGameScene
         root.AddChild(Hints.Tutorial());
         root.AddChild(PopUpKit.BuildManager());
         root.AddChild(OverlayScreen.Build());
+        root.AddChild(new Node("Skins")).Add(new SkinSceneAdapter());
 
         var stage = root.AddChild(new Node("Stage"));
         root.Add(new InGamePresenter

@@ -31,6 +31,7 @@ public sealed class InGamePresenter : Component, IScenePresenter
         UIPresenter.Init(Model);
         MainUIPresenter.I.Init(Model);
         BattleUIPresenter.I.Init(Model);
+        SkinSceneAdapter.I.Init(Model);
 
         PlayerService.I.UpdateLoginMissionCount();
         PlayerService.I.SetSeVolume(Data.SEVolume);
