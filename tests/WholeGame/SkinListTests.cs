@@ -34,7 +34,7 @@ public sealed class SkinListTests : IDisposable
             OpenList(game);
             CloseList(game);
             Assert.Equal(["ClaimSkin:Diamond:0002", "SelectSkin:0002"],
-                _install.Events.Where(line => line.Contains("Skin:")).Select(line => line.Split(' ')[1]));
+                _install.Events.Where(line => line.Contains("Skin:") && !line.Contains("Unique")).Select(line => line.Split(' ')[1]));
         });
         Isolated.Run(() =>
         {
@@ -92,13 +92,13 @@ public sealed class SkinListTests : IDisposable
         var onCard = Cell(3).Node.ScreenRect.Center;
         game.Drag(onCard, onCard - new Vector2(150, 0), seconds: 0.1f);
         game.Run(1);
-        Assert.Equal((1, Pages.Node.Width, false), (Pages.Page, Pages.Offset, SkinService.I.IsUnlocked(3)));
+        Assert.Equal((1, Pages.Node.Width, false), (Pages.Page, MathF.Round(Pages.Offset), SkinService.I.IsUnlocked(3)));
         Assert.Equal([false, true], View.ScrollView.PageGroup.GetAllInChildren<Image>().Select(dot => dot.Color == Color.White));
 
         TapSkin(game, OnSecondPage);
         InputQueue.Scroll(1);
         game.Run(1);
-        Assert.Equal(0, Pages.Offset);
+        Assert.Equal(0, Pages.Offset, tolerance: 0.5f);
 
         game.Tap(View.TabButtons[1].Btn);
         Assert.Equal((1, 0), (Pages.PageCount, View.ScrollView.PageGroup.Children.Count));

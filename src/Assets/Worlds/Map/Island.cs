@@ -4,7 +4,7 @@ namespace VelvetDune.Assets.Worlds;
 internal sealed class Island
 {
     private const int Stages = 5;
-    private const float FirstStage = 3.8f, Stride = 4.5f, Sway = 1.75f, LastStretch = 3.4f;
+    private const float FirstStage = 3.8f, Stride = 5.3f, Sway = 1.75f, LastStretch = 3.4f;
     private const float Length = FirstStage + (Stages - 1) * Stride + LastStretch;
 
     private static readonly Lazy<Mesh> Cloud = new(() => new MeshBuilder().Glow(0.55f).Smooth()
@@ -61,7 +61,7 @@ internal sealed class Island
 
     // Each stage lies under a cloud until the one before it is cleared.
     private static MeshRenderer CloudBeside(Vector3 stage) =>
-        new Node(nameof(Cloud)) { LocalPosition = Beside(stage, 2.5f, -1.1f).WithY(0.8f) }.Add(new MeshRenderer(Cloud.Value));
+        new Node(nameof(Cloud)) { LocalPosition = Beside(stage, 2.6f, -1.3f).WithY(0.6f) }.Add(new MeshRenderer(Cloud.Value));
 
     /// <summary>Outwards is towards the nearer shore.</summary>
     private static Vector3 Beside(Vector3 stage, float outwards, float ahead) =>
@@ -69,10 +69,10 @@ internal sealed class Island
 
     private void Pattern(MeshBuilder b, Soil soil, Action<MeshBuilder, int> decal)
     {
-        Vector2[] marks = [new(1.1f, 2.2f), new(0.2f, 2.9f), new(1.5f, -1.8f), new(-2.3f, 0), new(-5.6f, -1.3f)];
+        Vector2[] marks = [new(1.1f, 2.2f), new(0.2f, 2.9f), new(1.5f, -1.8f), new(-2.3f, 0), new(-3.7f, -2.1f)];
         foreach (var (i, stage) in _stages.Index())
         {
-            b.At(Beside(stage, -4.4f, -0.3f).WithY(0.02f), b => b.Paint(soil.Patch).Blob(i, radius: 2));
+            b.At(Beside(stage, -4.4f, 0).WithY(0.02f), b => b.Paint(soil.Patch).Blob(i, radius: 2));
             b.Paint(soil.Patch).Disc(stage.WithY(0.02f), 1.9f, sides: 24);
             foreach (var (j, mark) in marks.Index().Skip(i == Stages - 1 ? 2 : 0))
                 b.At(Beside(stage, mark.X, mark.Y).WithY(0.05f), default, new(0.26f + j % 2 * 0.1f, 1, 0.26f + j % 2 * 0.1f), b => decal(b, i + j));
@@ -87,8 +87,8 @@ internal sealed class Island
         Stand(b, _world.Props[^1], islet, size: 3.3f);
         foreach (var (i, stage) in _stages.Index())
         {
-            Stand(b, _world.Props[^(2 + (i * 2 + 3) % Stages)], Beside(stage, -4.7f, -0.3f), size: 2.3f);
-            if (i > 0) Stand(b, _world.Props[i - 1], Beside(stage, -5.2f, -2.3f), size: 0.85f);
+            Stand(b, _world.Props[^(2 + (i * 2 + 3) % Stages)], Beside(stage, -4.75f, 0), size: 2.3f);
+            if (i > 0) Stand(b, _world.Props[i - 1], Beside(stage, -5.5f, -1.9f), size: 0.85f);
         }
     }
 
