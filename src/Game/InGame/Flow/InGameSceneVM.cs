@@ -106,8 +106,9 @@ public sealed partial class InGameSceneVM : VM<InGameModel>
     private void BindTimeUp(bool isRevived)
     {
         var collect = Prop.CollectPhase;
-        collect.RemainingTime.CombineLatest(collect.CollectedAllItems, (left, hasAll) => left <= 0 || hasAll)
-            .Where(isOver => isOver && collect.IsStarted.Value && !collect.IsPhaseEnded.Value && collect.IsRevived.Value == isRevived)
+        collect.RemainingTime
+            .CombineLatest(collect.CollectedAllItems, collect.IsStarted, (left, hasAll, began) => began && (left <= 0 || hasAll))
+            .Where(isOver => isOver && !collect.IsPhaseEnded.Value && collect.IsRevived.Value == isRevived)
             .Take(1)
             .Subscribe(_ => OnTimeUp(isRevived, skipBattle: Stage.IsBonusStage).Forget()).AddTo(this);
     }
@@ -116,8 +117,9 @@ public sealed partial class InGameSceneVM : VM<InGameModel>
     {
         RemindOfUpgradesIfPassedOver();
         Prop.Save();
-        Prop.CollectPhase.StartTimer();
         Chara.StartCollection();
+        // Last, because a clock that has already run out ends the phase on the spot.
+        Prop.CollectPhase.StartTimer();
     }
 
     private void GiveReward(RewardType reward)
