@@ -35,6 +35,10 @@ public sealed class DebugInGamePageTests : IDisposable
         menu.Choose(Page, "マップを表示");
         game.RunUntil(() => SceneManager.IsLoaded(GlobalSceneName.MapGame));
         Assert.Equal(2, ProgressService.I.CumulativeStageNumber);
+
+        Jump(game, menu, int.MaxValue);
+        menu.Choose(Page, "マップを表示");
+        game.RunUntil(() => SceneManager.IsLoaded(GlobalSceneName.MapGame));
     });
 
     [Fact]
@@ -55,7 +59,8 @@ public sealed class DebugInGamePageTests : IDisposable
         menu.Slide("POWER", 1.1f);
         Assert.Equal(
             (999_999f, 30, GradeService.I.GetMaxTimerLevel(1), 3, 2),
-            (Model.Money.Value, Model.Diamond.Value, Model.TimerLevel.Value, Model.InitialSizeLevel.Value, Model.SpiritLevel.Value));
+            (Model.Money.Value, Model.Diamond.Value, Model.TimerLevel.Value, Model.InitialSizeLevel.Value,
+                Model.SpiritLevel.Value));
         Assert.Equal(Model.EnemyPower, Model.PlayerPower.CurrentValue, Model.PlayerSpiritMultiplier / 2);
 
         menu.Type("POWER", "5000");
@@ -139,6 +144,7 @@ public sealed class DebugInGamePageTests : IDisposable
     private GameDriver Start(out DebugHand menu)
     {
         var game = _install.Open(debugMenu: true);
+        DebugService.IsDebugRemoveAdMode = true;
         game.BootToInGame();
         game.Run(1);
         menu = new DebugHand(game);

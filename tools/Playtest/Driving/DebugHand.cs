@@ -39,7 +39,8 @@ public sealed class DebugHand(GameDriver game)
     public T Reach<T>(string title) where T : DebugItem
     {
         var list = SceneManager.FindAll<DebugListView>()[^1];
-        var item = list.Node.GetAllInChildren<T>().FirstOrDefault(item => item.Title.Text.StartsWith(title, StringComparison.Ordinal))
+        var item = list.Node.GetAllInChildren<T>()
+            .FirstOrDefault(item => item.Title.Text.StartsWith(title, StringComparison.Ordinal))
             ?? throw new PlaytestException($"The list '{list.Heading.Text}' has no entry '{title}'.");
         game.RunUntil(() =>
         {

@@ -8,6 +8,9 @@ internal static class DebugEntries
     private const float Width = ContentWidth - 24, Height = 76, ControlHeight = 52, FieldWidth = 150;
     private const float Inset = 30, Lift = 4;
 
+    /// <summary>Ten characters, after which each of the switches' titles has a gap between two words.</summary>
+    private const float SwitchTitleWidth = 236;
+
     public static void Register()
     {
         Add(Plain);
@@ -22,7 +25,7 @@ internal static class DebugEntries
 
     private static DebugItem Plain()
     {
-        var title = Title(Width - Inset - Margin);
+        var title = Title(Lettering.Caption, Width - Inset - Margin);
         var button = Pressable("Entry", Slab(), title);
         return button.Node.Add(new DebugItem { Title = title, Btn = button });
     }
@@ -31,7 +34,7 @@ internal static class DebugEntries
     {
         var toggle = Toggle().Docked(Anchor.Right, TightGap, Lift);
         toggle.Node.Add(new CanvasGroup { BlocksTouches = false });
-        var title = Paragraph("", Lettering.Tiny, Width - toggle.Node.Width - Inset - Margin, Height - Margin, Anchor.Left)
+        var title = Paragraph("", Lettering.Tiny, SwitchTitleWidth, Height - Margin, Anchor.Left)
             .Docked(Anchor.Left, Inset, Lift);
         var button = Pressable("Entry", Slab(), title, toggle);
         return button.Node.Add(new DebugToggleItem { Title = title, Btn = button, Toggle = toggle });
@@ -39,14 +42,14 @@ internal static class DebugEntries
 
     private static DebugInputFIeldItem NumberField()
     {
-        var (title, field, ok) = (Title(190), Field(), Ok());
+        var (title, field, ok) = (Title(Lettering.Lead, 190), Field(), Ok());
         return Card(Width, Height).With(title, Controls(field, ok))
             .Node.Add(new DebugInputFIeldItem { Title = title, Btn = ok, Input = field });
     }
 
     private static DebugChangeValueItem Stepper()
     {
-        var title = Title(280);
+        var title = Title(Lettering.Lead, 280);
         var (minus, plus) = (Step("Minus", Icon.Minus), Step("Plus", Icon.Plus));
         var row = Card(Width, Height).With(title, Controls(minus, plus)).Node;
         return row.Add(new DebugChangeValueItem { Title = title, Btn = row.Add(new Button()), Plus = plus, Minus = minus });
@@ -56,7 +59,7 @@ internal static class DebugEntries
 
     private static DebugSliderItem NumberSlider()
     {
-        var (title, field, ok) = (Title(190), Field(), Ok());
+        var (title, field, ok) = (Title(Lettering.Lead, 190), Field(), Ok());
         var slider = Slider(Width - Margin).Docked(Anchor.Bottom, 0, 14);
         var top = Box(Width, Height).Docked(Anchor.Top).With(title, Controls(field, ok));
         return Card(Width, Height + ControlHeight + TightGap).With(top, slider)
@@ -65,7 +68,8 @@ internal static class DebugEntries
 
     private static Image Slab() => Surface(Surfaces.Slab(Palette.Plum), Width, Height);
 
-    private static Label Title(float width) => Text("", Lettering.Caption, width, Anchor.Left).Docked(Anchor.Left, Inset, Lift);
+    private static Label Title(TextStyle style, float width) =>
+        Text("", style, width, Anchor.Left).Docked(Anchor.Left, Inset, Lift);
 
     private static RectNode Controls(params IElement[] controls) => Row(TightGap, controls).Docked(Anchor.Right, 12, Lift);
 

@@ -7,6 +7,9 @@ public static partial class DebugMenu
     {
         private const int MoneyDigits = 6, DiamondDigits = 3;
 
+        /// <summary>The map counts its way to a stage and on from it, which further out would stall or overflow.</summary>
+        private const int FarthestStage = 1_000_000;
+
         private static InGameModel? _inGameModel;
 
         private static PlayerModel Saved => BD.M.Player;
@@ -56,8 +59,9 @@ public static partial class DebugMenu
             // The scene saves once more as it closes, and would bring its count of attempts back.
             ProgressService.I.IgnoreUpdatesUntilNextInit();
 
+            number = Math.Clamp(number, -FarthestStage, FarthestStage);
             var count = StageService.I.GetMaxStageNumber();
-            var previous = (int)((number - 1L) % count + count) % count;
+            var previous = ((number - 1) % count + count) % count;
             var info = Saved.PlayerInfo.Value;
             (info.CurrentStageNum, info.PreviousStageNum, info.HideFieldSkinsUntilWin) = (previous + 1, previous, false);
             Saved.PlayerInfo.SaveAll();

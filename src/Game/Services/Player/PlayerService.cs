@@ -20,7 +20,7 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         if (Row.UserId == UnsetText) Change(row => row.UserId = Guid.NewGuid().ToString());
     }
 
-    /// <summary>Adopts the chosen environment, or else the remotely assigned one. A new one has its master data fetched.</summary>
+    /// <summary>Adopts the chosen environment, or else the remotely assigned one. A new one is downloaded.</summary>
     public string SetMasterEnv(string? chosen = null)
     {
         AnalyticsService.I.MasterEnv = MasterEnv;
