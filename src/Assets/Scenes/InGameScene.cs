@@ -3,13 +3,16 @@ namespace VelvetDune.Assets.Scenes;
 /// <summary>Where a stage is played. The field and the arena are not in it: they come from the stage's rows.</summary>
 public static class InGameScene
 {
-    public static void Register() => SceneManager.Register(GlobalSceneName.InGame, Build);
+    public static void Register() => Register(new(PlayerType.Player1, InputType.Joystick));
 
-    private static void Build(Node root)
+    /// <summary>With another source of steering, such as a recording.</summary>
+    public static void Register(InputSettingData input) => SceneManager.Register(GlobalSceneName.InGame, root => Build(root, input));
+
+    private static void Build(Node root, InputSettingData input)
     {
         var steering = HudScreen.BuildSteering();
         root.AddChild(steering.Node);
-        root.AddChild(PlayerRig.InputManager(steering.Joystick));
+        root.AddChild(PlayerRig.InputManager(steering.Joystick, input));
         root.AddChild(CameraRig.Build());
         root.AddChild(Arena.Controller());
 

@@ -18,10 +18,10 @@ public static class PlayerRig
         return root.Add(new CharaMagnetBehaviour { FloorEffect = root.AddChild(FieldEffects.MagnetRing()) });
     }
 
-    public static KZInputManager InputManager(Joystick joystick) => new Node("Input").Add(new KZInputManager
+    public static KZInputManager InputManager(Joystick joystick, InputSettingData input) => new Node("Input").Add(new KZInputManager
     {
         Joystick = joystick,
-        Settings = [new(PlayerType.Player1, InputType.Joystick)],
+        Settings = [input],
         RecordDataFileName = "play",
     });
 }

@@ -68,7 +68,7 @@ public sealed class BXGameManager : BXSingletonComponent<BXGameManager>
 
     protected override void Start() => Application.PauseChanged.Subscribe(OnPause).AddTo(this);
 
-    private static void RefreshCaches()
+    internal static void RefreshCaches()
     {
         StageService.I.RefreshCache();
         EnemyService.I.RefreshCache();
