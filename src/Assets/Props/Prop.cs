@@ -8,6 +8,7 @@ internal sealed class Prop
 
     private const int IconPixels = 256;
 
+    private static readonly Material Lacquer = new() { Gloss = 0.3f, Rim = 0.18f };
     private static readonly Vector3 IconView = new(22, 18, 0);
     private static readonly float[] Footprints = [0.8f, 1.15f, 1.5f, 1.9f, 2.4f, 3, 3.7f, 4.5f, 5.4f, 6.5f];
 
@@ -27,7 +28,7 @@ internal sealed class Prop
     public static Prop[] Family(params Func<MeshBuilder, MeshBuilder>[] models) =>
         [.. models.Select((model, i) => new Prop(model, level: i + 1))];
 
-    public FieldBlock Build() => FieldRig.Block(Name, Mesh, Material.Matte);
+    public FieldBlock Build() => FieldRig.Block(Name, Mesh, Lacquer);
 
     public void Register(Template<FieldBlock>? template = null)
     {

@@ -25,8 +25,9 @@ internal static class Candy
         },
         Floor = new(floor => floor
             .Checks(8, Color.Hex(0xFFDDEA), Color.Hex(0xFDD0E2), Color.Hex(0xFAC2DA))
-            .Strew(1, 1.5f, 2.6f, (b, seed) => b.Paint(0xF5B2CE).Blob(seed).Paint(0xFFF0F0).Blob(seed, 0.92f, layer: 1))
-            .Strew(26, 0.18f, 0.24f, (b, i) => b.Paint(Sprinkles[i % Sprinkles.Length]).Patch(Outline.RoundedRectangle(new(2, 0.7f), 0.25f, 1)))),
+            .Strew(1, 1.5f, 2.1f, (b, _) => b.Paint(0xFFEAF2).Petals(12, 0.24f)
+                .Spot(0, 0, 0.72f, sides: 12).Paint(0xFBC6DC).Spot(0, 0, 0.56f, layer: 1, sides: 18).Paint(0xFFEAF2).Scaled(0.45f, b => b.Petals(6, 0.3f, layer: 5)))
+            .Strew(48, 0.18f, 0.24f, (b, seed) => b.Paint(Sprinkles[seed % Sprinkles.Length]).Patch(Outline.RoundedRectangle(new(2, 0.7f), 0.25f, 1)))),
         Surroundings = new(Chocolate, CakeHeight, Piping, Candle,
         [
             new(Swirl, From: 3, To: 40, Spacing: 7, Scale: 1.8f) { MaxTurn = 20 },

@@ -14,7 +14,7 @@ internal static class Dunes
             Zenith = Color.Hex(0x5A2E94),
             Middle = Color.Hex(0xE0679A),
             Horizon = Color.Hex(0xFFB482),
-            SunDirection = new(-0.68f, 0.66f, -0.32f),
+            SunDirection = new(-0.6f, 0.66f, -0.46f),
             Sunlight = Color.Hex(0xFFF6E6),
             Shade = Color.Hex(0xBC9AD6),
             Bounce = Color.Hex(0xC08C96),
@@ -26,9 +26,11 @@ internal static class Dunes
             HazeEnd = 170,
         },
         Floor = new(floor => floor
-            .Waves(3, sway: 0.9f, Sand, SunlitSand)
-            .Strew(5, 0.9f, 1.5f, (b, _) => b.Paint(0xE9A080).Ripple(0.1f, 0.9f, 0.07f).Ripple(-0.25f, 0.6f, 0.06f), maxTurn: 15)
-            .Strew(7, 0.3f, 0.5f, (b, _) => b.Paint(0xDC9688).Spot(0, 0, 0.4f).Spot(0.65f, 0.3f, 0.22f).Paint(Stone).Spot(-0.3f, 0.6f, 0.2f))),
+            .Waves(4, sway: 0.75f, Sand, SunlitSand)
+            .Strew(1, 1.4f, 2.2f, (b, seed) => b.Paint(0xF0AC94).Blob(seed).Paint(0xE59A9C).Blob(seed, 0.78f, layer: 1))
+            .Strew(9, 0.7f, 1.2f, (b, _) => b.Paint(0xE9A080).Ripple(0.1f, 0.9f, 0.07f).Ripple(-0.25f, 0.6f, 0.06f), maxTurn: 15)
+            .Strew(6, 0.22f, 0.34f, (b, _) => b.Paint(0xDE8CA4).Petals(5, 0.28f).Paint(Stone).Spot(0, 0, 0.22f, 1, sides: 5))
+            .Strew(9, 0.3f, 0.5f, (b, _) => b.Paint(0xDC9688).Spot(0, 0, 0.4f).Spot(0.65f, 0.3f, 0.22f).Paint(Stone).Spot(-0.3f, 0.6f, 0.2f))),
         Surroundings = new(Plum, drop: 0.1f, Kerb, Brazier,
         [
             new(Palm, From: 2.5f, To: 7, Spacing: 6.5f, Scale: 1.1f) { CastsShadows = true },

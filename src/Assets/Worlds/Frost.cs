@@ -24,10 +24,10 @@ internal static class Frost
             HazeEnd = 200,
         },
         Floor = new(floor => floor
-            .Waves(2, sway: 1.3f, Color.Hex(0xC6E0F8), Color.Hex(0xE4F2FE))
+            .Waves(3, sway: 1, Color.Hex(0xC6E0F8), Color.Hex(0xE4F2FE))
             .Strew(2, 1.4f, 3, (b, seed) => b.Paint(Snow).Blob(seed).Paint(0xA5DDF6).Blob(seed, 0.9f, layer: 1)
                 .Paint(0xDDF6FF).Ripple(0.1f, 0.4f, 0.04f, layer: 2).Ripple(-0.12f, 0.25f, 0.04f, layer: 2), maxTurn: 40)
-            .Strew(8, 0.22f, 0.45f, (b, _) => b.Paint(Paints.White).Petals(6, 0.14f))
+            .Strew(16, 0.22f, 0.45f, (b, _) => b.Paint(Paints.White).Petals(6, 0.14f))
             .Strew(2, 1, 1.2f, (b, _) => b.Paint(0xB0CCF0).Repeat(5, new(0, 0, 0.38f), (b, i) => b.Spot(i % 2 * 0.22f, -0.8f, 0.09f, sides: 5)))),
         Surroundings = new(Sea, Freeboard, Snowbank, Marker,
         [

@@ -18,9 +18,9 @@ internal static class Meadow
         },
         Floor = new(floor => floor
             .Checks(4, Color.Hex(0xA9DB7A), Color.Hex(0xA0D573), Color.Hex(0x97CF6D))
-            .Strew(1, 1.6f, 2.6f, (b, seed) => b.Paint(0xB6DE82).Blob(seed).Paint(0xD9D998).Blob(seed, 0.72f, layer: 1))
-            .Strew(9, 0.2f, 0.3f, (b, i) => b.Paint(i % 3 == 0 ? 0xFFD3E4u : 0xFFFFFFu).Petals(5, 0.36f).Paint(0xFFD23E).Spot(0, 0, 0.3f, 1, 5))
-            .Strew(12, 0.25f, 0.4f, (b, _) => b.Paint(0x7CBD62).Tuft(), maxTurn: 15)),
+            .Strew(1, 1.6f, 2.6f, (b, seed) => b.Paint(0xB0DE7C).Blob(seed).Paint(0xC0E68A).Blob(seed, 0.72f, layer: 1))
+            .Strew(14, 0.2f, 0.3f, (b, seed) => b.Paint(seed % 3 == 0 ? 0xFFD3E4u : 0xFFFFFFu).Petals(5, 0.36f).Paint(0xFFD23E).Spot(0, 0, 0.3f, 1, 5))
+            .Strew(26, 0.28f, 0.45f, (b, _) => b.Paint(0x7CBD62).Tuft(), maxTurn: 15)),
         Surroundings = new(Grass, drop: 0.06f, Fence, GatePost,
         [
             new(Sunflower, From: 1.2f, To: 3.5f, Spacing: 2.6f, Scale: 1) { MaxTurn = 25 },
@@ -57,5 +57,6 @@ internal static class Meadow
 
     private static MeshBuilder Hill(MeshBuilder b) => b
         .Smooth().Gradient(Grass, Color.Hex(0xB4E070)).Lathe(default, [new(1, 0), new(0.75f, 0.14f), new(0.4f, 0.3f), new(0, 0.35f)], sides: 14)
-        .Gradient(Leaves.Darker(0.1f), Grass).Radial(3, (b, i) => b.Sphere(new(0.1f * i, 0.33f - 0.07f * i, 0.35f + 0.12f * i), 0.11f, sides: 6));
+        .Gradient(Leaves.Darker(0.15f), Grass).At(new(0.1f, 0.24f, 0.45f), b => b.Radial(3, (b, i) => b
+            .Lathe(new(0, -0.06f, 0.12f), [new(0.06f, 0), new(0.095f, 0.1f), new(0.06f, 0.2f), new(0, 0.26f + 0.03f * i)], sides: 6)));
 }

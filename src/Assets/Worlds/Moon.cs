@@ -28,9 +28,9 @@ internal static class Moon
         },
         Floor = new(floor => floor
             .Waves(2, sway: 1.1f, Color.Hex(0x6C6CBA), Color.Hex(0x7C7EC8))
-            .Strew(3, 1.1f, 2.3f, (b, _) => b.Pit(sides: 16), maxTurn: 0)
-            .Strew(8, 0.3f, 0.6f, (b, _) => b.Pit(sides: 8), maxTurn: 0)
-            .Strew(10, 0.12f, 0.22f, (b, _) => b.Glow().Paint(0xB4E8FF).Petals(4, 0.16f), maxTurn: 0)),
+            .Strew(3, 1.1f, 2.3f, (b, _) => b.Pit(sides: 20), maxTurn: 0)
+            .Strew(12, 0.3f, 0.6f, (b, _) => b.Pit(sides: 10), maxTurn: 0)
+            .Strew(18, 0.12f, 0.22f, (b, _) => b.Glow().Paint(0xB4E8FF).Petals(4, 0.16f), maxTurn: 0)),
         Surroundings = new(Rock, drop: 0.06f, Barrier, Beacon,
         [
             new(b => Crystals(b, Neon), From: 2.5f, To: 14, Spacing: 7.5f, Scale: 1.3f),

@@ -11,8 +11,8 @@ internal static class CandyProps
     private static readonly Color[] Sprinkles = [Lemon, Blue, White, Lime, Red];
 
     private static MeshBuilder Bonbon(MeshBuilder b) => b.At(default, new(0, 20, 90), b => b
-        .Smooth().Wedges(Blue, White).Lathe(default, Outline.Arc(default, 0.62f, -90, 90, 4), sides: 8)
-        .Paint(Navy).Cone(new(0, 0.95f, 0), new(0, 0.35f, 0), 0.42f, sides: 5).Cone(new(0, -0.95f, 0), new(0, -0.35f, 0), 0.42f, sides: 5));
+        .Smooth().Wedges(Blue, Ice).Lathe(default, Outline.Arc(default, 0.72f, -90, 90, 5), sides: 10)
+        .Paint(Navy).Cone(new(0, 0.95f, 0), new(0, 0.45f, 0), 0.5f, sides: 5).Cone(new(0, -0.95f, 0), new(0, -0.45f, 0), 0.5f, sides: 5));
 
     private static MeshBuilder Macaron(MeshBuilder b) => b.Bands(Green, Green, Cream, Green, Lime, Lime).Lathe(default,
     [
@@ -81,5 +81,5 @@ internal static class CandyProps
             .Glow().Gradient(Orange, Lemon).Lathe(new(0, 2.38f, 0.3f), [new(0, 0), new(0.12f, 0.1f), new(0, 0.34f)], sides: 4));
 
     private static MeshBuilder Cherry(this MeshBuilder b, Vector3 centre, float radius) =>
-        b.Smooth().Gradient(Wine, Red).Sphere(centre, radius, sides: 5);
+        b.Smooth().Gradient(Wine, Red).Sphere(centre, radius, sides: 6);
 }

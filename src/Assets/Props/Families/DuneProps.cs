@@ -9,7 +9,7 @@ internal static class DuneProps
         Prop.Family(Melon, Jug, Cactus, Chest, Parasol, Camel, Tent, Watchtower, Pyramid, Palace);
 
     private static MeshBuilder Melon(MeshBuilder b) => b
-        .Smooth().Wedges(Pine, Lime).Lathe(default, Outline.Arc(default, 1, -90, 90, 4), sides: 10, new(-20, 0, 20))
+        .Smooth().Wedges(Pine, Lime).Lathe(default, Outline.Arc(default, 1, -90, 90, 5), sides: 12, new(-20, 0, 20))
         .Paint(Cocoa).Cone(new(-0.3f, 0.8f, -0.3f), new(-0.3f, 1.3f, -0.4f), 0.16f, sides: 3);
 
     private static MeshBuilder Jug(MeshBuilder b) => b
@@ -23,7 +23,7 @@ internal static class DuneProps
         .Smooth(80).Gradient(Green.Darker(0.1f), Lime)
         .Tube([new(0.2f, 0.55f, 0), new(0.64f, 0.66f, 0), new(0.68f, 1.2f, 0)], 0.2f, 0.17f, sides: 5)
         .Tube([new(-0.2f, 0.8f, 0), new(-0.62f, 0.9f, 0), new(-0.66f, 1.4f, 0)], 0.2f, 0.17f, sides: 5)
-        .Bands(Pink, Lemon).Lathe(new(0, 1.62f, -0.05f), [new(0.08f, 0), new(0.26f, 0.22f), new(0, 0.16f)], sides: 5);
+        .Bands(Wine, Pink, Lemon).Lathe(new(0, 1.62f, -0.05f), [new(0.08f, 0), new(0.28f, 0.2f), new(0.1f, 0.18f), new(0, 0.24f)], 5);
 
     private static MeshBuilder Chest(MeshBuilder b) => b
         .Gradient(Wine, Red).Box(new(0, 0.3f, 0), new(1.3f, 0.6f, 0.9f))
@@ -41,14 +41,14 @@ internal static class DuneProps
             .Paint(Gold).Sphere(new(0, 2.18f, 0), 0.12f, sides: 4));
 
     private static MeshBuilder Camel(MeshBuilder b) => b.At(default, new(0, 55, 0), b => b
-        .Paint(Wood.Lighter(0.15f)).Ellipsoid(new(0, 1, 0), new(0.48f, 0.42f, 0.8f), sides: 7)
+        .Paint(Amber).Ellipsoid(new(0, 1, 0), new(0.48f, 0.42f, 0.8f), sides: 7)
         .MirrorX(b => b.MirrorZ(b => b.Rod(new(0.26f, 0, 0.46f), new(0.24f, 0.9f, 0.42f), 0.15f)))
         .Tube([new(0, 1, -0.55f), new(0, 1.15f, -0.98f), new(0, 1.8f, -1.02f)], 0.26f, 0.18f, sides: 5)
-        .Paint(Tan).Box(new(0, 1.88f, -1.18f), new(0.42f, 0.38f, 0.68f), bevel: 0.12f)
+        .Gradient(Amber, Gold).Box(new(0, 1.88f, -1.18f), new(0.42f, 0.38f, 0.68f), bevel: 0.12f)
         .Bands(Gold, Violet, Violet, Gold).Lathe(new(0, 0.92f, 0.08f),
             [new(0.6f, 0), new(0.58f, 0.14f), new(0.45f, 0.55f), new(0.24f, 0.82f), new(0, 0.9f)], sides: 7)
         .MirrorX(b => b
-            .Paint(Ink).Dot(new(0.215f, 1.93f, -1.18f), 0.07f, turn: -90)
+            .Paint(Ink).Dot(new(0.215f, 1.92f, -1.18f), 0.075f, turn: -90)
             .Paint(Wood).Cone(new(0.12f, 2, -0.94f), new(0.26f, 2.26f, -0.9f), 0.09f, sides: 3)));
 
     private static MeshBuilder Tent(MeshBuilder b) => b

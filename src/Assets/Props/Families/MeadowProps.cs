@@ -9,10 +9,10 @@ internal static class MeadowProps
         Prop.Family(Apple, Toadstool, Pumpkin, Hen, Sheep, Cow, Tractor, Silo, Barn, Windmill);
 
     private static MeshBuilder Apple(MeshBuilder b) => b
-        .Smooth().Gradient(Wine, Red.Lighter(0.1f))
-        .Lathe(default, [new(0.4f, 0), new(0.95f, 0.7f), new(0.92f, 1.3f), new(0.5f, 1.65f), new(0, 1.45f)], sides: 8)
+        .Smooth().Gradient(Red.Darker(0.08f), Red.Lighter(0.15f))
+        .Lathe(default, [new(0.45f, 0), new(0.85f, 0.4f), new(1, 0.95f), new(0.85f, 1.42f), new(0.45f, 1.62f), new(0, 1.42f)], sides: 10)
         .Paint(Cocoa).Rod(new(0, 1.4f, 0), new(-0.1f, 2.05f, 0), 0.1f, sides: 3)
-        .Paint(Lime).Polygon(new(0, 1.7f, 0), new(0.3f, 2.15f, 0.25f), new(0.9f, 2.15f, 0), new(0.6f, 1.7f, -0.25f));
+        .Paint(Pine).Polygon(new(0, 1.7f, 0), new(0.3f, 2.15f, 0.25f), new(0.9f, 2.15f, 0), new(0.6f, 1.7f, -0.25f));
 
     private static MeshBuilder Toadstool(MeshBuilder b) => b
         .Paint(Cream).Lathe(default, [new(0.5f, 0), new(0.36f, 1)], sides: 6)
@@ -20,12 +20,8 @@ internal static class MeadowProps
         .Paint(White).Dot(new(0, 1.77f, 0), 0.2f, tip: 90).Radial(5, b => b.Dot(new(0, 1.52f, -0.65f), 0.19f, tip: 50, sides: 5));
 
     private static MeshBuilder Pumpkin(MeshBuilder b) => b
-        .Smooth().Paint(point => Color.Lerp(Amber.Darker(0.2f), Orange, Mathf.InverseLerp(0.2f, 0.95f, point.WithY(0).Length())))
-        .Surface(14, 4, (u, v) =>
-        {
-            float reach = MathF.Sqrt(Math.Abs(float.SinPi(v))) * (0.92f + 0.08f * float.CosPi(14 * u));
-            return new(float.CosPi(2 * u) * reach, -0.62f * float.CosPi(v), float.SinPi(2 * u) * reach);
-        })
+        .Smooth().Wedges(Orange, Orange.Lighter(0.22f))
+        .Lathe(default, [new(0.6f, -0.6f), new(0.97f, -0.25f), new(0.97f, 0.25f), new(0.6f, 0.64f), new(0, 0.5f)], sides: 14)
         .Paint(Pine).Tube([new(0, 0.5f, 0), new(0.03f, 0.9f, 0), new(0.26f, 1.08f, 0)], 0.18f, 0.11f, sides: 4);
 
     private static MeshBuilder Hen(MeshBuilder b) => b.At(default, new(0, -35, 0), b => b
@@ -40,7 +36,8 @@ internal static class MeadowProps
 
     private static MeshBuilder Sheep(MeshBuilder b) => b.At(default, new(0, 35, 0), b => b
         .Smooth().Gradient(Silver, White).Ellipsoid(new(0, 0.85f, 0), new(0.66f, 0.56f, 0.8f), sides: 8)
-        .Radial(3, b => b.Sphere(new(0, 1.1f, 0.36f), 0.42f, sides: 5)).Sphere(new(0, 1.36f, -0.74f), 0.26f, sides: 5)
+        .Paint(White).Radial(5, b => b.Dome(new(0, 1.05f, 0.42f), new(0.38f), sides: 6, new(50, 0, 0)))
+        .Sphere(new(0, 1.36f, -0.74f), 0.26f, sides: 6).Sphere(new(0, 1, 0.86f), 0.18f, sides: 4)
         .Paint(Ink).Ellipsoid(new(0, 1.02f, -0.86f), new(0.3f, 0.34f, 0.34f), sides: 6)
         .MirrorX(b => b
             .MirrorZ(b => b.Rod(new(0.3f, 0, 0.36f), new(0.3f, 0.55f, 0.36f), 0.13f))

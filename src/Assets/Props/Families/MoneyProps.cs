@@ -30,7 +30,7 @@ internal static class MoneyProps
         .At(default, new(0, i * 24 - 24, 0), b => b.Notes(0.34f).Paint(Gold).Box(new(0, 0.17f, 0), new(0.3f, 0.4f, 0.96f))));
 
     private static MeshBuilder MoneyBag(MeshBuilder b) => b
-        .Bands(Violet, Violet, Violet, Gold, Violet, Ink).Lathe(default,
+        .Bands(Violet, Violet, Violet, Gold, Violet, Gold).Lathe(default,
         [
             new(0.55f, 0), new(0.8f, 0.4f), new(0.68f, 0.9f), new(0.28f, 1.25f), new(0.26f, 1.4f), new(0.52f, 1.7f), new(0, 1.55f),
         ], sides: 8)

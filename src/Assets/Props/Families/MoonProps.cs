@@ -41,8 +41,8 @@ internal static class MoonProps
 
     private static MeshBuilder Dish(MeshBuilder b) => b
         .Smooth(40).Bands(Orange, Orange, Silver).Lathe(default, [new(0.72f, 0), new(0.62f, 0.28f), new(0.3f, 0.36f), new(0.16f, 1.1f)], sides: 6)
-        .At(new(0, 1.05f, 0), new(-42, -25, 0), b => b
-            .Bands(Silver, Red, White, Silver).Lathe(default, [new(0, 0), new(1, 0.4f), new(0.88f, 0.44f), new(0.45f, 0.24f), new(0, 0.18f)], 12)
+        .At(new(0, 1.05f, 0), new(-38, -65, 0), b => b
+            .Bands(Blue, Blue, White, Ice).Lathe(default, [new(0, 0), new(1, 0.4f), new(0.88f, 0.44f), new(0.45f, 0.24f), new(0, 0.18f)], 12)
             .Paint(Steel).Rod(new(0, 0.15f, 0), new(0, 0.85f, 0), 0.06f)
             .Glow(0.6f).Paint(Red).Sphere(new(0, 0.9f, 0), 0.15f, sides: 5));
 

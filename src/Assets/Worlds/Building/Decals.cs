@@ -4,10 +4,10 @@ namespace VelvetDune.Assets.Worlds;
 internal static class Decals
 {
     /// <summary>A puddle shape, lopsided by its seed.</summary>
-    public static MeshBuilder Blob(this MeshBuilder b, int seed, float radius = 1, int layer = 0) => b.Surface(18, 1, (u, v) =>
+    public static MeshBuilder Blob(this MeshBuilder b, int seed, float radius = 1, int layer = 0) => b.Surface(28, 1, (u, v) =>
     {
         float turn = MathF.Tau * u;
-        float reach = radius * (1 - v) * (0.82f + 0.11f * MathF.Sin(2 * turn + seed) + 0.07f * MathF.Sin(3 * turn + 2 * seed));
+        float reach = radius * (1 - v) * (0.82f + 0.1f * MathF.Sin(2 * turn + seed) + 0.08f * MathF.Sin(3 * turn + 2 * seed));
         return new(MathF.Cos(turn) * reach, FloorPainter.Layer(layer), MathF.Sin(turn) * reach);
     });
 

@@ -26,7 +26,7 @@ internal sealed class FloorPainter
     /// <summary>Covers the tile in waves that run along x, each fading from one colour at its trough to another at its crest.</summary>
     public FloorPainter Waves(int count, float sway, Color trough, Color crest)
     {
-        const int Steps = 16;
+        const int Steps = 24;
         float Edge(int wave, float u)
         {
             float phase = 2f * wave / count;

@@ -28,7 +28,7 @@ internal sealed class WallDesign
 
     private float Height => 0.9f + 0.3f * _level;
     private float Thickness => 0.5f + 0.06f * _level;
-    private float CopingHeight => 0.22f + 0.02f * _level;
+    private float CopingHeight => 0.16f + 0.02f * _level;
     private Color Trim => Trims[_level - 1];
 
     public static IEnumerable<WallDesign> AllOf(Masonry masonry) =>
@@ -82,7 +82,7 @@ internal sealed class WallDesign
     private IEnumerable<(Vector3, Mesh)> Trimmings()
     {
         float span = Length - Thickness;
-        var half = Block(new(span / 2, CopingHeight, Thickness + 0.12f), Trim);
+        var half = Block(new(span / 2, CopingHeight, Thickness * 0.7f), Trim);
         return [(new(-span / 4, Height - CopingHeight / 2, 0), half), (new(span / 4, Height - CopingHeight / 2, 0), half)];
     }
 
