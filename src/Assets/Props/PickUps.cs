@@ -16,9 +16,9 @@ internal static class PickUps
 
     public static void Register()
     {
-        AddBuff("Invincible", FieldObjectType.Invincible, Tokens.Star, Pink, p => new BuffInvincibleItem
+        AddBuff("Invincible", FieldObjectType.Invincible, Tokens.Star, Red, p => new BuffInvincibleItem
         { JumpContainer = p.Token, StandObject = p.Stand, AdSignObject = p.Sign, Animator = p.Animator, Effects = p.Glow });
-        AddBuff("Vehicle", FieldObjectType.Vehicle, Tokens.Scooter, Violet, p => new BuffVehicleItem
+        AddBuff("Vehicle", FieldObjectType.Vehicle, Tokens.Scooter, Orange, p => new BuffVehicleItem
         { JumpContainer = p.Token, StandObject = p.Stand, AdSignObject = p.Sign, Animator = p.Animator, Effects = p.Glow });
         AddBuff("TimerUp", FieldObjectType.TimerUp, Tokens.Stopwatch, Green, p => new BuffTimerUpItem
         { JumpContainer = p.Token, StandObject = p.Stand, AdSignObject = p.Sign, Animator = p.Animator, Effects = p.Glow });

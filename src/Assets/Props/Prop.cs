@@ -1,7 +1,7 @@
 namespace VelvetDune.Assets.Props;
 
 /// <summary>A thing to pick up. It is modelled at any size, facing -z, and then fitted to the size of its level.</summary>
-internal sealed class Prop
+public sealed class Prop
 {
     /// <summary>How much taller than its footprint a slim prop may stand.</summary>
     private const float Headroom = 1.4f;

@@ -12,7 +12,6 @@ internal static class Tokens
 
     public static MeshBuilder Star(MeshBuilder b) => b.Glow(Shine).At(default, Lean, b => b
         .Flat().Gradient(Gold, Lemon).Extrude(default, Outline.Star(5, 0.95f, 0.52f), 0.5f, bevel: 0.17f)
-        .MirrorX(b => b.Paint(White).Dot(new(0.42f, 0.2f, -0.255f), 0.05f, sides: 4))
         .Paint(Pink).Extrude(new(0, 0, -0.24f), Outline.Star(5, 0.36f, 0.19f), 0.12f));
 
     public static MeshBuilder Bolt(MeshBuilder b) => b.Glow(Shine).At(default, Lean, b => b.Flat().Gradient(Orange, Lemon).Extrude(
@@ -36,7 +35,7 @@ internal static class Tokens
         .Paint(Ink).Pane(new(0, 0.18f, -0.23f), 0.1f, 0.46f).Pane(new(0.13f, 0, -0.23f), 0.36f, 0.1f)
         .Paint(Red).Dot(new(0, 0, -0.24f), 0.1f, sides: 8));
 
-    public static MeshBuilder Scooter(MeshBuilder b) => b.Glow(Shine).At(new(0, -0.35f, 0), new(0, 70, 0), b => b
+    public static MeshBuilder Scooter(MeshBuilder b) => b.Glow(Shine).At(new(0, -0.25f, 0), new(0, 70, 18), new(1.1f), b => b
         .Paint(Teal).Box(new(0, 0, 0.05f), new(0.5f, 0.16f, 1.3f), bevel: 0.06f)
         .Dome(new(0, 0, 0.55f), new(0.3f, 0.4f, 0.42f), sides: 8)
         .Box(new(0, 0.34f, -0.58f), new(0.5f, 0.75f, 0.18f), bevel: 0.08f, new(12, 0, 0))
@@ -52,16 +51,16 @@ internal static class Tokens
         .Paint(Ice.Lighter(0.4f)).Disc(new(0, 0.48f, 0), 0.4f, sides: 8);
 
     public static MeshBuilder Gift(MeshBuilder b) => b.Glow(Shine)
-        .Paint(Violet).Box(new(0, -0.1f, 0), new(1.15f, 0.95f, 1.15f), bevel: 0.06f)
-        .Paint(Pink).Box(new(0, 0.42f, 0), new(1.34f, 0.3f, 1.34f), bevel: 0.06f)
-        .Paint(Gold).Radial(2, b => b.Torus(new(0.3f, 0.8f, 0), 0.22f, 0.1f, sides: 8, tubeSides: 4, new(90, 0, 0)))
+        .Paint(Blue).Box(new(0, -0.1f, 0), new(1.15f, 0.95f, 1.15f), bevel: 0.06f)
+        .Paint(Ice).Box(new(0, 0.42f, 0), new(1.34f, 0.3f, 1.34f), bevel: 0.06f)
+        .Paint(Red).Radial(2, b => b.Torus(new(0.3f, 0.8f, 0), 0.22f, 0.1f, sides: 8, tubeSides: 4, new(90, 0, 0)))
         .Radial(4, b => b.Box(new(0, -0.1f, 0.3f), new(0.28f, 0.97f, 0.6f)).Box(new(0, 0.42f, 0.35f), new(0.28f, 0.34f, 0.68f)));
 
     public static MeshBuilder Stand(MeshBuilder b, Color color) => b.Smooth(40).Bands(White, White, color.Darker(0.15f), color).Lathe(
         default, [new(0.95f, 0), new(0.9f, 0.16f), new(0.76f, 0.18f), new(0.72f, 0.32f), new(0, 0.32f)], sides: 16);
 
     /// <summary>Stands beside a buff's stand.</summary>
-    public static MeshBuilder VideoSign(MeshBuilder b) => b.Glow(0.6f).At(new(1.05f, 0, -0.55f), Lean, b => b
+    public static MeshBuilder VideoSign(MeshBuilder b) => b.Glow(0.6f).At(new(1.15f, 0, -0.6f), Lean, b => b
         .Paint(White).Rod(default, new(0, 0.6f, 0), 0.06f)
         .Paint(Ink).Extrude(new(0, 0.85f, 0), Outline.RoundedRectangle(new(1.02f, 0.8f), 0.24f), 0.12f)
         .Paint(Gold).Extrude(new(0, 0.85f, -0.04f), Outline.RoundedRectangle(new(0.88f, 0.66f), 0.18f), 0.12f)

@@ -23,10 +23,10 @@ internal static class Candy
             HazeStart = 26,
             HazeEnd = 180,
         },
-        Floor = new(floor => floor
-            .Checks(8, Color.Hex(0xFFDDEA), Color.Hex(0xFDD0E2), Color.Hex(0xFAC2DA))
-            .Strew(1, 1.5f, 2.1f, (b, _) => b.Paint(0xFFEAF2).Petals(12, 0.24f)
-                .Spot(0, 0, 0.72f, sides: 12).Paint(0xFBC6DC).Spot(0, 0, 0.56f, layer: 1, sides: 18).Paint(0xFFEAF2).Scaled(0.45f, b => b.Petals(6, 0.3f, layer: 5)))
+        Floor = new(Icing, floor => floor
+            .Checks(8, Color.Hex(0xFFE6F4), Color.Hex(0xFCD6EC), Color.Hex(0xF8C4E4))
+            .Strew(1, 1.5f, 2.1f, (b, _) => b.Paint(0xFFF4FA).Petals(12, 0.24f)
+                .Spot(0, 0, 0.72f, sides: 12).Paint(0xF8C4E4).Spot(0, 0, 0.56f, layer: 1, sides: 18).Paint(0xFFF4FA).Scaled(0.45f, b => b.Petals(6, 0.3f, layer: 5)))
             .Strew(48, 0.18f, 0.24f, (b, seed) => b.Paint(Sprinkles[seed % Sprinkles.Length]).Patch(Outline.RoundedRectangle(new(2, 0.7f), 0.25f, 1)))),
         Surroundings = new(Chocolate, CakeHeight, Piping, Candle,
         [

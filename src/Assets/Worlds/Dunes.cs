@@ -1,10 +1,12 @@
 namespace VelvetDune.Assets.Worlds;
 
-/// <summary>An apricot sand flat among plum dunes, at sunset.</summary>
+/// <summary>A plum hollow in the evening shade, among apricot dunes that still catch the sun.</summary>
 internal static class Dunes
 {
-    private static readonly Color Sand = Color.Hex(0xF2B088), SunlitSand = Color.Hex(0xFBC99A), Stone = Color.Hex(0xFFE6C4);
-    private static readonly Color Plum = Color.Hex(0x8E4A9E), DeepPlum = Color.Hex(0x66337F), Rose = Color.Hex(0xDE7396);
+    // The hero is the colour of apricot sand, and would vanish on it.
+    private static readonly Color Trough = Color.Hex(0xAC68A6), Crest = Color.Hex(0xD488A6), Stone = Color.Hex(0xFFE6C4);
+    private static readonly Color Apricot = Color.Hex(0xF79A6C), Sunlit = Color.Hex(0xFFD398);
+    private static readonly Color Plum = Color.Hex(0x9A4C9C), DeepPlum = Color.Hex(0x66337F), Rose = Color.Hex(0xDE7396);
 
     public static readonly World World = new()
     {
@@ -16,7 +18,7 @@ internal static class Dunes
             Horizon = Color.Hex(0xFFB482),
             SunDirection = new(-0.6f, 0.66f, -0.46f),
             Sunlight = Color.Hex(0xFFF6E6),
-            Shade = Color.Hex(0xBC9AD6),
+            Shade = Color.Hex(0xB49ADA),
             Bounce = Color.Hex(0xC08C96),
             Glow = Color.Hex(0xFFEDB0),
             GlowDirection = new(-0.15f, 0.11f, 1),
@@ -25,27 +27,26 @@ internal static class Dunes
             HazeStart = 26,
             HazeEnd = 170,
         },
-        Floor = new(floor => floor
-            .Waves(4, sway: 0.75f, Sand, SunlitSand)
-            .Strew(1, 1.4f, 2.2f, (b, seed) => b.Paint(0xF0AC94).Blob(seed).Paint(0xE59A9C).Blob(seed, 0.78f, layer: 1))
-            .Strew(9, 0.7f, 1.2f, (b, _) => b.Paint(0xE9A080).Ripple(0.1f, 0.9f, 0.07f).Ripple(-0.25f, 0.6f, 0.06f), maxTurn: 15)
-            .Strew(6, 0.22f, 0.34f, (b, _) => b.Paint(0xDE8CA4).Petals(5, 0.28f).Paint(Stone).Spot(0, 0, 0.22f, 1, sides: 5))
-            .Strew(9, 0.3f, 0.5f, (b, _) => b.Paint(0xDC9688).Spot(0, 0, 0.4f).Spot(0.65f, 0.3f, 0.22f).Paint(Stone).Spot(-0.3f, 0.6f, 0.2f))),
-        Surroundings = new(Plum, drop: 0.1f, Kerb, Brazier,
+        Floor = new(Color.Hex(0xF4AE9C), floor => floor
+            .Waves(4, sway: 0.75f, Trough, Crest, rim: Color.Hex(0xF4AE9C))
+            .Strew(9, 0.7f, 1.2f, (b, _) => b.Paint(0xDC98B0).Ripple(0.1f, 0.9f, 0.07f).Ripple(-0.25f, 0.6f, 0.06f), maxTurn: 15)
+            .Strew(9, 0.22f, 0.34f, (b, _) => b.Paint(0xF8B8A0).Petals(5, 0.28f).Paint(Stone).Spot(0, 0, 0.22f, 1, sides: 5))
+            .Strew(9, 0.3f, 0.5f, (b, _) => b.Paint(0x9C5A9C).Spot(0, 0, 0.4f).Spot(0.65f, 0.3f, 0.22f).Paint(0xE8A8B0).Spot(-0.3f, 0.6f, 0.2f))),
+        Surroundings = new(Apricot, drop: 0.1f, Kerb, Brazier,
         [
             new(Palm, From: 2.5f, To: 7, Spacing: 6.5f, Scale: 1.1f) { CastsShadows = true },
             new(Rocks, From: 2, To: 9, Spacing: 5.5f, Scale: 1) { CastsShadows = true },
-            new(Dune, From: 7, To: 24, Spacing: 11, Scale: 10) { MaxTurn = 25 },
-            new(Dune, From: 24, To: 170, Spacing: 27, Scale: 27) { MaxTurn = 25 },
+            new(Dune, From: 8, To: 26, Spacing: 13, Scale: 9) { MaxTurn = 12 },
+            new(Dune, From: 32, To: 170, Spacing: 27, Scale: 20) { MaxTurn = 12 },
         ]),
-        Masonry = new("Sandstone", [Color.Hex(0xE0784E), Color.Hex(0xEE9058), Color.Hex(0xD4684C), Color.Hex(0xE88450)], Stone,
+        Masonry = new("Sandstone", [Color.Hex(0xF59A50), Color.Hex(0xFFB466), Color.Hex(0xEC8648), Color.Hex(0xFAA858)], Stone,
             b => b.Flat().Paint(Stone).Lathe(default, [new(0.82f, 0), new(0.82f, 0.12f), new(0, 0.5f)], sides: 4)),
         Props = DuneProps.Family,
     };
 
     private static MeshBuilder Kerb(MeshBuilder b) => b
         .Paint(Stone).Box(new(-1, 0.15f, 0.4f), new(2, 0.6f, 0.9f), bevel: 0.12f)
-        .Paint(Rose).Box(new(1, 0.15f, 0.4f), new(2, 0.6f, 0.9f), bevel: 0.12f);
+        .Paint(Sunlit).Box(new(1, 0.15f, 0.4f), new(2, 0.6f, 0.9f), bevel: 0.12f);
 
     private static MeshBuilder Brazier(MeshBuilder b) => b.At(new(-0.6f, 0, 0.6f), b => b
         .Paint(Stone).Box(new(0, 0.5f, 0), new(1.5f, 1.2f, 1.5f), bevel: 0.15f)
@@ -54,7 +55,7 @@ internal static class Dunes
 
     private static MeshBuilder Palm(MeshBuilder b) => b
         .Bands(DeepPlum, Rose.Darker(0.25f)).Tube(Spline.Through(2, default, new(0.2f, 1.8f, 0), new(0.8f, 3.6f, 0)), 0.32f, 0.2f, 5)
-        .At(new(0.8f, 3.6f, 0), b => b.Gradient(Color.Hex(0x2A7F86), Color.Hex(0x5CC2A0)).Radial(6, b => b.Surface(2, 3, (u, v) =>
+        .At(new(0.8f, 3.6f, 0), b => b.Gradient(Color.Hex(0x1C8A80), Color.Hex(0x58CC96)).Radial(6, b => b.Surface(2, 3, (u, v) =>
             new((2 * u - 1) * 0.55f * float.SinPi(0.08f + 0.92f * v), 1.9f * v - 2.5f * v * v - 0.3f * Math.Abs(u - 0.5f), 2.2f * v))));
 
     private static MeshBuilder Rocks(MeshBuilder b) => b.Flat().Gradient(Plum, Rose)
@@ -71,8 +72,8 @@ internal static class Dunes
             return new(2 * u - 1, height - 0.002f, crest + side * down * 0.62f * MathF.Sqrt(Math.Abs(swell)));
         }
 
-        return b.Smooth().At(default, new(0, 38, 0), b => b
-            .Gradient(Plum, Color.Hex(0xFFA47C)).Surface(12, 3, (u, v) => Slope(u, 1 - v, -1))
-            .Gradient(Plum, DeepPlum).Surface(12, 2, (u, v) => Slope(u, v, 1)));
+        return b.Smooth().At(default, new(0, -138, 0), b => b
+            .Gradient(Apricot, Sunlit).Surface(14, 3, (u, v) => Slope(1 - u, 1 - v, 1))
+            .Gradient(Color.Lerp(Apricot, Plum, 0.55f), Plum).Surface(14, 2, (u, v) => Slope(1 - u, v, -1)));
     }
 }

@@ -23,8 +23,8 @@ internal static class Frost
             HazeStart = 28,
             HazeEnd = 200,
         },
-        Floor = new(floor => floor
-            .Waves(3, sway: 1, Color.Hex(0xC6E0F8), Color.Hex(0xE4F2FE))
+        Floor = new(Color.Hex(0x8CC4F2), floor => floor
+            .Waves(3, sway: 1, Color.Hex(0xC6E0F8), Color.Hex(0xDEEEFD), rim: Snow)
             .Strew(2, 1.4f, 3, (b, seed) => b.Paint(Snow).Blob(seed).Paint(0xA5DDF6).Blob(seed, 0.9f, layer: 1)
                 .Paint(0xDDF6FF).Ripple(0.1f, 0.4f, 0.04f, layer: 2).Ripple(-0.12f, 0.25f, 0.04f, layer: 2), maxTurn: 40)
             .Strew(16, 0.22f, 0.45f, (b, _) => b.Paint(Paints.White).Petals(6, 0.14f))

@@ -16,7 +16,7 @@ internal static class Meadow
             HazeStart = 26,
             HazeEnd = 190,
         },
-        Floor = new(floor => floor
+        Floor = new(Color.Hex(0xE6F8C8), floor => floor
             .Checks(4, Color.Hex(0xA9DB7A), Color.Hex(0xA0D573), Color.Hex(0x97CF6D))
             .Strew(1, 1.6f, 2.6f, (b, seed) => b.Paint(0xB0DE7C).Blob(seed).Paint(0xC0E68A).Blob(seed, 0.72f, layer: 1))
             .Strew(14, 0.2f, 0.3f, (b, seed) => b.Paint(seed % 3 == 0 ? 0xFFD3E4u : 0xFFFFFFu).Petals(5, 0.36f).Paint(0xFFD23E).Spot(0, 0, 0.3f, 1, 5))

@@ -26,8 +26,8 @@ internal static class Moon
             HazeStart = 22,
             HazeEnd = 150,
         },
-        Floor = new(floor => floor
-            .Waves(2, sway: 1.1f, Color.Hex(0x6C6CBA), Color.Hex(0x7C7EC8))
+        Floor = new(Color.Hex(0x8CD0F0), floor => floor
+            .Waves(2, sway: 1.1f, Color.Hex(0x6C6CBA), Color.Hex(0x7C7EC8), rim: Color.Hex(0x888CD2))
             .Strew(3, 1.1f, 2.3f, (b, _) => b.Pit(sides: 20), maxTurn: 0)
             .Strew(12, 0.3f, 0.6f, (b, _) => b.Pit(sides: 10), maxTurn: 0)
             .Strew(18, 0.12f, 0.22f, (b, _) => b.Glow().Paint(0xB4E8FF).Petals(4, 0.16f), maxTurn: 0)),

@@ -1,7 +1,7 @@
 namespace VelvetDune.Assets.Worlds;
 
 /// <summary>All that sets one world apart from the others.</summary>
-internal sealed class World
+public sealed class World
 {
     public static readonly World[] All = [Dunes.World, Meadow.World, Frost.World, Candy.World, Moon.World];
 

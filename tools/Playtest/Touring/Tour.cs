@@ -22,6 +22,7 @@ internal static class Tour
         .. CastStops.All,
         .. MapStops.All,
         .. SkinStops.All,
+        .. WorldStops.All,
     ];
 
     private static void Run(CommandLine line)

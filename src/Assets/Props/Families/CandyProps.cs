@@ -16,7 +16,7 @@ internal static class CandyProps
 
     private static MeshBuilder Macaron(MeshBuilder b) => b.Bands(Green, Green, Cream, Green, Lime, Lime).Lathe(default,
     [
-        new(0.7f, 0), new(1, 0.3f), new(0.86f, 0.42f), new(0.86f, 0.68f), new(1, 0.76f), new(0.72f, 1.1f), new(0, 1.2f),
+        new(0.7f, 0), new(1, 0.3f), new(0.86f, 0.42f), new(0.86f, 0.68f), new(1, 0.76f), new(0.78f, 1.2f), new(0, 1.36f),
     ], sides: 9, new(15, 0, 0));
 
     private static MeshBuilder Doughnut(MeshBuilder b) => b.At(default, new(-22, 0, 0), b => b

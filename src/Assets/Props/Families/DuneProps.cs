@@ -45,20 +45,20 @@ internal static class DuneProps
         .MirrorX(b => b.MirrorZ(b => b.Rod(new(0.26f, 0, 0.46f), new(0.24f, 0.9f, 0.42f), 0.15f)))
         .Tube([new(0, 1, -0.55f), new(0, 1.15f, -0.98f), new(0, 1.8f, -1.02f)], 0.26f, 0.18f, sides: 5)
         .Gradient(Amber, Gold).Box(new(0, 1.88f, -1.18f), new(0.42f, 0.38f, 0.68f), bevel: 0.12f)
-        .Bands(Gold, Violet, Violet, Gold).Lathe(new(0, 0.92f, 0.08f),
+        .Bands(Cream, Teal, Teal, Cream).Lathe(new(0, 0.92f, 0.08f),
             [new(0.6f, 0), new(0.58f, 0.14f), new(0.45f, 0.55f), new(0.24f, 0.82f), new(0, 0.9f)], sides: 7)
         .MirrorX(b => b
             .Paint(Ink).Dot(new(0.215f, 1.92f, -1.18f), 0.075f, turn: -90)
             .Paint(Wood).Cone(new(0.12f, 2, -0.94f), new(0.26f, 2.26f, -0.9f), 0.09f, sides: 3)));
 
     private static MeshBuilder Tent(MeshBuilder b) => b
-        .Wedges(Cream, Pink).Lathe(default, [new(0.95f, 0), new(0.85f, 0.75f)], sides: 12, new(0, 15, 0))
-        .Wedges(Violet, Cream).Lathe(new(0, 0.62f, 0), [new(1.05f, 0), new(1.05f, 0.16f), new(0.42f, 0.5f), new(0, 1.05f)], 12)
+        .Wedges(Cream, Orange).Lathe(default, [new(0.95f, 0), new(0.85f, 0.75f)], sides: 12, new(0, 15, 0))
+        .Wedges(Red, Cream).Lathe(new(0, 0.62f, 0), [new(1.05f, 0), new(1.05f, 0.16f), new(0.42f, 0.5f), new(0, 1.05f)], 12)
         .Paint(Ink).Polygon(new(-0.34f, 0, -0.98f), new(0, 0.68f, -0.9f), new(0.34f, 0, -0.98f))
         .Pennant(new(0, 1.55f, 0), 0.55f, Gold);
 
     private static MeshBuilder Watchtower(MeshBuilder b) => b
-        .Bands(Teal, Teal, Cream, Red, Cream, Red, Red, Cream, Cream).Lathe(default,
+        .Bands(Teal, Teal, Cream, Navy, Cream, Navy, Navy, Cream, Cream).Lathe(default,
         [
             new(0.95f, 0), new(0.9f, 0.25f), new(0.74f, 0.3f), new(0.66f, 0.95f), new(0.64f, 1.15f), new(0.6f, 1.45f),
             new(0.88f, 1.6f), new(0.88f, 1.8f), new(0.48f, 1.8f), new(0.48f, 2.25f),

@@ -3,7 +3,7 @@ using static VelvetDune.Assets.Props.Paints;
 namespace VelvetDune.Assets.Props;
 
 /// <summary>The loot of a bonus stage, in any world.</summary>
-internal static class MoneyProps
+public static class MoneyProps
 {
     public static readonly Prop[] Family = Prop.Family(Coin, Banknote, CashStack, MoneyBag, GoldBars, PiggyBank, Safe);
 
@@ -30,11 +30,11 @@ internal static class MoneyProps
         .At(default, new(0, i * 24 - 24, 0), b => b.Notes(0.34f).Paint(Gold).Box(new(0, 0.17f, 0), new(0.3f, 0.4f, 0.96f))));
 
     private static MeshBuilder MoneyBag(MeshBuilder b) => b
-        .Bands(Violet, Violet, Violet, Gold, Violet, Gold).Lathe(default,
+        .Bands(Wood, Tan, Tan, Red, Tan, Gold).Lathe(default,
         [
             new(0.55f, 0), new(0.8f, 0.4f), new(0.68f, 0.9f), new(0.28f, 1.25f), new(0.26f, 1.4f), new(0.52f, 1.7f), new(0, 1.55f),
         ], sides: 8)
-        .Paint(Gold).Dot(new(0, 0.66f, -0.72f), 0.3f, tip: 14, sides: 8)
+        .Paint(Pine).Dot(new(0, 0.66f, -0.72f), 0.3f, tip: 14, sides: 8)
         .Paint(Cream).Dot(new(0, 0.665f, -0.74f), 0.15f, tip: 14, sides: 4);
 
     private static MeshBuilder GoldBars(MeshBuilder b) => b.Repeat(3, new(0.33f, 0.36f, 0), (b, row) => b

@@ -1,7 +1,7 @@
 namespace VelvetDune.Assets.Worlds;
 
 /// <summary>The playable part of a field, in whole floor tiles. The hero starts at the origin, near the middle of its south side.</summary>
-internal sealed record FieldSize(string Name, int Columns, int Rows)
+public sealed record FieldSize(string Name, int Columns, int Rows)
 {
     private const float RoomBehindStart = 8;
 

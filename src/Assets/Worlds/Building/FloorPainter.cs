@@ -1,7 +1,7 @@
 namespace VelvetDune.Assets.Worlds;
 
 /// <summary>Paints one floor tile in flat shapes, each call a layer over the last.</summary>
-internal sealed class FloorPainter
+public sealed class FloorPainter
 {
     // The layers stay below y = 0, where effects draw their rings, and far enough apart for the most distant camera.
     private const float Bottom = -0.06f, LayerGap = 0.012f;
@@ -23,10 +23,12 @@ internal sealed class FloorPainter
     /// <summary>The height of a layer within a decal.</summary>
     public static float Layer(int number) => number * LayerGap;
 
-    /// <summary>Covers the tile in waves that run along x, each fading from one colour at its trough to another at its crest.</summary>
-    public FloorPainter Waves(int count, float sway, Color trough, Color crest)
+    /// <summary>Covers the tile in waves along x, each fading from its trough to its crest and ending in a thin rim.</summary>
+    public FloorPainter Waves(int count, float sway, Color trough, Color crest, Color rim)
     {
         const int Steps = 24;
+        const float RimWidth = 0.13f;
+        static Vector3 OnTile(float u, float z) => new(u * Flooring.Tile - Half, Bottom, Math.Clamp(z, -Half, Half));
         float Edge(int wave, float u)
         {
             float phase = 2f * wave / count;
@@ -41,8 +43,10 @@ internal sealed class FloorPainter
                 float u = point.X / Flooring.Tile + 0.5f;
                 return Color.Lerp(trough, crest, Mathf.InverseLerp(Edge(wave, u), Edge(wave + 1, u), point.Z));
             }
-            _mesh.Paint(ColorAt).Surface(Steps, 1, (u, v) =>
-                new(u * Flooring.Tile - Half, Bottom, Math.Clamp(Edge(wave + (int)v, u), -Half, Half)));
+            float RimAt(float u) => Edge(wave + 1, u) - RimWidth * (1 + 0.8f * float.SinPi(4 * u + 4f * wave / count));
+
+            _mesh.Paint(ColorAt).Surface(Steps, 1, (u, v) => OnTile(u, v == 0 ? Edge(wave, u) : RimAt(u)));
+            _mesh.Paint(rim).Surface(Steps, 1, (u, v) => OnTile(u, v == 0 ? RimAt(u) : Edge(wave + 1, u)));
         }
         return this;
     }

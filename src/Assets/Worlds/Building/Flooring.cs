@@ -1,7 +1,7 @@
 namespace VelvetDune.Assets.Worlds;
 
 /// <summary>The ground that is played on: a few variants of one square tile, whose pattern runs on across the seams.</summary>
-internal sealed class Flooring(Action<FloorPainter> paint)
+public sealed class Flooring(Color startMark, Action<FloorPainter> paint)
 {
     public const float Tile = 16;
 
@@ -9,8 +9,13 @@ internal sealed class Flooring(Action<FloorPainter> paint)
 
     private readonly Lazy<Mesh[]> _tiles = new(() => [.. Enumerable.Range(0, Variants).Select(i => FloorPainter.Tile(paint, seed: i))]);
 
+    private readonly Lazy<Mesh> _start = new(() => new MeshBuilder().Paint(startMark).At(Vector3.Down * 0.004f, b => b
+        .Lathe(default, [new(1.3f, 0), new(1.16f, 0)], sides: 32)
+        .Radial(12, b => b.Patch([new(-0.16f, 1.45f), new(0.16f, 1.45f), new(0, 1.8f)]))).Build());
+
     public void Lay(Node parent, FieldSize size)
     {
+        parent.AddChild(new Node("Start")).Add(new MeshRenderer(_start.Value) { CastsShadows = false });
         for (var row = 0; row < size.Rows; row++)
         {
             for (var column = 0; column < size.Columns; column++)

@@ -1,7 +1,7 @@
 namespace VelvetDune.Assets.Worlds;
 
 /// <summary>Copies of a model, strewn from one distance outside the field to another.</summary>
-internal sealed record Belt(Func<MeshBuilder, MeshBuilder> Model, float From, float To, float Spacing, float Scale)
+public sealed record Belt(Func<MeshBuilder, MeshBuilder> Model, float From, float To, float Spacing, float Scale)
 {
     public Lazy<Mesh> Mesh { get; } = new(() => Model(new MeshBuilder()).Build());
     public float MaxTurn { get; init; } = 180;
@@ -9,7 +9,7 @@ internal sealed record Belt(Func<MeshBuilder, MeshBuilder> Model, float From, fl
 }
 
 /// <summary>What lies around a field: a border, belts of scenery, and land or sea to the horizon.</summary>
-internal sealed class Surroundings(Color land, float drop, Func<MeshBuilder, MeshBuilder> border, Func<MeshBuilder, MeshBuilder> corner, Belt[] belts)
+public sealed class Surroundings(Color land, float drop, Func<MeshBuilder, MeshBuilder> border, Func<MeshBuilder, MeshBuilder> corner, Belt[] belts)
 {
     /// <summary>A piece of border lies along x, with the field on its -z side.</summary>
     public const float BorderLength = 4;

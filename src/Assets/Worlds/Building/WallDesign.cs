@@ -3,7 +3,7 @@ using static VelvetDune.Assets.Props.Paints;
 namespace VelvetDune.Assets.Worlds;
 
 /// <summary>What a world's walls are made of. A finial is modelled on the origin, for a post one unit wide.</summary>
-internal sealed record Masonry(string Name, Color[] Bricks, Color Post, Func<MeshBuilder, MeshBuilder> Finial);
+public sealed record Masonry(string Name, Color[] Bricks, Color Post, Func<MeshBuilder, MeshBuilder> Finial);
 
 /// <summary>A length of wall between two posts. Its height, its coping's colour and the number on its face tell its level.</summary>
 internal sealed class WallDesign
