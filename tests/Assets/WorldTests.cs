@@ -31,7 +31,8 @@ public class WorldTests
         {
             Assert.All(family, prop => Assert.Equal(0, prop.Mesh.Bounds.Min.Y, tolerance: 0.001f));
             Assert.All(family.Zip(family.Skip(1)), pair => Assert.True(
-                pair.Second.Mesh.Bounds.Size.Length() > pair.First.Mesh.Bounds.Size.Length(), $"{pair.Second.Name} looks too small."));
+                pair.Second.Mesh.Bounds.Size.Length() > pair.First.Mesh.Bounds.Size.Length(),
+                    $"{pair.Second.Name} looks too small."));
         }
     });
 

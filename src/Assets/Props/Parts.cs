@@ -6,7 +6,8 @@ internal static class Parts
     private static readonly Vector3 FacingFront = new(-90, 0, 0);
 
     /// <summary>A flat dot that faces -z, unless it is tipped upwards or turned about y.</summary>
-    public static MeshBuilder Dot(this MeshBuilder b, Vector3 centre, float radius, float tip = 0, float turn = 0, int sides = 6) =>
+    public static MeshBuilder Dot(
+        this MeshBuilder b, Vector3 centre, float radius, float tip = 0, float turn = 0, int sides = 6) =>
         b.At(centre, FacingFront + new Vector3(tip, turn, 0), b => b.Patch(Outline.Arc(default, radius, 0, 360, sides)[1..]));
 
     /// <summary>A flat, convex shape that faces up, from anticlockwise (x, z) corners.</summary>
@@ -48,11 +49,15 @@ internal static class Parts
     }
 
     /// <summary>The walls of a house whose gable faces -z.</summary>
-    public static MeshBuilder House(this MeshBuilder b, float width, float height, float rise, float depth) => b.Extrude(
-        default, [new(-width / 2, 0), new(width / 2, 0), new(width / 2, height), new(0, height + rise), new(-width / 2, height)], depth);
+    public static MeshBuilder House(this MeshBuilder b, float width, float height, float rise, float depth)
+    {
+        float x = width / 2;
+        return b.Extrude(default, [new(-x, 0), new(x, 0), new(x, height), new(0, height + rise), new(-x, height)], depth);
+    }
 
     /// <summary>A pennant on a pole.</summary>
-    public static MeshBuilder Pennant(this MeshBuilder b, Vector3 foot, float height, Color color) => b.At(foot, b => b.Scaled(height, b => b
-        .Paint(Paints.Cream).Rod(Vector3.Zero, Vector3.Up, 0.05f, sides: 3)
-        .Paint(color).Extrude(Vector3.Zero, [new(0, 0.5f), new(0.8f, 0.75f), new(0, 1)], 0.06f)));
+    public static MeshBuilder Pennant(this MeshBuilder b, Vector3 foot, float height, Color color) =>
+        b.At(foot, default, new(height), b => b
+            .Paint(Paints.Cream).Rod(Vector3.Zero, Vector3.Up, 0.05f, sides: 3)
+            .Paint(color).Extrude(Vector3.Zero, [new(0, 0.5f), new(0.8f, 0.75f), new(0, 1)], 0.06f));
 }

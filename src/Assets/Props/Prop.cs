@@ -33,7 +33,8 @@ public sealed class Prop
     public void Register(Template<FieldBlock>? template = null)
     {
         ResourceStore.AddTemplate(PrefabsLoader.GetItemPath(Name), template ?? Build);
-        ResourceStore.Add(PrefabsLoader.ItemIconFolder + Name, () => new Sprite(Snapshot.Of(() => Build().Node, IconPixels, IconView)));
+        ResourceStore.Add(
+            PrefabsLoader.ItemIconFolder + Name, () => new Sprite(Snapshot.Of(() => Build().Node, IconPixels, IconView)));
     }
 
     private Mesh Fitted(Mesh model)

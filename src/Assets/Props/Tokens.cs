@@ -2,7 +2,7 @@ using static VelvetDune.Assets.Props.Paints;
 
 namespace VelvetDune.Assets.Props;
 
-/// <summary>The models of the pick-ups, each about its own middle. They glow a little, to stay bright in a wall's shade.</summary>
+/// <summary>The models of the pick-ups, each about its own middle. They glow a little, to stay bright in the shade.</summary>
 internal static class Tokens
 {
     private const float Shine = 0.35f;
@@ -14,10 +14,12 @@ internal static class Tokens
         .Flat().Gradient(Gold, Lemon).Extrude(default, Outline.Star(5, 0.95f, 0.52f), 0.5f, bevel: 0.17f)
         .Paint(Pink).Extrude(new(0, 0, -0.24f), Outline.Star(5, 0.36f, 0.19f), 0.12f));
 
-    public static MeshBuilder Bolt(MeshBuilder b) => b.Glow(Shine).At(default, Lean, b => b.Flat().Gradient(Orange, Lemon).Extrude(
-        default,
-        [new(-0.3f, -0.95f), new(0.68f, 0.25f), new(0.14f, 0.25f), new(0.48f, 0.92f), new(-0.24f, 0.92f), new(-0.6f, -0.18f), new(-0.08f, -0.18f)],
-        0.4f, bevel: 0.08f));
+    public static MeshBuilder Bolt(MeshBuilder b) => b.Glow(Shine).At(default, Lean, b => b
+        .Flat().Gradient(Orange, Lemon).Extrude(default,
+        [
+            new(-0.3f, -0.95f), new(0.68f, 0.25f), new(0.14f, 0.25f), new(0.48f, 0.92f),
+            new(-0.24f, 0.92f), new(-0.6f, -0.18f), new(-0.08f, -0.18f),
+        ], 0.4f, bevel: 0.08f));
 
     public static MeshBuilder Magnet(MeshBuilder b) => b.Glow(Shine).At(default, Lean, b => b
         .Paint(Red).Extrude(default,
@@ -47,7 +49,8 @@ internal static class Tokens
 
     public static MeshBuilder Diamond(MeshBuilder b) => b.Glow(0.55f).Flat()
         .Wedges(Blue, Ice, Blue.Lighter(0.25f), Navy.Lighter(0.25f)).Lathe(default, [new(0, -0.62f), new(0.66f, 0.16f)], sides: 8)
-        .Wedges(Ice, Blue.Lighter(0.3f), White, Blue.Lighter(0.15f)).Lathe(default, [new(0.66f, 0.16f), new(0.4f, 0.48f)], sides: 8)
+        .Wedges(Ice, Blue.Lighter(0.3f), White, Blue.Lighter(0.15f))
+        .Lathe(default, [new(0.66f, 0.16f), new(0.4f, 0.48f)], sides: 8)
         .Paint(Ice.Lighter(0.4f)).Disc(new(0, 0.48f, 0), 0.4f, sides: 8);
 
     public static MeshBuilder Gift(MeshBuilder b) => b.Glow(Shine)
@@ -56,8 +59,9 @@ internal static class Tokens
         .Paint(Red).Radial(2, b => b.Torus(new(0.3f, 0.8f, 0), 0.22f, 0.1f, sides: 8, tubeSides: 4, new(90, 0, 0)))
         .Radial(4, b => b.Box(new(0, -0.1f, 0.3f), new(0.28f, 0.97f, 0.6f)).Box(new(0, 0.42f, 0.35f), new(0.28f, 0.34f, 0.68f)));
 
-    public static MeshBuilder Stand(MeshBuilder b, Color color) => b.Smooth(40).Bands(White, White, color.Darker(0.15f), color).Lathe(
-        default, [new(0.95f, 0), new(0.9f, 0.16f), new(0.76f, 0.18f), new(0.72f, 0.32f), new(0, 0.32f)], sides: 16);
+    public static MeshBuilder Stand(MeshBuilder b, Color color) => b
+        .Smooth(40).Bands(White, White, color.Darker(0.15f), color)
+        .Lathe(default, [new(0.95f, 0), new(0.9f, 0.16f), new(0.76f, 0.18f), new(0.72f, 0.32f), new(0, 0.32f)], sides: 16);
 
     /// <summary>Stands beside a buff's stand.</summary>
     public static MeshBuilder VideoSign(MeshBuilder b) => b.Glow(0.6f).At(new(1.15f, 0, -0.6f), Lean, b => b

@@ -25,9 +25,9 @@ internal static class Candy
         },
         Floor = new(Icing, floor => floor
             .Checks(8, Color.Hex(0xFFE6F4), Color.Hex(0xFCD6EC), Color.Hex(0xF8C4E4))
-            .Strew(1, 1.5f, 2.1f, (b, _) => b.Paint(0xFFF4FA).Petals(12, 0.24f)
-                .Spot(0, 0, 0.72f, sides: 12).Paint(0xF8C4E4).Spot(0, 0, 0.56f, layer: 1, sides: 18).Paint(0xFFF4FA).Scaled(0.45f, b => b.Petals(6, 0.3f, layer: 5)))
-            .Strew(48, 0.18f, 0.24f, (b, seed) => b.Paint(Sprinkles[seed % Sprinkles.Length]).Patch(Outline.RoundedRectangle(new(2, 0.7f), 0.25f, 1)))),
+            .Strew(1, 1.5f, 2.1f, (b, _) => b.Doily())
+            .Strew(48, 0.18f, 0.24f, (b, seed) => b
+                .Paint(Sprinkles[seed % Sprinkles.Length]).Patch(Outline.RoundedRectangle(new(2, 0.7f), 0.25f, 1)))),
         Surroundings = new(Chocolate, CakeHeight, Piping, Candle,
         [
             new(Swirl, From: 3, To: 40, Spacing: 7, Scale: 1.8f) { MaxTurn = 20 },
@@ -36,23 +36,33 @@ internal static class Candy
             new(b => Sundae(b, Paints.Mint), From: 11, To: 28, Spacing: 15, Scale: 5),
             new(b => Sundae(b, Strawberry), From: 30, To: 170, Spacing: 30, Scale: 12),
         ]),
-        Masonry = new("Chocolate", [Color.Hex(0x7E4630), Color.Hex(0x935538), Color.Hex(0x70392A), Color.Hex(0x894C34)], Color.Hex(0xF2C078),
+        Masonry = new("Chocolate", [0x7E4630, 0x935538, 0x70392A, 0x894C34], Color.Hex(0xF2C078),
             b => b.Paint(Icing).Lathe(default, [new(0.5f, 0), new(0.58f, 0.2f), new(0.3f, 0.42f), new(0, 0.75f)], sides: 7)),
         Props = CandyProps.Family,
     };
 
+    private static MeshBuilder Doily(this MeshBuilder b) => b
+        .Paint(0xFFF4FA).Spot(0, 0, 0.8f, sides: 12).Radial(12, b => b.Spot(0, 0.8f, 0.2f, sides: 8))
+        .Paint(0xF8C4E4).Radial(12, b => b.Spot(0, 0.76f, 0.07f, layer: 1)).Spot(0, 0, 0.5f, layer: 1, sides: 18);
+
     private static MeshBuilder Piping(MeshBuilder b) => b.Sponge(new(0, 0, 0.6f), new(Surroundings.BorderLength, 1.2f))
-        .Repeat(3, new(4f / 3, 0, 0), (b, i) => b.Smooth().Gradient(i == 1 ? Strawberry : Paints.Blush, i == 1 ? Paints.Blush : Icing)
+        .Repeat(3, new(4f / 3, 0, 0), (b, i) => b
+            .Smooth().Gradient(i == 1 ? Strawberry : Paints.Blush, i == 1 ? Paints.Blush : Icing)
             .Lathe(new(-4f / 3, -0.06f, 0.62f), [new(0.62f, 0), new(0.7f, 0.28f), new(0.36f, 0.6f), new(0, 0.95f)], sides: 7));
 
     private static MeshBuilder Candle(MeshBuilder b) => b.At(new(-0.6f, 0, 0.6f), b => b.Sponge(default, new(1.2f))
-        .Bands(Paints.Blue, Icing).Lathe(default, [.. Enumerable.Range(0, 6).Select(i => new Vector2(0.42f, 0.5f * i)), new(0, 2.5f)], 8)
-        .Glow().Gradient(Paints.Orange, Paints.Lemon).Lathe(new(0, 2.55f, 0), [new(0, 0), new(0.32f, 0.3f), new(0, 1)], sides: 6));
+        .Bands(Paints.Blue, Icing)
+        .Lathe(default, [.. Enumerable.Range(0, 6).Select(i => new Vector2(0.42f, 0.5f * i)), new(0, 2.5f)], 8)
+        .Glow().Gradient(Paints.Orange, Paints.Lemon)
+        .Lathe(new(0, 2.55f, 0), [new(0, 0), new(0.32f, 0.3f), new(0, 1)], sides: 6));
 
-    private static MeshBuilder Sponge(this MeshBuilder b, Vector3 top, Vector2 size) => b.Repeat(3, Vector3.Down * CakeHeight / 3, (b, i) => b
-        .Paint(i == 1 ? Strawberry : Color.Hex(0xFFDC9A)).Box(top + Vector3.Down * (CakeHeight / 6 + 0.05f), new(size.X, CakeHeight / 3, size.Y)));
+    private static MeshBuilder Sponge(this MeshBuilder b, Vector3 top, Vector2 size) =>
+        b.Repeat(3, Vector3.Down * CakeHeight / 3, (b, i) => b
+            .Paint(i == 1 ? Strawberry : Color.Hex(0xFFDC9A))
+            .Box(top + Vector3.Down * (CakeHeight / 6 + 0.05f), new(size.X, CakeHeight / 3, size.Y)));
 
-    private static MeshBuilder Swirl(MeshBuilder b) => b.Paint(Caramel).Ripple(0, 0.9f, 0.14f, layer: 1).Ripple(-0.4f, 0.5f, 0.1f, layer: 1);
+    private static MeshBuilder Swirl(MeshBuilder b) =>
+        b.Paint(Caramel).Ripple(0, 0.9f, 0.14f, layer: 1).Ripple(-0.4f, 0.5f, 0.1f, layer: 1);
 
     private static MeshBuilder Marshmallow(MeshBuilder b) => b
         .Paint(Caramel).Spot(0, 0, 1.1f, layer: 2, sides: 10)
@@ -73,7 +83,8 @@ internal static class Candy
         .Paint(Icing).Surface(20, 2, (u, v) =>
         {
             float down = (1 - v) * (0.27f + 0.06f * float.CosPi(10 * u));
-            return new(float.SinPi(down) * float.CosPi(2 * u) * 0.88f, 0.28f + 0.82f * float.CosPi(down), float.SinPi(down) * float.SinPi(2 * u) * 0.88f);
+            return new(float.SinPi(down) * float.CosPi(2 * u) * 0.88f,
+                0.28f + 0.82f * float.CosPi(down), float.SinPi(down) * float.SinPi(2 * u) * 0.88f);
         })
         .Paint(Paints.Red).Sphere(new(0, 1.18f, 0), 0.15f, sides: 6);
 }

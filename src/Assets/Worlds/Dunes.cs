@@ -31,7 +31,8 @@ internal static class Dunes
             .Waves(4, sway: 0.75f, Trough, Crest, rim: Color.Hex(0xF4AE9C))
             .Strew(9, 0.7f, 1.2f, (b, _) => b.Paint(0xDC98B0).Ripple(0.1f, 0.9f, 0.07f).Ripple(-0.25f, 0.6f, 0.06f), maxTurn: 15)
             .Strew(9, 0.22f, 0.34f, (b, _) => b.Paint(0xF8B8A0).Petals(5, 0.28f).Paint(Stone).Spot(0, 0, 0.22f, 1, sides: 5))
-            .Strew(9, 0.3f, 0.5f, (b, _) => b.Paint(0x9C5A9C).Spot(0, 0, 0.4f).Spot(0.65f, 0.3f, 0.22f).Paint(0xE8A8B0).Spot(-0.3f, 0.6f, 0.2f))),
+            .Strew(9, 0.3f, 0.5f, (b, _) => b
+                .Paint(0x9C5A9C).Spot(0, 0, 0.4f).Spot(0.65f, 0.3f, 0.22f).Paint(0xE8A8B0).Spot(-0.3f, 0.6f, 0.2f))),
         Surroundings = new(Apricot, drop: 0.1f, Kerb, Brazier,
         [
             new(Palm, From: 2.5f, To: 7, Spacing: 6.5f, Scale: 1.1f) { CastsShadows = true },
@@ -39,7 +40,7 @@ internal static class Dunes
             new(Dune, From: 8, To: 26, Spacing: 13, Scale: 9) { MaxTurn = 12 },
             new(Dune, From: 32, To: 170, Spacing: 27, Scale: 20) { MaxTurn = 12 },
         ]),
-        Masonry = new("Sandstone", [Color.Hex(0xF59A50), Color.Hex(0xFFB466), Color.Hex(0xEC8648), Color.Hex(0xFAA858)], Stone,
+        Masonry = new("Sandstone", [0xF59A50, 0xFFB466, 0xEC8648, 0xFAA858], Stone,
             b => b.Flat().Paint(Stone).Lathe(default, [new(0.82f, 0), new(0.82f, 0.12f), new(0, 0.5f)], sides: 4)),
         Props = DuneProps.Family,
     };
@@ -54,9 +55,11 @@ internal static class Dunes
         .Glow().Gradient(Paints.Orange, Paints.Lemon).Lathe(new(0, 1.5f, 0), [new(0.35f, 0), new(0.45f, 0.3f), new(0, 1.1f)], 6));
 
     private static MeshBuilder Palm(MeshBuilder b) => b
-        .Bands(DeepPlum, Rose.Darker(0.25f)).Tube(Spline.Through(2, default, new(0.2f, 1.8f, 0), new(0.8f, 3.6f, 0)), 0.32f, 0.2f, 5)
+        .Bands(DeepPlum, Rose.Darker(0.25f))
+        .Tube(Spline.Through(2, default, new(0.2f, 1.8f, 0), new(0.8f, 3.6f, 0)), 0.32f, 0.2f, 5)
         .At(new(0.8f, 3.6f, 0), b => b.Gradient(Color.Hex(0x1C8A80), Color.Hex(0x58CC96)).Radial(6, b => b.Surface(2, 3, (u, v) =>
-            new((2 * u - 1) * 0.55f * float.SinPi(0.08f + 0.92f * v), 1.9f * v - 2.5f * v * v - 0.3f * Math.Abs(u - 0.5f), 2.2f * v))));
+            new((2 * u - 1) * 0.55f * float.SinPi(0.08f + 0.92f * v),
+                1.9f * v - 2.5f * v * v - 0.3f * Math.Abs(u - 0.5f), 2.2f * v))));
 
     private static MeshBuilder Rocks(MeshBuilder b) => b.Flat().Gradient(Plum, Rose)
         .Dome(default, new(0.9f, 0.8f, 0.7f), sides: 5).Dome(new(0.9f, 0, -0.4f), new(0.45f), sides: 5);

@@ -39,7 +39,7 @@ internal static class Moon
             new(Crater, From: 28, To: 170, Spacing: 30, Scale: 13),
             new(b => Crystals(b, Neon), From: 30, To: 170, Spacing: 33, Scale: 5),
         ]),
-        Masonry = new("Bulkhead", [Color.Hex(0xE4E8FA), Color.Hex(0xC2CAEA), Color.Hex(0xF4F6FF), Color.Hex(0xD2D8F2)], Color.Hex(0x3A3C84),
+        Masonry = new("Bulkhead", [0xE4E8FA, 0xC2CAEA, 0xF4F6FF, 0xD2D8F2], Color.Hex(0x3A3C84),
             b => b.Glow().Gradient(Neon, Paints.White).Dome(default, new(0.36f), sides: 6)),
         Props = MoonProps.Family,
     };
@@ -59,7 +59,8 @@ internal static class Moon
         .Glow().Paint(Paints.Pink).Sphere(new(0, 2.4f, 0), 0.4f, sides: 8));
 
     private static MeshBuilder Crystals(MeshBuilder b, Color color) => b
-        .Glow().Paint(point => Color.Lerp(Color.Lerp(Rock, color, 0.45f), Rock, point.WithY(0).Length() / 1.4f)).Disc(new(0, 0.01f, 0), 1.4f, 10)
+        .Glow().Paint(point => Color.Lerp(Color.Lerp(Rock, color, 0.45f), Rock, point.WithY(0).Length() / 1.4f))
+        .Disc(new(0, 0.01f, 0), 1.4f, 10)
         .Flat().Glow(0.45f).Gradient(Color.Lerp(LitRock, color, 0.5f), color.Lighter(0.5f))
         .Radial(3, (b, i) => b.At(new(0, -0.1f, 0.15f * i), new(6 + 17 * i, 0, 0), new(1 - 0.22f * i), b => b
             .Lathe(default, [new(0.24f, 0), new(0.38f, 1.4f), new(0, 2)], sides: 5)));

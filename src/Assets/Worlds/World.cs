@@ -20,7 +20,8 @@ public sealed class World
             foreach (var size in FieldSize.All)
                 ResourceStore.AddTemplate(PrefabsLoader.FieldFolder + world.Name + size.Name, () => world.BuildField(size));
             foreach (var prop in world.Props) prop.Register();
-            foreach (var wall in WallDesign.AllOf(world.Masonry)) ResourceStore.AddTemplate(PrefabsLoader.GetWallPath(wall.Name), wall.Build);
+            foreach (var wall in WallDesign.AllOf(world.Masonry))
+                ResourceStore.AddTemplate(PrefabsLoader.GetWallPath(wall.Name), wall.Build);
         }
         MoneyProps.Register();
         PickUps.Register();

@@ -1,13 +1,15 @@
 namespace VelvetDune.Playtest;
 
-/// <summary>Each world through the game's own camera, with every prop and wall on show, and sheets of icons and pick-ups.</summary>
+/// <summary>Each world through the game's own camera, with its props and walls on show; then icons and pick-ups.</summary>
 internal static class WorldStops
 {
-    private static readonly (int Size, Vector3 Position)[] Views = [(1, new(0, 0, 0)), (5, new(-26, 0, 24)), (10, new(23, 0, 92))];
+    private static readonly (int Size, Vector3 Position)[] Views =
+        [(1, new(0, 0, 0)), (5, new(-26, 0, 24)), (10, new(23, 0, 92))];
 
     public static Stop[] All =>
     [
-        .. World.All.Select(world => new Stop($"world-{world.Name.ToLowerInvariant()}", (game, album) => Visit(game, album, world))),
+        .. World.All.Select(
+            world => new Stop($"world-{world.Name.ToLowerInvariant()}", (game, album) => Visit(game, album, world))),
         new("props", ShowIcons),
         new("pick-ups", ShowPickUps),
     ];
@@ -62,12 +64,14 @@ internal static class WorldStops
             }
             z += 1.1f * gap;
             foreach (float x in (float[])[-18, -14, -10, 10, 14, 18])
-                yield return Row(FieldObjectType.Wall, Master.WallPrefab.Cache, world.Masonry.Name + prop.Level, prop.Level, new(x, 0, z));
+                yield return Row(
+                    FieldObjectType.Wall, Master.WallPrefab.Cache, world.Masonry.Name + prop.Level, prop.Level, new(x, 0, z));
             z += 0.65f * gap;
         }
     }
 
-    private static StageLayoutDTO Row(FieldObjectType type, IEnumerable<PrefabVO> prefabs, string name, int level, Vector3 spot) => new()
+    private static StageLayoutDTO Row(
+        FieldObjectType type, IEnumerable<PrefabVO> prefabs, string name, int level, Vector3 spot) => new()
     {
         PrefabType = (int)type,
         PrefabNumber = prefabs.Single(prefab => prefab.PrefabName == name).PrefabNumber,
@@ -100,7 +104,8 @@ internal static class WorldStops
             root.AddChild(World.All[0].BuildField(FieldSize.All[0]));
             foreach (var (i, type) in types.Index())
             {
-                string path = ResourceStore.Paths.First(path => path.StartsWith(PrefabsLoader.GetFieldObjectPath(type, $"{type}")));
+                string path = ResourceStore.Paths.First(
+                    path => path.StartsWith(PrefabsLoader.GetFieldObjectPath(type, $"{type}")));
                 PrefabsLoader.Load<BaseFieldObject>(path)?.Instantiate(root).Node.LocalPosition = new(3 * i - 9, 0, 0);
             }
         });

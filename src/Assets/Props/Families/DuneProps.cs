@@ -19,11 +19,13 @@ internal static class DuneProps
             .Rod(new(0.25f, 1.08f, 0), new(0.66f, 1.05f, 0), 0.08f, 3).Rod(new(0.63f, 1.1f, 0), new(0.52f, 0.62f, 0), 0.08f, 3));
 
     private static MeshBuilder Cactus(MeshBuilder b) => b
-        .Wedges(Green, Green.Darker(0.12f)).Lathe(default, [new(0.3f, 0), new(0.35f, 1.3f), new(0.24f, 1.6f), new(0, 1.7f)], sides: 8)
+        .Wedges(Green, Green.Darker(0.12f))
+        .Lathe(default, [new(0.3f, 0), new(0.35f, 1.3f), new(0.24f, 1.6f), new(0, 1.7f)], sides: 8)
         .Smooth(80).Gradient(Green.Darker(0.1f), Lime)
         .Tube([new(0.2f, 0.55f, 0), new(0.64f, 0.66f, 0), new(0.68f, 1.2f, 0)], 0.2f, 0.17f, sides: 5)
         .Tube([new(-0.2f, 0.8f, 0), new(-0.62f, 0.9f, 0), new(-0.66f, 1.4f, 0)], 0.2f, 0.17f, sides: 5)
-        .Bands(Wine, Pink, Lemon).Lathe(new(0, 1.62f, -0.05f), [new(0.08f, 0), new(0.28f, 0.2f), new(0.1f, 0.18f), new(0, 0.24f)], 5);
+        .Bands(Wine, Pink, Lemon)
+        .Lathe(new(0, 1.62f, -0.05f), [new(0.08f, 0), new(0.28f, 0.2f), new(0.1f, 0.18f), new(0, 0.24f)], 5);
 
     private static MeshBuilder Chest(MeshBuilder b) => b
         .Gradient(Wine, Red).Box(new(0, 0.3f, 0), new(1.3f, 0.6f, 0.9f))
@@ -37,7 +39,8 @@ internal static class DuneProps
         .Bands(Navy, Blue).Lathe(default, [new(0.5f, 0), new(0.42f, 0.2f), new(0, 0.24f)], sides: 8)
         .At(default, new(10, 0, -6), b => b
             .Paint(Cream).Rod(default, new(0, 1.7f, 0), 0.07f, sides: 5)
-            .Wedges(Blue, White).Lathe(new(0, 1.45f, 0), [new(0, 0.15f), new(1, 0), new(1, 0.14f), new(0.62f, 0.5f), new(0, 0.68f)], 10)
+            .Wedges(Blue, White)
+            .Lathe(new(0, 1.45f, 0), [new(0, 0.15f), new(1, 0), new(1, 0.14f), new(0.62f, 0.5f), new(0, 0.68f)], 10)
             .Paint(Gold).Sphere(new(0, 2.18f, 0), 0.12f, sides: 4));
 
     private static MeshBuilder Camel(MeshBuilder b) => b.At(default, new(0, 55, 0), b => b

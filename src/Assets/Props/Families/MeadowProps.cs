@@ -10,13 +10,15 @@ internal static class MeadowProps
 
     private static MeshBuilder Apple(MeshBuilder b) => b
         .Smooth().Gradient(Red.Darker(0.08f), Red.Lighter(0.15f))
-        .Lathe(default, [new(0.45f, 0), new(0.85f, 0.4f), new(1, 0.95f), new(0.85f, 1.42f), new(0.45f, 1.62f), new(0, 1.42f)], sides: 10)
+        .Lathe(default,
+            [new(0.45f, 0), new(0.85f, 0.4f), new(1, 0.95f), new(0.85f, 1.42f), new(0.45f, 1.62f), new(0, 1.42f)], sides: 10)
         .Paint(Cocoa).Rod(new(0, 1.4f, 0), new(-0.1f, 2.05f, 0), 0.1f, sides: 3)
         .Paint(Pine).Polygon(new(0, 1.7f, 0), new(0.3f, 2.15f, 0.25f), new(0.9f, 2.15f, 0), new(0.6f, 1.7f, -0.25f));
 
     private static MeshBuilder Toadstool(MeshBuilder b) => b
         .Paint(Cream).Lathe(default, [new(0.5f, 0), new(0.36f, 1)], sides: 6)
-        .Smooth().Gradient(Violet, Pink).Lathe(new(0, 0.9f, 0), [new(0, 0), new(1, 0), new(0.88f, 0.42f), new(0.45f, 0.78f), new(0, 0.86f)], 10)
+        .Smooth().Gradient(Violet, Pink)
+        .Lathe(new(0, 0.9f, 0), [new(0, 0), new(1, 0), new(0.88f, 0.42f), new(0.45f, 0.78f), new(0, 0.86f)], 10)
         .Paint(White).Dot(new(0, 1.77f, 0), 0.2f, tip: 90).Radial(5, b => b.Dot(new(0, 1.52f, -0.65f), 0.19f, tip: 50, sides: 5));
 
     private static MeshBuilder Pumpkin(MeshBuilder b) => b
@@ -26,7 +28,8 @@ internal static class MeadowProps
 
     private static MeshBuilder Hen(MeshBuilder b) => b.At(default, new(0, -35, 0), b => b
         .Gradient(Amber, Lemon).Sphere(new(0, 0.72f, 0), 0.58f, sides: 7).Sphere(new(0, 1.35f, -0.28f), 0.36f, sides: 6)
-        .Paint(Wood).Extrude(new(0, 0.95f, 0.5f), [new(0.1f, -0.2f), new(-0.45f, 0.1f), new(-0.3f, 0.55f), new(0.2f, 0.2f)], 0.2f, euler: new(0, 90, 0))
+        .Paint(Wood).Extrude(new(0, 0.95f, 0.5f),
+            [new(0.1f, -0.2f), new(-0.45f, 0.1f), new(-0.3f, 0.55f), new(0.2f, 0.2f)], 0.2f, euler: new(0, 90, 0))
         .Paint(Red).Extrude(new(0, 1.68f, -0.28f), Outline.Star(4, 0.3f, 0.17f), 0.12f, euler: new(0, 90, 30))
         .Paint(Orange).Cone(new(0, 1.3f, -0.55f), new(0, 1.26f, -0.88f), 0.14f, sides: 4)
         .MirrorX(b => b
@@ -64,23 +67,29 @@ internal static class MeadowProps
 
     private static MeshBuilder Silo(MeshBuilder b) => b
         .Bands(Steel, Steel, Cream, Orange, Cream, Orange).Lathe(default,
-            [new(0.95f, 0), new(0.95f, 0.2f), new(0.8f, 0.2f), new(0.8f, 0.7f), new(0.8f, 1.1f), new(0.8f, 1.5f), new(0.8f, 1.9f)], 10)
+            [new(0.95f, 0), new(0.95f, 0.2f), new(0.8f, 0.2f), new(0.8f, 0.7f),
+                new(0.8f, 1.1f), new(0.8f, 1.5f), new(0.8f, 1.9f)], 10)
         .Gradient(Navy, Blue).Dome(new(0, 1.85f, 0), new(0.92f, 0.7f, 0.92f))
         .Paint(Cocoa).MirrorX(b => b.Rod(new(0.2f, 0.2f, -0.92f), new(0.2f, 1.85f, -0.86f), 0.05f))
         .Repeat(5, new(0, 0.3f, 0), b => b.Pane(new(0, 0.45f, -0.9f), 0.4f, 0.08f));
 
     private static MeshBuilder Barn(MeshBuilder b) => b
-        .Gradient(Wine, Red).Extrude(default, [new(-1, 0), new(1, 0), new(1, 0.95f), new(0.65f, 1.55f), new(0, 1.85f), new(-0.65f, 1.55f), new(-1, 0.95f)], 1.9f)
+        .Gradient(Wine, Red).Extrude(default,
+            [new(-1, 0), new(1, 0), new(1, 0.95f), new(0.65f, 1.55f), new(0, 1.85f), new(-0.65f, 1.55f), new(-1, 0.95f)], 1.9f)
         .MirrorX(b => b
-            .Paint(Steel).Extrude(default, [new(1.08f, 0.8f), new(1.2f, 0.86f), new(0.73f, 1.66f), new(0, 2), new(0, 1.85f), new(0.65f, 1.55f)], 2.1f)
-            .Paint(White).Rod(new(1.1f, 0.84f, -1.06f), new(0.68f, 1.61f, -1.06f), 0.1f).Rod(new(0.72f, 1.59f, -1.06f), new(0, 1.92f, -1.06f), 0.1f)
-            .Rod(new(0.48f, 0.02f, -0.97f), new(-0.48f, 0.86f, -0.97f), 0.06f).Box(new(0.52f, 0.45f, -0.97f), new(0.1f, 0.9f, 0.1f)))
+            .Paint(Steel).Extrude(default,
+                [new(1.08f, 0.8f), new(1.2f, 0.86f), new(0.73f, 1.66f), new(0, 2), new(0, 1.85f), new(0.65f, 1.55f)], 2.1f)
+            .Paint(White).Rod(new(1.1f, 0.84f, -1.06f), new(0.68f, 1.61f, -1.06f), 0.1f)
+            .Rod(new(0.72f, 1.59f, -1.06f), new(0, 1.92f, -1.06f), 0.1f)
+            .Rod(new(0.48f, 0.02f, -0.97f), new(-0.48f, 0.86f, -0.97f), 0.06f)
+            .Box(new(0.52f, 0.45f, -0.97f), new(0.1f, 0.9f, 0.1f)))
         .Paint(White).Box(new(0, 0.92f, -0.97f), new(1.14f, 0.1f, 0.1f)).Dot(new(0, 1.34f, -0.96f), 0.26f, sides: 8)
         .Box(new(0, 2.08f, 0), new(0.36f)).Paint(Red).Lathe(new(0, 2.24f, 0), [new(0.38f, 0), new(0, 0.28f)], sides: 4)
         .Paint(Gold).Dot(new(0, 1.34f, -0.97f), 0.17f, sides: 8);
 
     private static MeshBuilder Windmill(MeshBuilder b) => b
-        .Smooth(30).Bands(Steel, Steel, Cream).Lathe(default, [new(1.15f, 0), new(1.1f, 0.35f), new(0.98f, 0.35f), new(0.68f, 2.1f)], sides: 8)
+        .Smooth(30).Bands(Steel, Steel, Cream)
+        .Lathe(default, [new(1.15f, 0), new(1.1f, 0.35f), new(0.98f, 0.35f), new(0.68f, 2.1f)], sides: 8)
         .Gradient(Wine, Red).Lathe(new(0, 2.05f, 0), [new(0, 0), new(0.88f, 0), new(0.66f, 0.5f), new(0, 0.95f)], sides: 8)
         .Paint(Cocoa).Arch(new(0, 0, -1.08f), 0.5f, 0.8f)
         .At(new(0, 2.15f, -0.92f), new(-78, 0, 0), b => b

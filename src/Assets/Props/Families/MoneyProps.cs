@@ -32,14 +32,16 @@ public static class MoneyProps
     private static MeshBuilder MoneyBag(MeshBuilder b) => b
         .Bands(Wood, Tan, Tan, Red, Tan, Gold).Lathe(default,
         [
-            new(0.55f, 0), new(0.8f, 0.4f), new(0.68f, 0.9f), new(0.28f, 1.25f), new(0.26f, 1.4f), new(0.52f, 1.7f), new(0, 1.55f),
+            new(0.55f, 0), new(0.8f, 0.4f), new(0.68f, 0.9f), new(0.28f, 1.25f),
+            new(0.26f, 1.4f), new(0.52f, 1.7f), new(0, 1.55f),
         ], sides: 8)
         .Paint(Pine).Dot(new(0, 0.66f, -0.72f), 0.3f, tip: 14, sides: 8)
         .Paint(Cream).Dot(new(0, 0.665f, -0.74f), 0.15f, tip: 14, sides: 4);
 
     private static MeshBuilder GoldBars(MeshBuilder b) => b.Repeat(3, new(0.33f, 0.36f, 0), (b, row) => b
         .Repeat(3 - row, new(0.66f, 0, 0), b => b.At(default, default, new(0.45f, 1, 1), b => b
-            .Flat().Bands(Gold, Cream, Lemon).Lathe(default, [new(1, 0), new(0.84f, 0.32f), new(0.76f, 0.36f), new(0, 0.36f)], 4))));
+            .Flat().Bands(Gold, Cream, Lemon)
+            .Lathe(default, [new(1, 0), new(0.84f, 0.32f), new(0.76f, 0.36f), new(0, 0.36f)], 4))));
 
     private static MeshBuilder PiggyBank(MeshBuilder b) => b.At(default, new(0, 25, 0), b => b
         .Gradient(Pink, Blush).Ellipsoid(new(0, 0.85f, 0), new(0.78f, 0.68f, 0.92f), sides: 9)

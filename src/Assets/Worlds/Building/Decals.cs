@@ -15,10 +15,12 @@ internal static class Decals
         b.Dot(new(x, FloorPainter.Layer(layer), z), radius, tip: 90, sides: sides);
 
     /// <summary>A thin, curved stroke that tapers at both ends.</summary>
-    public static MeshBuilder Ripple(this MeshBuilder b, float z, float length, float width, int layer = 0) => b.Surface(5, 1, (u, v) =>
-        new((2 * u - 1) * length, FloorPainter.Layer(layer), z + float.SinPi(u) * (0.2f * length + v * width)));
+    public static MeshBuilder Ripple(this MeshBuilder b, float z, float length, float width, int layer = 0) =>
+        b.Surface(5, 1, (u, v) =>
+            new((2 * u - 1) * length, FloorPainter.Layer(layer), z + float.SinPi(u) * (0.2f * length + v * width)));
 
     /// <summary>Slim petals or rays around the origin.</summary>
     public static MeshBuilder Petals(this MeshBuilder b, int count, float width, int layer = 0) =>
-        b.Radial(count, b => b.Patch([Vector2.Zero, new(width, 0.65f), new(0, 1), new(-width, 0.65f)], FloorPainter.Layer(layer)));
+        b.Radial(count, b => b
+            .Patch([Vector2.Zero, new(width, 0.65f), new(0, 1), new(-width, 0.65f)], FloorPainter.Layer(layer)));
 }

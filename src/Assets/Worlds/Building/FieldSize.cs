@@ -1,6 +1,6 @@
 namespace VelvetDune.Assets.Worlds;
 
-/// <summary>The playable part of a field, in whole floor tiles. The hero starts at the origin, near the middle of its south side.</summary>
+/// <summary>The playable part of a field, in whole floor tiles. The hero starts at the origin, near its south side.</summary>
 public sealed record FieldSize(string Name, int Columns, int Rows)
 {
     private const float RoomBehindStart = 8;

@@ -56,11 +56,12 @@ public sealed class FloorPainter
     {
         int Odd(float along) => (int)((along + Half) / Flooring.Tile * count) % 2;
         Color[] shades = [neither, one, both];
-        _mesh.PaintFaces(centre => shades[Odd(centre.X) + Odd(centre.Z)]).Ground(Vector3.Up * Bottom, new(Flooring.Tile), count, count);
+        _mesh.PaintFaces(centre => shades[Odd(centre.X) + Odd(centre.Z)])
+            .Ground(Vector3.Up * Bottom, new(Flooring.Tile), count, count);
         return this;
     }
 
-    /// <summary>Strews a decal of radius 1 about, scaled and turned at random, wherever it finds room. Each gets a seed.</summary>
+    /// <summary>Strews a decal of radius 1 wherever it finds room, each with a size, a turn and a seed of its own.</summary>
     public FloorPainter Strew(int tries, float minSize, float maxSize, Action<MeshBuilder, int> decal, float maxTurn = 180)
     {
         for (var i = 0; i < tries; i++)
@@ -70,13 +71,14 @@ public sealed class FloorPainter
             if (_taken.Exists(other => Vector3.Distance(other.Centre, centre) < other.Radius + size)) continue;
 
             _taken.Add((centre, size));
-            _mesh.At(centre, new(0, _random.Between(-maxTurn, maxTurn), 0), new(size, 1, size), b => decal(b, _random.Next(1000)));
+            _mesh.At(
+                centre, new(0, _random.Between(-maxTurn, maxTurn), 0), new(size, 1, size), b => decal(b, _random.Next(1000)));
         }
         return this;
     }
 }
 
-/// <summary>Scenery draws from sources of its own, so that it is the same in every run and leaves the game's source alone.</summary>
+/// <summary>Scenery rolls its own dice, so that it is the same in every run and leaves the game's alone.</summary>
 internal static class Dice
 {
     public static float Between(this Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());

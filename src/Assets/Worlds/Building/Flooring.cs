@@ -7,7 +7,8 @@ public sealed class Flooring(Color startMark, Action<FloorPainter> paint)
 
     private const int Variants = 5;
 
-    private readonly Lazy<Mesh[]> _tiles = new(() => [.. Enumerable.Range(0, Variants).Select(i => FloorPainter.Tile(paint, seed: i))]);
+    private readonly Lazy<Mesh[]> _tiles = new(
+        () => [.. Enumerable.Range(0, Variants).Select(i => FloorPainter.Tile(paint, seed: i))]);
 
     private readonly Lazy<Mesh> _start = new(() => new MeshBuilder().Paint(startMark).At(Vector3.Down * 0.004f, b => b
         .Lathe(default, [new(1.3f, 0), new(1.16f, 0)], sides: 32)

@@ -17,16 +17,19 @@ internal static class Plaques
     public static MeshBuilder Plaque(this MeshBuilder b, int number, Color color)
     {
         string text = $"{number}";
-        b.Glow(0.6f).Paint(Paints.White).Dot(default, 1, sides: 12).Paint(color.Darker(0.12f)).Dot(new(0, 0, -0.03f), 0.86f, sides: 12);
+        b.Glow(0.6f).Paint(Paints.White).Dot(default, 1, sides: 12)
+            .Paint(color.Darker(0.12f)).Dot(new(0, 0, -0.03f), 0.86f, sides: 12);
         float scale = text.Length == 1 ? 1 : 0.78f;
         foreach (var (i, digit) in text.Index())
-            b.Paint(Paints.White).At(new((i - (text.Length - 1) / 2f) * 0.66f, 0, -0.06f), default, new(scale), b => b.Digit(digit - '0'));
+            b.Paint(Paints.White)
+                .At(new((i - (text.Length - 1) / 2f) * 0.66f, 0, -0.06f), default, new(scale), b => b.Digit(digit - '0'));
         return b;
     }
 
     private static void Digit(this MeshBuilder b, int digit)
     {
-        var points = Array.ConvertAll(Digits[digit].Split(' '), xy => new Vector3(xy[0] - '0' - 1.5f, xy[1] - '0' - 3, 0) * 0.165f);
+        var points = Array.ConvertAll(
+            Digits[digit].Split(' '), xy => new Vector3(xy[0] - '0' - 1.5f, xy[1] - '0' - 3, 0) * 0.165f);
         foreach (var (from, to) in points.Zip(points.Skip(1)))
         {
             var along = Vector3.Normalize(to - from) * Stroke * 0.45f;

@@ -9,7 +9,8 @@ public sealed record Belt(Func<MeshBuilder, MeshBuilder> Model, float From, floa
 }
 
 /// <summary>What lies around a field: a border, belts of scenery, and land or sea to the horizon.</summary>
-public sealed class Surroundings(Color land, float drop, Func<MeshBuilder, MeshBuilder> border, Func<MeshBuilder, MeshBuilder> corner, Belt[] belts)
+public sealed class Surroundings(
+    Color land, float drop, Func<MeshBuilder, MeshBuilder> border, Func<MeshBuilder, MeshBuilder> corner, Belt[] belts)
 {
     /// <summary>A piece of border lies along x, with the field on its -z side.</summary>
     public const float BorderLength = 4;
@@ -55,7 +56,8 @@ public sealed class Surroundings(Color land, float drop, Func<MeshBuilder, MeshB
         {
             for (float x = size.Min.X - side; x < size.Max.X + side; x += belt.Spacing)
             {
-                var spot = new Vector2(x, z) + new Vector2(random.Between(0.15f, 0.85f), random.Between(0.15f, 0.85f)) * belt.Spacing;
+                var inCell = new Vector2(random.Between(0.15f, 0.85f), random.Between(0.15f, 0.85f));
+                var spot = new Vector2(x, z) + inCell * belt.Spacing;
                 float distance = size.DistanceTo(spot), scale = belt.Scale * random.Between(0.75f, 1.25f);
                 if (distance < belt.From || distance > belt.To) continue;
 

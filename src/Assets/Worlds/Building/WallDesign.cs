@@ -3,9 +3,9 @@ using static VelvetDune.Assets.Props.Paints;
 namespace VelvetDune.Assets.Worlds;
 
 /// <summary>What a world's walls are made of. A finial is modelled on the origin, for a post one unit wide.</summary>
-public sealed record Masonry(string Name, Color[] Bricks, Color Post, Func<MeshBuilder, MeshBuilder> Finial);
+public sealed record Masonry(string Name, uint[] Bricks, Color Post, Func<MeshBuilder, MeshBuilder> Finial);
 
-/// <summary>A length of wall between two posts. Its height, its coping's colour and the number on its face tell its level.</summary>
+/// <summary>A length of wall between two posts. Its height, its coping's colour and its number tell its level.</summary>
 internal sealed class WallDesign
 {
     public const float Length = 4;
@@ -37,13 +37,14 @@ internal sealed class WallDesign
     public BreakWall Build()
     {
         var root = FieldRig.WallRoot(Name, new(Length, Height, Thickness));
-        MeshRenderer Show(string name, Vector3 at, Mesh mesh) => root.AddChild(new Node(name) { LocalPosition = at }).Add(new MeshRenderer(mesh));
+        MeshRenderer Show(string name, Vector3 at, Mesh mesh) =>
+            root.AddChild(new Node(name) { LocalPosition = at }).Add(new MeshRenderer(mesh));
         return root.Add(new BreakWall
         {
             Level = _level,
             WholeWall = Show("Whole", Vector3.Zero, _whole.Value).Node,
             Bricks = Array.ConvertAll(_pieces.Value, piece => Show("Brick", piece.Centre, piece.Mesh)),
-            EffectsContainer = root.AddChild(FieldEffects.WallDust(Length, _masonry.Bricks[0])),
+            EffectsContainer = root.AddChild(FieldEffects.WallDust(Length, Color.Hex(_masonry.Bricks[0]))),
             IsSizeSmallFade = true,
         });
     }
@@ -57,9 +58,11 @@ internal sealed class WallDesign
         float post = Thickness + 0.2f, radius = Math.Min(0.34f + 0.06f * _level, 0.42f * Height);
         return whole
             .MirrorX(b => b.At(new(Length / 2, 0, 0), b => b
-                .Gradient(_masonry.Post.Darker(0.1f), _masonry.Post).Box(new(0, Height / 2 + 0.06f, 0), new(post, Height + 0.12f, post))
+                .Gradient(_masonry.Post.Darker(0.1f), _masonry.Post)
+                .Box(new(0, Height / 2 + 0.06f, 0), new(post, Height + 0.12f, post))
                 .At(new(0, Height + 0.12f, 0), default, new(post), b => _masonry.Finial(b))))
-            .Radial(2, b => b.At(new(0, Height * 0.55f, -Thickness / 2 - 0.14f), new(8, 0, 0), new(radius), b => b.Plaque(_level, Trim)))
+            .Radial(2, b => b
+                .At(new(0, Height * 0.55f, -Thickness / 2 - 0.14f), new(8, 0, 0), new(radius), b => b.Plaque(_level, Trim)))
             .Build();
     }
 
@@ -74,7 +77,8 @@ internal sealed class WallDesign
             for (var i = 0; i < count; i++)
             {
                 var centre = new Vector3(span * ((i + 0.5f) / count - 0.5f), height * (course + 0.5f), 0);
-                yield return (centre, Block(new(span / count, height, Thickness), _masonry.Bricks[laid++ % _masonry.Bricks.Length]));
+                var color = Color.Hex(_masonry.Bricks[laid++ % _masonry.Bricks.Length]);
+                yield return (centre, Block(new(span / count, height, Thickness), color));
             }
         }
     }
