@@ -72,11 +72,11 @@ public sealed class HudBench
     private static void WriteMasterRows(float videosAfter, string freeReward)
     {
         var master = DBModel.I.Game;
-        foreach (var (bought, level) in Enumerable.Range(1, 4).Index())
+        foreach (var (step, level) in Enumerable.Range(1, 4).Index())
         {
-            master.TimerGrade.Cache.Add(new() { StageNumber = Stage, Level = level, Price = 10 * bought, Time = 20 });
-            master.SizeGrade.Cache.Add(new() { StageNumber = Stage, Level = level, Price = 15 * bought, CanUpgradeInitially = 1 });
-            master.SpiritGrade.Cache.Add(new() { StageNumber = Stage, Level = level, Price = 12 * bought, MultiplyPower = 1 });
+            master.TimerGrade.Cache.Add(new() { StageNumber = Stage, Level = level, Price = 10 * step, Time = 20 });
+            master.SizeGrade.Cache.Add(new() { StageNumber = Stage, Level = level, Price = 15 * step, CanUpgradeInitially = 1 });
+            master.SpiritGrade.Cache.Add(new() { StageNumber = Stage, Level = level, Price = 12 * step, MultiplyPower = 1 });
         }
 
         var boss = master.StageEnemy.Value.EnemyName;

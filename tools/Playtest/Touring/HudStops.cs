@@ -56,5 +56,6 @@ internal static class HudStops
         }
     }
 
-    private static bool HandIsOn<T>() where T : class => TutorialOverlay.Instance?.Unmask.Hole?.Node.GetInParents<T>() is not null;
+    private static bool HandIsOn<T>() where T : class =>
+        TutorialOverlay.Instance?.Unmask.Hole?.Node.GetInParents<T>() is not null;
 }
