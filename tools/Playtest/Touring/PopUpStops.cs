@@ -1,5 +1,3 @@
-using VelvetDune.Assets.Icons;
-
 namespace VelvetDune.Playtest;
 
 /// <summary>Every popup of the game over a real stage, each with everyday values and with the longest it can take.</summary>
@@ -76,7 +74,7 @@ internal static class PopUpStops
         manager.Show(Prefabs.ClaimSkinPopUp, popUp => popUp.Init(new() { Skin = skin, OnClaim = Ignore, OnCancel = Ignore }));
         snap("skin", Revealed);
 
-        var icon = DBModel.I.Game.NewItem.Values is [var item, ..] ? PrefabsLoader.LoadItemIcon(item.IconName) : Icon.Gift;
+        var icon = PrefabsLoader.LoadItemIcon("Chest");
         manager.Show(Prefabs.NewItemPopUp, popUp => popUp.Init(new() { IconSprite = icon, OnClickNext = Ignore }));
         snap("new-item", Revealed);
 

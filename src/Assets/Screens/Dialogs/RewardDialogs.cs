@@ -43,7 +43,7 @@ public static class RewardDialogs
     }
 
     private static ModalParts Display(string title, ModelPreview preview, Tone light, params IElement[] choices) =>
-        Modal(title, Column([Window(440, Showcase(preview, 440, 620, light.Base)), .. choices]));
+        Modal(title, Column([Window(440, Showcase(preview.At(Anchor.Center, 0, Gap), 440, 620, light.Base)), .. choices]));
 
     private static Node Model(string name)
     {
