@@ -83,6 +83,7 @@ public static class ParametersAsset
 
         BreakWallTutorialPlayerScaleMax = 2,
         BreakWallTutorialPlayerSpeed = 4,
+        BreakWallTutorialWallScale = 1,
         BreakWallTutorialWallCount = 3,
         BreakWallTutorialWallPositionInitialOffset = 4,
         BreakWallTutorialWallPositionInterval = 2,
@@ -93,9 +94,9 @@ public static class ParametersAsset
         BreakWallTutorialBreakInterval = 0.5f,
         BreakWallTutorialPlayerStopDelay = 0.1f,
         BreakWallTutorialPlayInterval = 1,
-        BreakWallTutorialCameraFov = 45,
-        BreakWallTutorialCameraPosition = new(12, 8, -2),
-        BreakWallTutorialCameraRotation = new(27, -62, 0),
+        BreakWallTutorialCameraFov = 42,
+        BreakWallTutorialCameraPosition = new(11, 6, -3.5f),
+        BreakWallTutorialCameraRotation = new(19, -58, 0),
 
         InactiveButtonAlpha = 0.92f,
         FadeColor = Palette.Ink,

@@ -93,7 +93,7 @@ internal static class PopUpStops
         demo.PlayIfNotYet();
         manager.Show(Prefabs.BreakWallTutorialPopUp, popUp =>
             popUp.Init(new() { Texture = demo.RenderTexture, Message = Data.BreakWallTutorialMessage, OnClickNext = Ignore }));
-        snap("walls", 3.5f);
+        snap("walls", 3.45f);
     }
 
     private static void VisitWheel(GameDriver game, Snap snap)
