@@ -37,7 +37,8 @@ internal static class Dunes
         [
             new(Palm, From: 2.5f, To: 7, Spacing: 6.5f, Scale: 1.1f) { CastsShadows = true },
             new(Rocks, From: 2, To: 9, Spacing: 5.5f, Scale: 1) { CastsShadows = true },
-            new(Dune, From: 8, To: 26, Spacing: 13, Scale: 9) { MaxTurn = 12 },
+            new(Dune, From: 5, To: 12, Spacing: 9, Scale: 5.5f) { MaxTurn = 12 },
+            new(Dune, From: 12, To: 28, Spacing: 14, Scale: 10) { MaxTurn = 12 },
             new(Dune, From: 32, To: 170, Spacing: 27, Scale: 20) { MaxTurn = 12 },
         ]),
         Masonry = new("Sandstone", [0xF59A50, 0xFFB466, 0xEC8648, 0xFAA858], Stone,

@@ -63,11 +63,12 @@ internal static class FrostProps
 
     private static MeshBuilder Igloo(MeshBuilder b) => b.Flat()
         .Repeat(4, default, (b, course) => b.Wedges(course % 2 == 0 ? [Blue, Blue.Lighter(0.3f)] : [Ice, Blue.Lighter(0.15f)])
-            .Lathe(default, Outline.Arc(default, 1, 22.5f * course, 22.5f * (course + 1), 1), sides: 12, new(0, 15 * course, 0)))
+            .At(default, new(0, 15 * course, 0), new(1.1f, 1.3f, 1.1f), b => b
+                .Lathe(default, Outline.Arc(default, 1, 22.5f * course, 22.5f * (course + 1), 1), sides: 12)))
         .Paint(Navy)
         .Extrude(new(0, 0, -0.85f), [new(-0.42f, 0), new(0.42f, 0), .. Outline.Arc(new(0, 0.25f), 0.42f, 0, 180, 4)], 0.7f, 0.05f)
         .Glow().Paint(Gold).Arch(new(0, 0, -1.21f), 0.48f, 0.5f).Glow(0)
-        .Pennant(new(0, 0.95f, 0), 0.7f, Red);
+        .Pennant(new(0, 1.25f, 0), 0.8f, Red);
 
     private static MeshBuilder Mammoth(MeshBuilder b) => b.At(default, new(0, 40, 0), b => b
         .Gradient(Wood, Tan).Ellipsoid(new(0, 1.1f, 0.2f), new(0.75f, 0.72f, 0.95f), sides: 8)

@@ -24,7 +24,8 @@ public static class MoneyProps
         .Lathe(default, [new(0, 0), new(1, 0), new(1, 0.34f), new(0.76f, 0.36f), new(0.7f, 0.26f), new(0, 0.26f)], sides: 10)
         .Paint(Cream).Patch([new(0, -0.45f), new(0.3f, 0), new(0, 0.45f), new(-0.3f, 0)], 0.28f));
 
-    private static MeshBuilder Banknote(MeshBuilder b) => b.At(default, new(-30, 0, 0), b => b.Notes(0.16f));
+    private static MeshBuilder Banknote(MeshBuilder b) =>
+        b.MirrorZ(b => b.At(default, new(-90, 0, 0), b => b.At(default, new(0, 20, 0), b => b.Notes(0.09f))));
 
     private static MeshBuilder CashStack(MeshBuilder b) => b.Repeat(3, new(0, 0.36f, 0), (b, i) => b
         .At(default, new(0, i * 24 - 24, 0), b => b.Notes(0.34f).Paint(Gold).Box(new(0, 0.17f, 0), new(0.3f, 0.4f, 0.96f))));
