@@ -19,6 +19,8 @@ internal static class Face
 
     public static Wear Plain(uint browColor, float brows = 0.07f) => Head() + Eyes() + Brows(browColor, brows) + Mouth();
 
+    public static Wear Earless(uint browColor) => Head(ears: false) + Eyes() + Brows(browColor) + Mouth();
+
     public static Wear Head(bool ears = true) => Wear.On(Socket.Head, head =>
     {
         head.Smooth().Glow(0.18f).Paint(Complexion).Sphere(default, 1, 20);

@@ -18,13 +18,13 @@ internal static class Bosses
     [
         new("Bruno", 0xC9794A, () =>
         [
-            Face.Plain(Coal, brows: 0.1f), Moustache(Coal), Bowler(Coal, Red),
+            Face.Head(), Face.Eyes(), Scowl(Coal), Face.Mouth(), Moustache(Coal), Bowler(Coal, Red), Barbell(Coal),
             Hands.Bare, Wristbands(Leather), Singlet(Red), Hoops(White), Belt(Coal), Buckle(Gold), Boots(Coal, Gold),
         ]),
         new("Stinger", 0xC8462E, () =>
         [
             Face.Head(ears: false), Face.Eyes(Lime, glow: 1), Scowl(Basalt), Face.Mouth(), Tusks(Ivory), Hair(Basalt),
-            ScorpionTail(Basalt, Lime), Pincers(Wine), Belly(Straw), Bracers(Basalt), Trousers(Basalt), Belt(Lime), Paws(Basalt, Straw),
+            ScorpionTail(Ginger, Lime), Pincers(Ginger), Belly(Straw), Bracers(Basalt), Trousers(Basalt), Belt(Lime), Paws(Basalt, Straw),
         ], gloss: 0.8f),
         new("Gymhotep", 0xE8DCC0, () =>
         [
@@ -62,16 +62,16 @@ internal static class Bosses
         new("Gumball", 0xFF7FB8, () =>
         [
             Face.Head(ears: false), Face.Eyes(Teal), Scowl(Plum), Face.Mouth(), Gumballs(Red, Lemon, Teal, Pink, Lime, Orange, Plum),
-            Crank(Steel), Pauldrons(Teal), Gloves(Lemon), Shirt(Red, sleeve: 0.3f), Trousers(Red), Belt(Steel), Boots(Coal, Steel),
+            Crank(Steel), Scoops(Teal, White, Pink, Lemon), Gloves(Lemon), Shirt(Red, sleeve: 0.3f), Trousers(Red), Belt(Steel), Boots(Coal, Steel),
         ], gloss: 0.9f),
         new("Ironjaw", 0x8FB573, () =>
         [
-            Face.Head(), Face.Eyes(), Face.Brows(Coal, 0.1f), IronJaw(Steel), Mohawk(Plum), Pauldrons(Iron), Spikes(Steel),
+            Face.Head(), Face.Eyes(), Scowl(Coal), IronJaw(Steel), Mohawk(Pink), Pauldrons(Iron), Exhausts(Steel, Spark),
             Gloves(Red), Wristbands(White), Shorts(Plum), SideStripes(Gold), Belt(Gold), Boots(Coal, Steel),
         ]),
         new("Magma", 0xE8502E, () =>
         [
-            Face.Head(), Face.Eyes(Ginger, glow: 1), Face.Brows(Basalt, 0.11f), Face.Mouth(), Horns(Basalt), Flames(Lava, Red),
+            Face.Head(), Face.Eyes(Ginger, glow: 1), Scowl(Basalt), Face.Mouth(), Horns(Basalt), Flames(Lava, Red),
             Pauldrons(Basalt), Spikes(Lava), Tail(Basalt, Lava), Bracers(Basalt), Hands.In(Basalt), Trousers(Basalt),
             Belt(Lava, glow: 1), Boots(Basalt, Lava),
         ]),

@@ -14,41 +14,43 @@ namespace VelvetDune.Assets.Characters;
 /// <summary>The skins that turn up in boxes on the field: wildlife, more or less.</summary>
 internal static class BoxSkins
 {
+    private const uint Shark = 0x6BA6E0, Terracotta = 0xD96A3E;
+
     public static readonly Look[] All =
     [
         new("Viking", 0xFFC4A3, () =>
         [
-            Face.Plain(Ginger), Beard(Ginger), Helmet(Steel, Gold), Horns(Ivory), Cape(0x2F7D5B), Mantle(Ivory),
+            Face.Plain(Ginger), Beard(Ginger), Helmet(Steel, Gold), Horns(Ivory), Axe(0x2F7D5B, Ivory), Mantle(Ivory),
             Hands.Bare, Bracers(Leather), Trousers(0x4B5F8F), Belt(Leather), Buckle(Gold), Boots(Leather, Ivory),
         ]),
         new("Bumble", 0xFFD02E, () =>
         [
-            Face.Head(ears: false), Face.Eyes(), Face.Brows(Coal), Face.Mouth(), Hair(Coal), Feelers(Coal, Lemon), BeeWings(Ice),
+            Face.Earless(Coal), Hair(Coal), Feelers(Coal, Lemon), BeeWings(Ice),
             Sting(Gold, Coal), Hands.In(Coal), Stripes(Coal, 0.42f, 3.2f, 4.05f), Bracers(Coal), Trousers(Coal), Sneakers(Gold, White),
         ]),
         new("Prickles", 0x58BF5A, () =>
         [
-            Face.Head(ears: false), Face.Eyes(), Face.Brows(0x24693A), Face.Mouth(), Blossom(Pink, Lemon), Prickles(Ivory),
-            Boughs(0x58BF5A), Flowerpot(0xD96A3E), Hands.Bare, Shorts(0xD96A3E), Boots(Leather, Tan),
+            Face.Earless(0x24693A), Blossom(Pink, Lemon), Prickles(Ivory),
+            Boughs(0x58BF5A), Flowerpot(Terracotta), Hands.Bare, Briefs(Terracotta), Boots(Leather, Tan),
         ]),
         new("Chomp", 0xFFB584, () =>
         [
-            Face.Head(ears: false), Face.Eyes(), Face.Brows(Chestnut), Face.Mouth(), Cowl(0x4C8FD6, Red), Jaws(0x4C8FD6),
-            Fin(0x356FB5), FishTail(0x4C8FD6), Hands.In(0x4C8FD6), Overalls(0x4C8FD6), Belly(White), Sneakers(Red, White),
+            Face.Earless(Chestnut), Cowl(Shark, Red), Hammerhead(Shark), Fin(Night), FishTail(Night),
+            Hands.In(Shark), Overalls(Shark), Belly(White), Shorts(Orange), Belt(White), Sneakers(Orange, White),
         ], gloss: 0.6f),
         new("Morel", 0xFFE6C4, () =>
         [
-            Face.Head(ears: false), Face.Eyes(), Face.Brows(Tan), Face.Mouth(), Toadstool(Red, White), Moustache(Tan),
+            Face.Earless(Tan), Toadstool(Red, White), Mushrooms(Orange, White),
             Hands.Bare, Wristbands(Leaf), Shorts(Leaf), Kilt(Leaf, Lime), Boots(Leather, Lime),
         ]),
         new("Nugget", 0xFFF4E4, () =>
         [
-            Face.Head(ears: false), Face.Eyes(), Scowl(Ginger), Beak(Lava, Red), Comb(Red), Plumes(Teal, Leaf, Night, Leaf, Teal),
+            Face.Head(ears: false), Face.Eyes(), Scowl(Ginger), Beak(Lava, Red), Comb(Red), Sickles(Teal, Leaf, Night, Leaf, Teal),
             Hands.Bare, Yoke(Ginger, 4.2f), Wear.Over(Zone.Height(-1, 1.1f) & Zone.Trunk, Lava), Shorts(Red), Paws(Lava, Ginger),
         ]),
         new("Dash", 0xB9DE7A, () =>
         [
-            Face.Head(ears: false), Face.Eyes(), Face.Brows(Leaf), Face.Mouth(), Headband(White), Feelers(0xB9DE7A, Orange),
+            Face.Earless(Leaf), Headband(White), Feelers(0xB9DE7A, Orange),
             SnailShell(Orange, Wine), Hands.Bare, Belly(Ivory), Shorts(Red), SideStripes(White), Sneakers(Royal, White),
         ], gloss: 0.8f),
     ];

@@ -14,6 +14,10 @@ namespace VelvetDune.Assets.Characters;
 /// <summary>The skins that missions award: the stuff of legend.</summary>
 internal static class MissionSkins
 {
+    private const uint Crimson = 0xDB2B45;
+
+    private static readonly uint[] Spectrum = [Pink, Orange, Lemon, Lime, Teal];
+
     public static readonly Look[] All =
     [
         new("Robot", 0xA9BCD0, () =>
@@ -24,8 +28,8 @@ internal static class MissionSkins
         ], gloss: 0.9f),
         new("Sundae", 0xFFB3D1, () =>
         [
-            Face.Plain(Chestnut), Sundae(White, Mint), Yoke(Chestnut, 4.1f), Hands.In(White), Wristbands(Mint),
-            Trousers(Straw), Stripes(Tan, 0.12f, 1.2f, 1.6f, 2), Wear.Over(Zone.Height(2.4f, 3) & Zone.Trunk, Tan, 0.03f), Boots(Chestnut, White),
+            Face.Plain(Chestnut), Sundae(White, Pink), Scoops(Mint, Red, Lemon, Chestnut), Spoon(Gold), Yoke(Chestnut, 4.1f),
+            Hands.In(White), Wristbands(Mint), Trousers(Straw), Stripes(Tan, 0.12f, 1.3f, 1.8f), Belt(Tan), Boots(Chestnut, White),
         ], gloss: 0.6f),
         new("Cupid", 0xFFC0A8, () =>
         [
@@ -35,18 +39,17 @@ internal static class MissionSkins
         new("Sparkle", 0xFBF0FF, () =>
         [
             Face.Head(ears: false), Face.Eyes(Plum), Face.Brows(Plum), Muzzle(Blush), Ears(White), SpiralHorn(Gold, White),
-            Mane(Pink, Orange, Lemon, Lime, Teal), Plumes(Pink, Orange, Lemon, Lime, Teal), Hands.In(Plum), Wristbands(Gold),
-            Shorts(Plum), Belt(Pink), Hooves(Gold),
+            Mane(Spectrum), Ponytail(Spectrum), Rainbow(Spectrum), Hands.In(Plum), Wristbands(Gold), Shorts(Plum), Hooves(Gold),
         ], gloss: 0.6f),
         new("Dazzle", 0x2F8CE8, () =>
         [
-            Face.Head(ears: false), Face.Eyes(), Face.Brows(Night), Beak(Gold, Teal), Feelers(Night, Mint),
+            Face.Head(ears: false), Face.Eyes(), Face.Brows(Night), Beak(Gold, Teal), Topknot(Night, Mint),
             PeacockTrain(0x1FB582, Gold, Royal), Hands.Bare, Wristbands(Gold), Yoke(Mint), Shorts(Plum), Belt(Gold), Paws(Gold, Ivory),
         ], gloss: 0.7f),
-        new("Scorch", 0x8F4FE0, () =>
+        new("Scorch", Crimson, () =>
         [
-            Face.Head(ears: false), Face.Eyes(Lava, glow: 0.6f), Face.Brows(Night), Face.Mouth(), Tusks(White), Horns(Gold), Mohawk(Lime),
-            BatWings(Night, Orange), Ridge(Lime), LizardTail(0x8F4FE0, Lime), Hands.Bare, Belly(Lemon), Shorts(Night), Paws(0x8F4FE0, Gold),
+            Face.Head(ears: false), Face.Eyes(Lava, glow: 0.6f), Scowl(Wine), Face.Mouth(), Tusks(White), Horns(Ivory),
+            BatWings(Wine, Lava), Ridge(Gold), LizardTail(Crimson, Gold), Hands.Bare, Belly(Straw), Shorts(Night), Paws(Crimson, Ivory),
         ], gloss: 0.6f),
     ];
 }

@@ -29,7 +29,7 @@ internal static class ShopSkins
         new("Floatie", 0xFFA98C, () =>
         [
             Face.Plain(Ginger), Hair(Teal), Goggles(Pink), Snorkel(Lime, Orange), RubberDuck(Lemon, Orange),
-            Hands.Bare, Briefs(Royal), Wear.Over(Zone.Arms(0.5f, 0.9f), Orange, 0.035f), Flippers(Lime),
+            Surfboard(Teal, White), Hands.Bare, Briefs(Royal), Wear.Over(Zone.Arms(0.5f, 0.9f), Orange, 0.035f), Flippers(Lime),
         ]),
         new("Chef", 0xF0B088, () =>
         [
@@ -48,12 +48,13 @@ internal static class ShopSkins
         ]),
         new("Disco", 0x9A5C3A, () =>
         [
-            Face.Head(), Face.Mouth(), Shades(Gold, Pink), Afro(0x45263A), Record(Pink),
-            Hands.Bare, Shirt(Plum, sleeve: 1.8f), Trousers(White), Yoke(Gold, 4.1f), Belt(Gold), Sneakers(Gold, Plum), Flares(White),
+            Face.Head(), Face.Mouth(), Shades(Gold, Pink), Afro(0x45263A), MirrorBall(Ice, Pink),
+            Hands.Bare, Shirt(Plum, sleeve: 1.8f), Trousers(White), Yoke(Gold, 4.1f), Belt(Gold), Sneakers(Gold, White), Flares(White),
         ], gloss: 0.5f),
         new("Pirate", 0xE0A070, () =>
         [
-            Face.Plain(Coal), Beard(Coal), EyePatch(Coal), Tricorne(Coal, Gold), Parrot(Red, Lime), Anchor(Gold),
+            Face.Head(ears: false), Face.Eyes(), Face.Brows(Coal), Beard(Coal), EyePatch(Coal),
+            Tricorne(Coal, Gold), Parrot(Red, Lime), Anchor(Gold),
             Hands.Bare, Shirt(White), Stripes(Red, 0.3f, 3.2f, 3.8f, 4.4f), Trousers(Night), Belt(Wine), Boots(Coal, Leather),
         ]),
         new("Knight", 0xF7BC94, () =>
@@ -63,17 +64,18 @@ internal static class ShopSkins
         ], gloss: 0.8f),
         new("Wizard", 0xF2B48C, () =>
         [
-            Face.Plain(White, brows: 0.11f), Beard(White), Hair(White), WizardHat(Royal, Gold), Cape(Royal),
+            Face.Plain(White, brows: 0.11f), Beard(White), Hair(White), WizardHat(Royal, Gold), Cape(Royal), Stars(Gold),
             Hands.Bare, Bracers(Royal), Shorts(Plum), Belt(Gold), Buckle(Spark), Boots(Plum, Gold),
         ]),
         new("Astro", 0xB87850, () =>
         [
-            Face.Head(ears: false), Face.Eyes(), Face.Brows(Coal), Face.Mouth(), Cowl(White, Orange, radius: 1.38f), Jetpack(Steel, Red),
+            Face.Earless(Coal), Cowl(White, Orange, radius: 1.38f),
+            Aerial(Orange, Spark), Jetpack(Steel, Red),
             Hands.In(Orange), Overalls(White), Armbands(Orange, 0.25f, 0.55f), Yoke(Royal, 4.5f), Belt(Iron), Boots(Orange, Iron),
         ], gloss: 0.5f),
         new("King", 0xFFB996, () =>
         [
-            Face.Plain(Tan), Moustache(Tan), Hair(Tan), Crown(Gold, Wine, Spark), Cape(Red), Mantle(White),
+            Face.Plain(Tan), Moustache(Tan), Hair(Tan), Crown(Gold, Wine, Spark), Cape(Red), Ermine(White, Coal), Mantle(White),
             Hands.Bare, Wristbands(Gold), Briefs(White), Sash(Plum), Belt(Gold), Boots(Wine, White),
         ], gloss: 0.5f),
     ];

@@ -6,17 +6,29 @@ namespace VelvetDune.Assets.Characters;
 /// <summary>What makes a boss loom: things that rise over the shoulders, and things in place of hands.</summary>
 internal static class Armoury
 {
-    /// <summary>Arches from the small of the back to above the head.</summary>
-    public static Wear ScorpionTail(uint color, uint venom) => Packs.Slung(-14, tail =>
+    /// <summary>Arches from the small of the back, over one shoulder, to above the head.</summary>
+    public static Wear ScorpionTail(uint color, uint venom) => Packs.Slung(0, tail =>
     {
-        var spine = Spline.Through(3, new(0, -0.9f, 0.1f), new(0, -0.2f, -0.9f), new(0, 1.4f, -1), new(0, 2.6f, -0.1f));
-        foreach (var (i, joint) in spine.Index()) tail.Smooth().Dyed(color, i % 2 == 0 ? 1 : 1.5f).Sphere(joint, 0.42f - i * 0.012f, 6);
-        tail.Dyed(venom).Glow(0.5f).Tuft(spine[^1], spine[^1] + new Vector3(0.35f, 0.15f, 0.5f), spine[^1] + new Vector3(0.75f, -0.35f, 0.9f), 0.4f);
+        var spine = Spline.Through(3,
+            new(0, -0.9f, 0), new(0.5f, -0.1f, -0.7f), new(1.3f, 1.3f, -0.6f), new(0.6f, 2.4f, -0.1f));
+        foreach (var (i, joint) in spine.Index())
+            tail.Smooth().Dyed(color, i % 2 == 0 ? 1 : 0.7f).Sphere(joint, 0.42f - i * 0.012f, 6);
+        tail.Dyed(venom).Glow(0.4f).Sphere(new(0.1f, 2.5f, 0.1f), 0.4f, 8)
+            .Tuft(new(0, 2.55f, 0.1f), new(-0.6f, 2.5f, 0.3f), new(-0.95f, 1.95f, 0.5f), 0.26f);
     });
+
+    public static Wear Barbell(uint color) => Packs.Slung(0, back => back.At(new(0, 0.85f, 0), new(0, 0, 10), bar => bar
+        .Dyed(Steel).Cylinder(new(-1.5f, 0, 0), new(1.5f, 0, 0), 0.08f, 6)
+        .Dyed(color).MirrorX(end => end.Sphere(new(1.65f, 0, 0), 0.5f, 12))));
+
+    public static Wear Exhausts(uint color, uint flame) => Packs.Slung(0, back => back.MirrorX(side => side
+        .Repeat(2, new(0.42f, -0.25f, 0), pipe => pipe
+            .Dyed(color).Tube([new(0.1f, -0.2f, 0.1f), new(0.35f, 0.3f, -0.3f), new(0.5f, 1.6f, -0.2f)], 0.15f, 0.19f)
+            .Dyed(flame).Glow().Cone(new(0.5f, 1.6f, -0.2f), new(0.56f, 2.15f, -0.18f), 0.15f, 0, 5))));
 
     public static Wear Pincers(uint color) => Wear.On(Socket.Hands, claw => claw.Smooth(80).Dyed(color)
         .Ellipsoid(new(0, 0.1f, 0), new(0.95f, 1, 1.1f), 8)
-        .MirrorZ(side => side.Tuft(new(0, -0.1f, 0.45f), new(0, -1.1f, 0.85f), new(0, -1.95f, 0.22f), 0.66f)));
+        .MirrorX(side => side.Tuft(new(0.45f, 0.1f, 0), new(1, -0.9f, 0), new(0.35f, -1.9f, 0), 0.7f)));
 
     public static Wear Pitchfork(uint color) => Packs.Slung(-30, fork => fork.At(new(0, 0, -0.1f), shaft => shaft
         .Dyed(Leather).Cylinder(new(0, -1.4f, 0), new(0, 1.7f, 0), 0.09f, 6).Dyed(color).Cone(new(0, 1.6f, 0), new(0, 2.9f, 0), 0.11f, 0, 5)

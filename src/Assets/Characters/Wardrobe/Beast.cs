@@ -10,14 +10,14 @@ internal static class Beast
         .Tube(Spline.Through(2, At(60, 65, 0.95f), new(0.5f, 1.5f, 0.25f), new(0.9f, 1.8f, 0.45f)), 0.07f, sides: 5)
         .Dyed(tip).Sphere(new(0.95f, 1.83f, 0.47f), 0.22f, 7)));
 
-    public static Wear EyeStalks(uint color) => Crest(color, head => head.MirrorX(side => side
-        .Tube(Spline.Through(2, At(70, 60, 0.9f), new(0.55f, 1.4f, 0.15f), new(0.8f, 1.8f, 0.25f)), 0.17f, 0.1f)
-        .Dyed(White).Sphere(new(0.82f, 1.9f, 0.27f), 0.3f, 8).Dyed(Coal).Sphere(new(0.78f, 1.86f, 0.47f), 0.15f, 6)));
+    public static Wear Topknot(uint color, uint tip) => Crest(color, head => head.Repeat(3, default, (crest, i) => crest
+        .At(new(0, 0.7f, 0), new(0, 0, (i - 1) * 26), quill => quill.Cylinder(default, new(0, 0.9f, 0), 0.04f, 4)
+            .Dyed(tip).Ellipsoid(new(0, 1, 0), new(0.17f, 0.24f, 0.12f), 6))));
 
     public static Wear Comb(uint color) => Crest(color, head =>
     {
         for (var pitch = 52; pitch <= 142; pitch += 30)
-            head.OnBall(0, pitch, lobe => lobe.Ellipsoid(new(0, 0, 0.35f), new(0.22f, 0.33f, 0.62f), 8));
+            head.OnBall(0, pitch, lobe => lobe.Ellipsoid(new(0, 0, 0.4f), new(0.3f, 0.34f, 0.68f), 8));
     });
 
     public static Wear Ears(uint color, float pitch = 50) => Crest(color, head => head.MirrorX(side => side.OnBall(95, pitch, ear => ear
@@ -53,7 +53,7 @@ internal static class Beast
 
     public static Wear Fin(uint color) => Wear.On(Socket.Back, back => back.Dyed(color).Extrude(default,
         [new(-0.2f, -0.8f), new(0.45f, -0.45f), new(0.8f, 0.2f), new(1.55f, 0.75f), new(1.5f, 0.95f), new(0.7f, 1), new(-0.2f, 0.7f)],
-        0.3f, 0.11f, new(0, 90, 0)));
+        0.42f, 0.16f, new(0, 90, 0)));
 
     /// <summary>Plates down the spine.</summary>
     public static Wear Ridge(uint color) => Wear.On(Socket.Chest, back =>
@@ -62,11 +62,24 @@ internal static class Beast
             back.Dyed(color).Smooth(80).OnBall(180, pitch, plate => plate.Cone(new(0, 0, -0.35f), new(0, 0, 0.7f), 0.36f, 0, 5));
     });
 
-    public static Wear SnailShell(uint color, uint band) => Wear.On(Socket.Back, back => back.Smooth().At(new(0, 0.1f, -0.95f), shell => shell
-        .Dyed(band).Ellipsoid(default, new(0.62f, 0.7f, 0.7f), 8).MirrorX(side => side.Bands(Dye.Of(color), Dye.Of(color), Dye.Of(band))
-            .Tube([.. Enumerable.Range(0, 22).Select(step => Whorl(step / 21f))], along => 0.5f - 0.36f * along, 6))));
+    public static Wear SnailShell(uint color, uint band) => Packs.Slung(0, back => back
+        .At(new(0, 0.45f, -0.45f), new(22, 0, 0), shell => shell.Smooth()
+            .Dyed(band).Ellipsoid(new(0, 0, -0.15f), new(0.8f, 0.8f, 0.6f), 8)
+            .Bands(Dye.Of(color), Dye.Of(color), Dye.Of(band))
+            .Tube([.. Enumerable.Range(0, 37).Select(step => Whorl(step / 36f))], along => 0.56f - 0.4f * along, 7)));
 
-    private static Vector3 Whorl(float along) => At(0, -10 - along * 700, 0.78f * (1 - along * 0.9f)) + Vector3.Right * (0.1f + along * 0.75f);
+    /// <summary>A crop of them, across the shoulders.</summary>
+    public static Wear Mushrooms(uint color, uint stalk) => Packs.Slung(0, back =>
+    {
+        foreach (var (lean, size) in new[] { (42f, 1f), (-48f, 0.85f), (-8f, 0.55f) })
+            back.At(new(-lean / 110, size - 0.7f, 0.1f), new(-38, 0, lean), new(size), mushroom => mushroom
+                .Dyed(stalk).Cone(default, new(0, 1.1f, 0), 0.26f, 0.17f, 6)
+                .Dyed(color).Dome(new(0, 1, 0), new(0.62f, 0.48f, 0.62f), 10)
+                .Dyed(stalk).Radial(4, spot => spot.Dome(new(0, 1.32f, 0.36f), new(0.14f, 0.08f, 0.14f), 5, new(40, 0, 0))));
+    });
+
+    private static Vector3 Whorl(float along) =>
+        Quaternion.Euler(0, 0, 150 + along * 800) * Vector3.Up * (0.95f * MathF.Pow(1 - along, 1.2f)) + Vector3.Back * along * 0.8f;
 
     private static MeshBuilder Prickle(
         this MeshBuilder ball, int count, (float From, float To) yaws, (float From, float To) pitches, float length)

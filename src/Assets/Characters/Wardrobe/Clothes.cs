@@ -19,7 +19,8 @@ internal static class Clothes
     public static Wear Belt(uint color, float glow = 0) =>
         Wear.Over(Zone.Height(2.42f, Waistline + 0.05f) & Zone.Trunk, color, Cloth + 0.01f, glow);
 
-    public static Wear Shirt(uint color) => Wear.Over(Zone.Height(2.5f, 7) & Zone.Arms(-2, 0.46f), color);
+    /// <summary>A sleeve of 1 ends at the elbow, and one of 2 at the wrist.</summary>
+    public static Wear Shirt(uint color, float sleeve = 0.46f) => Wear.Over(Zone.Height(2.5f, 7) & Zone.Arms(-2, sleeve), color);
 
     public static Wear Singlet(uint color) =>
         Wear.Over(Zone.Height(1.5f, 4.15f) & Zone.Trunk, color)

@@ -40,6 +40,36 @@ internal static class Gear
     public static Wear Cape(uint color) => Wear.On(Socket.Cape, cape => cape
         .Smooth().Dyed(color).Surface(12, 5, Drape).Dyed(color, 0.65f).Surface(12, 5, (u, v) => Drape(1 - u, v)));
 
+    /// <summary>On a cape.</summary>
+    public static Wear Stars(uint color) => Wear.On(Socket.Cape, cape =>
+    {
+        for (var star = 0; star < 7; star++)
+        {
+            var centre = new Vector2(0.16f + star * 0.38f % 0.72f, 0.12f + star * 0.11f);
+            var points = Outline.Star(5, 0.11f, 0.05f);
+            for (var i = 0; i < points.Length; i++)
+                cape.Dyed(color).Glow(0.6f).Polygon(Sewn(default), Sewn(points[(i + 1) % points.Length]), Sewn(points[i]));
+
+            Vector3 Sewn(Vector2 point) => Drape(centre.X + point.X, centre.Y + point.Y * 0.8f) + Vector3.Back * 0.1f;
+        }
+    });
+
+    /// <summary>Along the hem of a cape.</summary>
+    public static Wear Ermine(uint color, uint spots) => Wear.On(Socket.Cape, cape => cape.Smooth()
+        .Repeat(7, default, (hem, i) => hem
+            .Dyed(color).Ellipsoid(Drape(i / 6f, 0.03f), new(0.3f, 0.085f, 0.3f), 6)
+            .Dyed(spots).Ellipsoid(Drape(i / 6f, 0.03f) + Vector3.Back * 0.24f, new(0.06f, 0.04f, 0.08f), 4)));
+
+    /// <summary>On each shoulder, with sprinkles.</summary>
+    public static Wear Scoops(uint color, params uint[] sprinkles) => Wear.On(Socket.Shoulders, shoulder => shoulder
+        .At(new(0.2f, 0.45f, 0), new(0, 0, -20), scoop =>
+        {
+            scoop.Smooth().Dyed(color).Dome(default, new(1.08f, 1.2f, 1.08f), 10).Torus(default, 1.05f, 0.22f, 10, 4);
+            for (var i = 0; i < 7; i++)
+                scoop.Dyed(sprinkles[i % sprinkles.Length]).Flat().OnBall(i * 137.5f, 25 + i * 8, spot =>
+                    spot.Box(new(0, 0, 0.13f), new(0.4f, 0.13f, 0.13f), 0, new(0, 0, i * 50)));
+        }));
+
     public static Wear Tail(uint color, uint tip) => Wear.On(Socket.Tail, tail => tail.Smooth(80).Dyed(color)
         .Tube(Spline.Through(3, new(0, 0, 0.3f), new(0, -0.45f, -0.9f), new(0, -0.5f, -2), new(0, 0.2f, -2.7f)), 0.36f, 0.1f)
         .Dyed(tip).Tuft(new(0, 0.1f, -2.65f), new(0, 0.55f, -2.9f), new(0, 1.1f, -2.85f), 0.26f));

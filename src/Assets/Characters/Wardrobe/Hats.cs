@@ -16,11 +16,6 @@ internal static class Hats
         .Brim(color, yaw => 1.8f, yaw => 0.5f * MathF.Pow(float.SinPi(yaw / 180), 4) - 0.05f)
         .Dyed(band).Cylinder(default, new(0, 0.26f, 0), 0.91f, 12));
 
-    public static Wear Sombrero(uint color, uint trim) => Hat(color, hat => hat
-        .Bands([.. new[] { color, trim, color, trim, color, Teal, color, color }.Select(band => Dye.Of(band))])
-        .Lathe(default, [new(0, 0), new(1.7f, 0), new(2.1f, 0.36f), new(1.7f, 0.16f), new(1.4f, 0.12f), new(0.8f, 0.12f),
-            new(0.72f, 0.42f), new(0.42f, 1.15f), new(0, 1.35f)], 16));
-
     public static Wear Tricorne(uint color, uint trim) => Hat(color, hat => hat
         .Dome(default, new(0.9f, 0.8f, 0.9f), 10)
         .Brim(trim, yaw => 1.42f + 0.38f * float.CosPi(yaw / 60), yaw => 0.48f - 0.3f * float.CosPi(yaw / 60)));
@@ -49,7 +44,7 @@ internal static class Hats
 
     public static Wear Toadstool(uint color, uint spots) => Hat(color, hat =>
     {
-        var size = new Vector3(1.9f, 1.25f, 1.9f);
+        var size = new Vector3(2, 1.35f, 2);
         hat.Dome(new(0, 0.1f, 0), size, 16).Wedges(Dye.Of(spots), Dye.Of(spots, 0.85f))
             .Lathe(default, [new(0.7f, -0.15f), new(1.85f, 0.1f)], 16).Dyed(spots);
         for (var spot = 0; spot < 11; spot++)
@@ -64,9 +59,9 @@ internal static class Hats
 
     public static Wear Afro(uint color) => Wear.On(Socket.Hat, hair => hair.Smooth().Dyed(color).At(new(0, 0.85f, -0.42f), ball =>
     {
-        ball.Sphere(default, 1.2f, 10);
+        ball.Sphere(default, 1.25f, 10);
         for (var curl = 0; curl < 16; curl++)
-            ball.Dyed(color, 1 + curl % 3 * 0.12f).Sphere(At(180 + curl * 137.5f, 85 - curl * 5.6f, 0.88f), 0.54f, 7);
+            ball.Dyed(color, 1 + curl % 3 * 0.12f).Sphere(At(180 + curl * 137.5f, 85 - curl * 5.6f, 0.98f), 0.56f, 7);
     }));
 
     public static Wear Curls(uint color) => Headwear.Hair(color) + Headwear.OnHead(color, hair =>

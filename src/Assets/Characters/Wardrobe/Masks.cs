@@ -14,19 +14,19 @@ internal static class Masks
         .Lathe(default, [.. Outline.Arc(default, radius, -90, Opening, 6), new(0.8f, 0.5f)], 14)
         .Dyed(rim).Torus(new(0, radius * float.SinPi(Opening / 180), 0), radius * float.CosPi(Opening / 180), 0.1f, 14, 5)));
 
-    /// <summary>Around the window of a cowl, with eyes and a snout above: its wearer is being swallowed.</summary>
-    public static Wear Jaws(uint color) => OnHead(color, hood =>
-    {
-        hood.Ellipsoid(new(0, 0.86f, 0.5f), new(0.8f, 0.42f, 1.05f), 10, new(-14, 0, 0))
-            .MirrorX(side => side.Dyed(White).Sphere(new(0.58f, 1.14f, 0.62f), 0.22f, 7).Dyed(Coal).Sphere(new(0.65f, 1.17f, 0.74f), 0.13f, 5))
-            .Dyed(White);
-        for (var yaw = -60; yaw <= 60; yaw += 30)
-        {
-            var (upper, lower) = (At(yaw, 0) * new Vector3(0.7f, 0, 0.9f), At(yaw * 0.6f, -56, 1.12f));
-            hood.Cone(upper + new Vector3(0, 0.72f + upper.Z * 0.25f, 0.5f), upper + new Vector3(0, 0.36f + upper.Z * 0.25f, 0.55f), 0.14f, 0, 4)
-                .Cone(lower, lower + new Vector3(0, 0.26f, 0.2f), 0.11f, 0, 4);
-        }
-    });
+    /// <summary>On a cowl, with teeth around its window: the wearer is being swallowed.</summary>
+    public static Wear Hammerhead(uint color) => Beast.Crest(color, hood => hood
+        .Ellipsoid(new(0, 0.9f, 0.1f), new(0.8f, 0.7f, 0.85f), 8)
+        .MirrorX(side => side
+            .Tube([new(0, 1.4f, 0.35f), new(0.7f, 1.38f, 0.28f), new(1.5f, 1.3f, 0.1f)], 0.36f, 0.44f, 8)
+            .Dyed(White).Sphere(new(1.6f, 1.32f, 0.14f), 0.4f, 8).Dyed(Coal).Sphere(new(1.68f, 1.34f, 0.4f), 0.19f, 6))
+        .Dyed(White).At(default, new(96, 0, 0), window => window
+            .Radial(11, tooth => tooth.Cone(new(0, 0.72f, 0.94f), new(0, 0.86f, 0.64f), 0.15f, 0, 4))));
+
+    public static Wear Aerial(uint color, uint tip) => Beast.Crest(color, helmet => helmet.Smooth(50)
+        .MirrorX(ear => ear.Cylinder(new(1.1f, 0, -0.1f), new(1.5f, 0, -0.1f), 0.42f, 8))
+        .Cylinder(new(-1.4f, 0.2f, -0.1f), new(-1.5f, 1.6f, -0.1f), 0.05f, 4)
+        .Dyed(tip).Glow().Smooth().Sphere(new(-1.5f, 1.7f, -0.1f), 0.17f, 6));
 
     public static Wear Plume(uint color, uint visor) => Wear.On(Socket.Hat, helmet => helmet.Smooth(80)
         .Dyed(visor).Ellipsoid(new(0, 0.78f, 0.55f), new(0.92f, 0.24f, 0.8f), 8, new(-22, 0, 0))

@@ -3,12 +3,6 @@ namespace VelvetDune.Assets.Characters;
 /// <summary>Clothes for dressing up: tops, patterns, skirts and odd feet.</summary>
 internal static class Outfits
 {
-    private const float Waistline = 2.5f;
-
-    /// <summary>The sleeve ends at the elbow at 1, and at the wrist at 2.</summary>
-    public static Wear Shirt(uint color, float sleeve = 0.6f) =>
-        Wear.Over(Zone.Height(Waistline, 7) & Zone.Arms(-2, sleeve), color);
-
     public static Wear Overalls(uint color) => Wear.Over(new Zone(), color);
 
     public static Wear Briefs(uint color) => Wear.Over(Zone.Height(1.72f, 2.7f) & Zone.Trunk, color, 0.013f);
@@ -27,9 +21,6 @@ internal static class Outfits
     public static Wear Yoke(uint color, float depth = 4.35f) => Wear.Over(
         new Zone(spot => depth + spot.Across * 0.9f - spot.Height, spot => depth - spot.Across * 0.9f - spot.Height) & Zone.Trunk,
         color, 0.014f);
-
-    public static Wear Apron(uint color) =>
-        Wear.Over(Zone.Height(1.3f, 4.2f) & Zone.Band(spot => spot.Across, -0.6f, 0.6f) & Zone.Front, color, 0.02f);
 
     public static Wear Badge(uint color) => Wear.On(Socket.Chest, chest => chest.Dyed(color).Flat()
         .Extrude(new(-0.42f, 0.08f, 0.9f), Outline.Star(5, 0.3f, 0.16f), 0.2f, 0.03f, new(0, -8, 0)));

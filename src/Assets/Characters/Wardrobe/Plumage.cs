@@ -33,17 +33,21 @@ internal static class Plumage
         .Lathe(default, [new(0.35f, 0), new(0.6f, 0.3f), new(0.72f, 0.65f), new(0.66f, 1), new(0.45f, 1.35f), new(0.15f, 1.55f)], 10)
         .Dyed(Pigments.White).Cone(new(0, 1.5f, 0), new(0, 2.1f, 0), 0.16f, 0, 6)));
 
-    /// <summary>A fountain of feathers or of hair, one lock of each colour.</summary>
-    public static Wear Plumes(params uint[] colors) => Tail(Pigments.White, tail =>
+    /// <summary>A cockerel's tail, one feather of each colour, standing as high as his head.</summary>
+    public static Wear Sickles(params uint[] colors) => Packs.Slung(0, back =>
     {
         foreach (var (i, color) in colors.Index())
-        {
-            var spread = i - (colors.Length - 1) / 2f;
-            tail.Dyed(color).At(default, new(0, -spread * 14, -spread * 20), plume => plume.Tube(
-                Spline.Through(2, new(0, 0, 0.1f), new(0, 0.6f, -0.9f), new(0, 0.85f, -1.8f), new(0, 0.1f, -2.5f)),
-                along => 0.06f + 0.26f * float.SinPi(along), 5));
-        }
+            back.Smooth(80).Dyed(color).At(new(0, -0.9f, 0), new(0, 0, (i - (colors.Length - 1) / 2f) * 21), feather => feather
+                .At(default, default, new(1.25f, 1, 0.8f), flat => flat.Tube(
+                    Spline.Through(3, new(0, 0, 0.1f), new(0, 1, -0.6f), new(0, 2.3f, -0.9f), new(0, 2.6f, -1.9f)),
+                    along => 0.04f + 0.21f * float.SinPi(along * along * 0.8f + along * 0.2f), 5)));
     });
+
+    /// <summary>One lock of each colour.</summary>
+    public static Wear Ponytail(params uint[] colors) => Tail(Pigments.White, tail => tail
+        .Wedges([.. colors.Select(color => Dye.Of(color))]).Tube(
+            Spline.Through(3, new(0, 0, 0.1f), new(0, 0.25f, -0.9f), new(0, -0.6f, -1.7f), new(0, -0.9f, -2.7f)),
+            along => 0.06f + 0.45f * float.SinPi(along), colors.Length * 2));
 
     public static Wear FishTail(uint color) => Tail(color, tail => tail
         .Tube(Spline.Through(2, new(0, 0.1f, 0.3f), new(0, -0.2f, -0.9f), new(0, 0, -1.9f)), 0.55f, 0.16f, 8)
@@ -60,11 +64,12 @@ internal static class Plumage
     /// <summary>Spread like a fan behind the shoulders.</summary>
     public static Wear PeacockTrain(uint color, uint ring, uint eye) => Wear.On(Socket.Back, back =>
     {
+        var heart = new Vector2(0, 2.25f);
         for (var feather = -4; feather <= 4; feather++)
-            back.Smooth().At(new(0, -0.4f, -0.2f - 0.04f * (feather & 1)), new(-22, 0, feather * 21), quill => quill
-                .Dyed(color, feather % 2 == 0 ? 1 : 0.82f).Ellipsoid(new(0, 1.4f, 0), new(0.4f, 1.4f, 0.06f), 6)
-                .Dyed(ring).Ellipsoid(new(0, 2.35f, 0), new(0.33f, 0.42f, 0.1f), 6)
-                .Dyed(eye).Ellipsoid(new(0, 2.35f, 0), new(0.2f, 0.24f, 0.15f), 5));
+            back.Smooth().At(new(0, -0.4f, -0.2f - 0.04f * (feather & 1)), new(-6, 0, feather * 20), quill => quill.Flat()
+                .Dyed(color, feather % 2 == 0 ? 1 : 0.82f).Extrude(default, [default, .. Outline.Arc(heart, 0.43f, -10, 190, 7)], 0.03f)
+                .Dyed(ring).Extrude(default, Outline.Arc(heart, 0.29f, 0, 360, 10), 0.06f)
+                .Dyed(eye).Extrude(default, Outline.Arc(heart, 0.18f, 0, 360, 8), 0.09f));
     });
 
     /// <summary>The right wing is modelled flat, from its root towards +x.</summary>

@@ -6,16 +6,19 @@ internal sealed record Socket(Bone Bone, Func<Physique, Vector3, Vector3> Fit)
     /// <summary>The head is the unit ball, its face towards +z.</summary>
     public static readonly Socket Head = new(HumanBone.Head, (body, point) => body.OnHead(point));
 
-    /// <summary>As the head, but what stands off it stands further on a big body, whose shoulders would dwarf it.</summary>
+    /// <summary>As the head, but what stands clear of it is enlarged on a big body, whose shoulders would dwarf it.</summary>
     public static readonly Socket Hat = new(HumanBone.Head, (body, point) =>
     {
-        var beyond = MathF.Max(0, 1 - 1.15f / point.Length());
-        return body.OnHead(point) + point * (beyond * body.Of(-0.1f, 0.1f, 0.6f) * body.Skull);
+        var growth = body.Of(0, 0.12f, 0.5f) * Mathf.InverseLerp(1.08f, 1.6f, point.Length());
+        return body.OnHead(point) + (point - Vector3.Up * 0.7f) * (growth * body.Skull);
     });
 
-    /// <summary>Starts on the skin between the shoulder blades, which end at about x = ±1. Unlike the chest, it keeps a shape.</summary>
+    /// <summary>A whole false head, about the unit ball, that stays round and large on every build.</summary>
+    public static readonly Socket Mask = new(HumanBone.Head, (_, point) => (point + new Vector3(0, 0.7f, 0.15f)) * 0.18f);
+
+    /// <summary>Starts on the skin between the shoulder blades. Unlike the chest, it keeps a model's proportions.</summary>
     public static readonly Socket Back = new(HumanBone.Chest, (body, point) =>
-        point * body.Of(0.18f, 0.24f, 0.38f) + body.Of((0, 0.07f, -0.08f), (0, 0.11f, -0.135f), (0, 0.2f, -0.26f)));
+        point * body.Of(0.24f, 0.29f, 0.39f) + body.Of((0, 0.04f, -0.08f), (0, 0.11f, -0.135f), (0, 0.2f, -0.26f)));
 
     /// <summary>The deltoid is the unit ball, and +x is away from the neck. It follows the arm halfway.</summary>
     public static readonly Socket Shoulders = new(Bone.RightPauldron, (body, point) => point * (body.Deltoid + 0.012f));

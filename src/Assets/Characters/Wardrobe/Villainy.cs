@@ -18,23 +18,25 @@ internal static class Villainy
                 new(1.3f, 0.85f), new(1, 1.2f), new(0.55f, 1.42f), new(0, 1.48f)], 12))
         .Dome(new(0, 0.5f, 0), new(0.98f, 0.75f, 0.98f), 12));
 
-    /// <summary>Worn around the head, with the face looking out of it.</summary>
-    public static Wear Pumpkin(uint light) => Wear.On(Socket.Head, head => head.Smooth()
+    /// <summary>In place of a head, with a candle in it.</summary>
+    public static Wear Pumpkin(uint light) => Wear.On(Socket.Mask, head => head.Smooth()
         .Radial(9, (lobe, i) => lobe.Paint(Dye.Skin(i % 2 == 0 ? 0xFFFFFFu : 0xF0E0D0u))
             .Ellipsoid(new(0, 0.05f, 0.62f), new(0.62f, 1, 0.68f), 8)))
-        + Headwear.OnHead(light, face =>
+        + Wear.On(Socket.Mask, face =>
         {
-            face.Glow().Flat().MirrorX(side => side.At(At(26, 10, 1.2f), new(-6, 24, 0), eye => eye
+            face.Dyed(light).Glow().Flat().MirrorX(side => side.At(At(26, 10, 1.2f), new(-6, 24, 0), eye => eye
                 .Extrude(default, [new(-0.3f, -0.18f), new(0.3f, -0.12f), new(0.26f, 0.3f)], 0.24f)));
             for (var tooth = -2; tooth <= 2; tooth++)
                 face.At(At(tooth * 17, -24 + tooth * tooth * 2, 1.16f), new(20, tooth * 17, 0), gap => gap
                     .Extrude(default, [new(-0.24f, 0), new(0, -0.26f), new(0.24f, 0), new(0, 0.18f)], 0.26f));
         });
 
-    public static Wear StrawHat(uint color, uint band) => Hat(color, hat => hat.At(new(0, 0.28f, 0.1f), new(0, 0, 10), top => top
-        .Tube(Spline.Through(2, default, new(0, 0.6f, 0), new(-0.3f, 1.15f, -0.1f)), 0.85f, 0.15f, 8)
-        .Flat().Extrude(default, Outline.Star(11, 1.95f, 1.55f), 0.1f, 0, new(90, 0, 0))
-        .Dyed(band).Smooth(60).Cone(default, new(0, 0.28f, 0), 0.92f, 0.78f, 8)));
+    /// <summary>On a pumpkin.</summary>
+    public static Wear StrawHat(uint color, uint band) => Wear.On(Socket.Mask, hat => hat.Dyed(color)
+        .At(new(0, 0.88f, -0.1f), new(-10, 0, 10), top => top
+            .Tube(Spline.Through(2, default, new(0, 0.6f, 0), new(-0.3f, 1.15f, -0.1f)), 0.85f, 0.15f, 8)
+            .Flat().Extrude(default, Outline.Star(11, 1.95f, 1.55f), 0.1f, 0, new(90, 0, 0))
+            .Dyed(band).Smooth(60).Cone(default, new(0, 0.28f, 0), 0.92f, 0.78f, 8)));
 
     public static Wear TopHat(uint color, uint band) => Hat(color, hat => hat.At(new(0, 0.1f, 0), new(4, 0, 10), top => top.Smooth(50)
         .Cylinder(default, new(0, 0.12f, 0), 1.35f, 14).Cone(default, new(0, 1.4f, 0), 0.76f, 0.86f, 14)
@@ -49,7 +51,7 @@ internal static class Villainy
             .Extrude(new(0, 0.65f, 0.4f), Outline.Star(6, 0.36f, 0.2f), 0.14f);
     }));
 
-    public static Wear Carrot(uint color) => Headwear.OnHead(color, face => face.Tuft(At(0, -12, 0.9f), At(0, -12, 1.6f), At(10, -8, 2.3f), 0.24f));
+    public static Wear Carrot(uint color) => Headwear.OnHead(color, face => face.Tuft(At(0, -12, 0.9f), At(0, -12, 1.6f), At(14, -8, 2.4f), 0.24f));
 
     public static Wear Whiskers(uint color, uint tusks) => Headwear.OnHead(color, face => face.MirrorX(side => side
         .Ellipsoid(At(19, -28, 1), new(0.44f, 0.32f, 0.36f), 8)
@@ -62,7 +64,7 @@ internal static class Villainy
     public static Wear Brain(uint color) => Crest(color, head => head.MirrorX(side => side.At(new(0.42f, 1.1f, -0.15f), half =>
     {
         half.Dyed(color, 0.75f).Sphere(default, 0.8f, 8).Dyed(color);
-        for (var fold = 0; fold < 8; fold++)
+        for (var fold = 0; fold < 7; fold++)
             half.Ellipsoid(At(-10 + fold * 0.618f % 1 * 200, -12 + fold * 12, 0.6f), new(0.32f, 0.32f, 0.52f), 6, new(fold * 50, fold * 70, 0));
     })));
 
@@ -71,8 +73,8 @@ internal static class Villainy
     {
         globe.Dome(new(0, 0.82f, 0), new(0.66f, 0.36f, 0.66f), 10).Sphere(new(0, 1.25f, 0), 0.16f, 6)
             .Torus(new(0, -0.62f, 0), 0.92f, 0.17f, 12, 4).Dyed(Ice).Sphere(default, 0.88f, 8);
-        for (var ball = 0; ball < 17; ball++)
-            globe.Dyed(colors[ball % colors.Length]).Sphere(At(ball * 137.5f, -26 + ball * 4.3f, 0.8f), 0.33f, 6);
+        for (var ball = 0; ball < 15; ball++)
+            globe.Dyed(colors[ball % colors.Length]).Sphere(At(ball * 137.5f, -26 + ball * 4.8f, 0.8f), 0.33f, 6);
     }));
 
     public static Wear Icing(uint color) => Crest(color, head => head.Tube(
