@@ -14,6 +14,8 @@ namespace VelvetDune.Assets.Characters;
 /// <summary>The bosses, world by world: the dunes, the meadow, the ice, the cake and the moon.</summary>
 internal static class Bosses
 {
+    private const uint Linen = 0xB5A582;
+
     public static readonly Look[] All =
     [
         new("Bruno", 0xC9794A, () =>
@@ -28,13 +30,13 @@ internal static class Bosses
         ], gloss: 0.8f),
         new("Gymhotep", 0xE8DCC0, () =>
         [
-            Face.Head(ears: false), Face.Eyes(Spark, glow: 1), Scowl(Night), Face.Mouth(), Nemes(Gold, Royal), Hands.Bare,
-            Stripes(0xB5A582, 0.1f, 0.9f, 3.3f, 3.8f), Armbands(0xB5A582, 0.1f, 0.3f, 0.65f, 1.1f), Yoke(Teal, 4.3f), Bracers(Gold),
-            Kilt(White, Gold), Buckle(Teal), Boots(Gold, Royal),
+            Face.Head(ears: false), Face.Eyes(Spark, glow: 1), Scowl(Night), Face.Mouth(), Nemes(Gold, Royal), Regalia(Gold, Royal),
+            Hands.Bare, Stripes(Linen, 0.1f, 0.9f, 3.3f, 3.8f), Armbands(Linen, 0.1f, 0.45f, 1), Bracers(Gold),
+            Shorts(White), Kilt(White, Gold), Buckle(Teal), Paws(Linen, Gold),
         ]),
         new("Gourdon", 0xFF8A1E, () =>
         [
-            Pumpkin(Lemon), StrawHat(Straw, Wine), Shards(Straw, 0.8f), Pitchfork(Steel), Hands.In(Straw),
+            Pumpkin(Lemon), StrawHat(Straw, Wine), Shards(Straw, 1), Pitchfork(Steel), Hands.In(Straw),
             Shirt(Wine, sleeve: 1.3f), Wear.Over(Zone.Arms(1.3f, 3), Straw), Trousers(Royal), Singlet(Royal), Belt(Straw), Boots(Leather, Straw),
         ]),
         new("Beefcake", 0x8A4B32, () =>
@@ -55,7 +57,7 @@ internal static class Bosses
         ]),
         new("Snap", 0xC47A3A, () =>
         [
-            Face.Head(ears: false), Face.Eyes(Leaf), Scowl(White), Face.Mouth(), Icing(White), CandyCanes(Red, White),
+            Face.Head(ears: false), Face.Eyes(Leaf), Scowl(Chestnut), Face.Mouth(), Hair(White), Quiff(White), CandyCanes(Red, White),
             Buttons(Red, Lime, Plum), Hands.Bare, Armbands(White, 0.1f, 1.5f, 1.72f), Stripes(White, 0.12f, 0.85f, 1.1f),
             Briefs(Chestnut), Belt(White), Boots(Chestnut, White),
         ]),

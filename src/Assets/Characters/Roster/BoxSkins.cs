@@ -31,7 +31,7 @@ internal static class BoxSkins
         new("Prickles", 0x58BF5A, () =>
         [
             Face.Earless(0x24693A), Blossom(Pink, Lemon), Prickles(Ivory),
-            Boughs(0x58BF5A), Flowerpot(Terracotta), Hands.Bare, Briefs(Terracotta), Boots(Leather, Tan),
+            Boughs(0x58BF5A), Flowerpot(Terracotta), Hands.Bare, Shorts(Terracotta), Boots(Leather, Tan),
         ]),
         new("Chomp", 0xFFB584, () =>
         [

@@ -29,7 +29,7 @@ internal static class ShopSkins
         new("Floatie", 0xFFA98C, () =>
         [
             Face.Plain(Ginger), Hair(Teal), Goggles(Pink), Snorkel(Lime, Orange), RubberDuck(Lemon, Orange),
-            Surfboard(Teal, White), Hands.Bare, Briefs(Royal), Wear.Over(Zone.Arms(0.5f, 0.9f), Orange, 0.035f), Flippers(Lime),
+            Surfboard(White, Red), Hands.Bare, Briefs(Royal), Wear.Over(Zone.Arms(0.5f, 0.9f), Orange, 0.035f), Flippers(Lime),
         ]),
         new("Chef", 0xF0B088, () =>
         [
@@ -49,18 +49,19 @@ internal static class ShopSkins
         new("Disco", 0x9A5C3A, () =>
         [
             Face.Head(), Face.Mouth(), Shades(Gold, Pink), Afro(0x45263A), MirrorBall(Ice, Pink),
-            Hands.Bare, Shirt(Plum, sleeve: 1.8f), Trousers(White), Yoke(Gold, 4.1f), Belt(Gold), Sneakers(Gold, White), Flares(White),
+            Hands.Bare, Shirt(Plum, sleeve: 1.8f), Trousers(Orange), Yoke(Gold, 4.1f), Belt(Gold), Sneakers(White, Orange), Flares(Orange),
         ], gloss: 0.5f),
         new("Pirate", 0xE0A070, () =>
         [
-            Face.Head(ears: false), Face.Eyes(), Face.Brows(Coal), Beard(Coal), EyePatch(Coal),
+            Face.Head(ears: false), Face.Eyes(), Face.Brows(Coal), Beard(Coal), Hair(Coal), EyePatch(Coal),
             Tricorne(Coal, Gold), Parrot(Red, Lime), Anchor(Gold),
             Hands.Bare, Shirt(White), Stripes(Red, 0.3f, 3.2f, 3.8f, 4.4f), Trousers(Night), Belt(Wine), Boots(Coal, Leather),
         ]),
         new("Knight", 0xF7BC94, () =>
         [
             Face.Head(ears: false), Face.Eyes(Royal), Face.Brows(Tan), Face.Mouth(), Cowl(Steel, Iron), Plume(Red, Gold),
-            Shield(Royal, Gold), Pauldrons(Steel), Hands.In(Iron), Overalls(Steel), Joints(Iron), Kilt(Royal, White), Boots(Iron, Gold),
+            Shield(Royal, Gold), Pennant(Red), Pauldrons(Steel), Hands.In(Iron),
+            Overalls(Steel), Joints(Iron), Shorts(Royal), Kilt(Royal, White), Boots(Iron, Gold),
         ], gloss: 0.8f),
         new("Wizard", 0xF2B48C, () =>
         [
@@ -76,7 +77,7 @@ internal static class ShopSkins
         new("King", 0xFFB996, () =>
         [
             Face.Plain(Tan), Moustache(Tan), Hair(Tan), Crown(Gold, Wine, Spark), Cape(Red), Ermine(White, Coal), Mantle(White),
-            Hands.Bare, Wristbands(Gold), Briefs(White), Sash(Plum), Belt(Gold), Boots(Wine, White),
+            Hands.Bare, Bracers(Gold), Briefs(Plum), Buckle(Gold), Boots(Wine, White),
         ], gloss: 0.5f),
     ];
 }

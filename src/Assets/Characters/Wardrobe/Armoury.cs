@@ -23,8 +23,8 @@ internal static class Armoury
 
     public static Wear Exhausts(uint color, uint flame) => Packs.Slung(0, back => back.MirrorX(side => side
         .Repeat(2, new(0.42f, -0.25f, 0), pipe => pipe
-            .Dyed(color).Tube([new(0.1f, -0.2f, 0.1f), new(0.35f, 0.3f, -0.3f), new(0.5f, 1.6f, -0.2f)], 0.15f, 0.19f)
-            .Dyed(flame).Glow().Cone(new(0.5f, 1.6f, -0.2f), new(0.56f, 2.15f, -0.18f), 0.15f, 0, 5))));
+            .Dyed(color).Tube([new(0.1f, -0.2f, 0.1f), new(0.45f, 0.3f, -0.3f), new(0.95f, 1.55f, -0.15f)], 0.15f, 0.19f)
+            .Dyed(flame).Glow().Cone(new(0.95f, 1.55f, -0.15f), new(1.2f, 2.15f, -0.08f), 0.15f, 0, 5))));
 
     public static Wear Pincers(uint color) => Wear.On(Socket.Hands, claw => claw.Smooth(80).Dyed(color)
         .Ellipsoid(new(0, 0.1f, 0), new(0.95f, 1, 1.1f), 8)
@@ -34,12 +34,8 @@ internal static class Armoury
         .Dyed(Leather).Cylinder(new(0, -1.4f, 0), new(0, 1.7f, 0), 0.09f, 6).Dyed(color).Cone(new(0, 1.6f, 0), new(0, 2.9f, 0), 0.11f, 0, 5)
         .MirrorX(side => side.Tuft(new(0, 1.7f, 0), new(0.42f, 1.95f, 0), new(0.46f, 2.8f, 0), 0.11f))));
 
-    public static Wear CandyCanes(uint color, uint stripe) => Packs.Slung(0, back => back.MirrorX(side => side
-        .At(new(0, 0, -0.14f), new(0, 0, -26), cane => cane.Bands(Dye.Of(color), Dye.Of(stripe)).Tube(
-        [
-            .. Enumerable.Range(0, 8).Select(step => new Vector3(0, step * 0.42f - 1.2f, 0)),
-            .. Outline.Arc(new(0.45f, 2.1f), 0.45f, 180, -30, 6).Select(point => new Vector3(point, 0)),
-        ], 0.17f))));
+    public static Wear CandyCanes(uint color, uint stripe) =>
+        Packs.Slung(0, back => back.MirrorX(side => side.At(default, new(0, 0, -26), cane => cane.Cane(color, stripe, 0.17f))));
 
     /// <summary>Bursts out of the shoulders: icicles, straw, crystals.</summary>
     public static Wear Shards(uint color, float length) => Wear.On(Socket.Shoulders, shoulder =>
@@ -70,17 +66,32 @@ internal static class Armoury
         .Dyed(color, 0.6f).Box(new(0, -0.05f, 1.1f), new(0.68f, 0.17f, 0.2f), 0.04f, new(0, 0, 25)));
 
     /// <summary>A tyrant's collar, standing up behind the head.</summary>
-    public static Wear HighCollar(uint color, uint edge) => Wear.On(Socket.Chest, collar =>
+    public static Wear HighCollar(uint color, uint edge) => Wear.On(Socket.Back, collar =>
     {
-        collar.Smooth().Dyed(color).Sheet(12, 1, Point).Dyed(edge).Glow();
-        for (var rib = 0; rib <= 6; rib++) collar.Sphere(Point(rib / 6f, 1), 0.11f, 5);
+        collar.Smooth().Dyed(color).Sheet(10, 1, Point).Dyed(edge).Glow();
+        for (var rib = 0; rib <= 5; rib++) collar.Sphere(Point(rib / 5f, 1), 0.13f, 5);
 
-        static Vector3 Point(float u, float v) => At(95 + 170 * u, 0, 0.55f + 0.75f * v)
-            + Vector3.Up * (0.6f + v * (1.1f + 0.6f * float.SinPi(u) + 0.18f * float.CosPi(u * 12)));
+        static Vector3 Point(float u, float v) => new Vector3(0, 0.35f, 0.1f - v * 0.1f + v * 0.5f * MathF.Abs(u - 0.5f))
+            + Quaternion.Euler(0, 0, 125 * (u - 0.5f)) * Vector3.Up * (0.2f + v * (1.25f + 0.25f * float.CosPi(u * 10)));
     });
+
+    /// <summary>A crook and an ankh, crossed.</summary>
+    public static Wear Regalia(uint color, uint stripe) =>
+        Packs.Slung(34, back => back.At(default, new(0, 180, 0), crook => crook.At(new(0, 0, 0.28f), shaft =>
+            shaft.Cane(color, stripe, 0.12f))))
+        + Packs.Slung(-38, ankh => ankh.Dyed(color).At(new(0, 0, -0.1f), staff => staff
+            .Cylinder(new(0, -1.2f, 0), new(0, 2, 0), 0.12f, 6).Box(new(0, 1.85f, 0), new(0.9f, 0.22f, 0.2f))
+            .Torus(new(0, 2.35f, 0), 0.34f, 0.11f, 10, 4, new(90, 0, 0))));
 
     /// <summary>Wound around the neck, with one end flying.</summary>
     public static Wear Scarf(uint color, uint stripe) => Outfits.Yoke(color, 4.6f) + Wear.On(Socket.Chest, chest => chest
         .Smooth(80).Bands(Dye.Of(color), Dye.Of(stripe)).At(default, default, new(1, 1, 0.5f), flat => flat.Tube(
             Spline.Through(2, new(0.25f, 0.8f, 0.8f), new(0.38f, 0.5f, 1.7f), new(0.42f, 0, 2), new(0.46f, -0.55f, 1.9f)), 0.17f)));
+
+    private static MeshBuilder Cane(this MeshBuilder back, uint color, uint stripe, float radius) => back
+        .Bands(Dye.Of(color), Dye.Of(stripe)).Tube(
+        [
+            .. Enumerable.Range(0, 8).Select(step => new Vector3(0, step * 0.42f - 1.2f, -0.14f)),
+            .. Outline.Arc(new(0.45f, 2.1f), 0.45f, 180, -30, 6).Select(point => new Vector3(point, -0.14f)),
+        ], radius);
 }

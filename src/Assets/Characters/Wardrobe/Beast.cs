@@ -25,7 +25,7 @@ internal static class Beast
         .Dyed(Pink).Ellipsoid(new(-0.08f, 0, 0.3f), new(0.08f, 0.15f, 0.32f), 6))));
 
     public static Wear SpiralHorn(uint color, uint twist) => Crest(color, head => head.Glow(0.3f).Bands(Dye.Of(color), Dye.Of(twist))
-        .Tube([.. Enumerable.Range(0, 7).Select(step => At(0, 56, 0.9f + step * 0.24f))], 0.28f, 0.02f, 7));
+        .Tube([.. Enumerable.Range(0, 7).Select(step => At(0, 62, 0.9f + step * 0.3f))], 0.28f, 0.02f, 7));
 
     /// <summary>From the forelock to the nape, a lock of each colour.</summary>
     public static Wear Mane(params uint[] colors) => Crest(White, head =>

@@ -52,7 +52,7 @@ internal static class Headwear
     public static Wear Horns(uint color) => Beast.Crest(color, horns => horns.MirrorX(horn => horn
         .Tuft(At(90, 36, 0.85f), new(1.55f, 0.85f, 0.05f), new(1.55f, 1.75f, 0.2f), 0.28f)));
 
-    public static Wear Antenna(uint color, uint tip) => OnHead(color, head => head
+    public static Wear Antenna(uint color, uint tip) => Beast.Crest(color, head => head
         .Smooth(50).MirrorX(ear => ear.Cylinder(new(0.85f, 0, 0), new(1.2f, 0, 0), 0.36f, 10, 0.06f))
         .Dome(new(0, 0.92f, 0), new(0.32f, 0.2f, 0.32f), 8).Cylinder(new(0, 1, 0), new(0, 1.6f, 0), 0.055f, 5)
         .Dyed(tip).Glow(0.7f).Sphere(new(0, 1.7f, 0), 0.2f, 8));

@@ -15,13 +15,13 @@ internal static class Masks
         .Dyed(rim).Torus(new(0, radius * float.SinPi(Opening / 180), 0), radius * float.CosPi(Opening / 180), 0.1f, 14, 5)));
 
     /// <summary>On a cowl, with teeth around its window: the wearer is being swallowed.</summary>
-    public static Wear Hammerhead(uint color) => Beast.Crest(color, hood => hood
-        .Ellipsoid(new(0, 0.9f, 0.1f), new(0.8f, 0.7f, 0.85f), 8)
-        .MirrorX(side => side
-            .Tube([new(0, 1.4f, 0.35f), new(0.7f, 1.38f, 0.28f), new(1.5f, 1.3f, 0.1f)], 0.36f, 0.44f, 8)
-            .Dyed(White).Sphere(new(1.6f, 1.32f, 0.14f), 0.4f, 8).Dyed(Coal).Sphere(new(1.68f, 1.34f, 0.4f), 0.19f, 6))
-        .Dyed(White).At(default, new(96, 0, 0), window => window
-            .Radial(11, tooth => tooth.Cone(new(0, 0.72f, 0.94f), new(0, 0.86f, 0.64f), 0.15f, 0, 4))));
+    public static Wear Hammerhead(uint color) =>
+        Beast.Crest(color, hood => hood.Ellipsoid(new(0, 0.8f, 0), new(0.95f, 0.7f, 0.9f), 8)
+            .Ellipsoid(new(0, 1.3f, 0.2f), new(1.7f, 0.42f, 0.62f), 10)
+            .MirrorX(side => side.Sphere(new(1.45f, 1.32f, 0.16f), 0.48f, 8)
+                .Dyed(White).Sphere(new(1.52f, 1.36f, 0.42f), 0.34f, 8).Dyed(Coal).Sphere(new(1.5f, 1.36f, 0.66f), 0.16f, 6)))
+        + OnHead(White, hood => hood.At(default, new(96, 0, 0), window => window
+            .Radial(10, tooth => tooth.Cone(new(0, 0.68f, 0.92f), new(0, 0.82f, 0.7f), 0.12f, 0, 4))));
 
     public static Wear Aerial(uint color, uint tip) => Beast.Crest(color, helmet => helmet.Smooth(50)
         .MirrorX(ear => ear.Cylinder(new(1.1f, 0, -0.1f), new(1.5f, 0, -0.1f), 0.42f, 8))

@@ -21,6 +21,10 @@ internal static class Packs
             .Dyed(color).Extrude(new(0, 0, -0.18f), [.. kite.Select(corner => corner * 0.82f)], 0.1f);
     });
 
+    public static Wear Pennant(uint color) => Slung(-24, lance => lance.At(new(0.2f, 0, 0), shaft => shaft
+        .Dyed(Leather).Cylinder(new(0, -1.2f, 0), new(0, 2.3f, 0), 0.06f, 5).Dyed(Gold).Cone(new(0, 2.25f, 0), new(0, 2.7f, 0), 0.13f, 0, 5)
+        .Dyed(color).Extrude(new(0, 1.9f, 0), [new(0, 0.32f), new(1.1f, 0.4f), new(0.7f, 0.1f), new(1.1f, -0.1f), new(0, -0.32f)], 0.04f)));
+
     public static Wear Anchor(uint color) => Slung(-25, anchor => anchor.Dyed(color).At(new(0, 0, -0.16f), iron => iron
         .Cylinder(new(0, -1, 0), new(0, 1.3f, 0), 0.14f, 6).Capsule(new(-0.55f, 0.9f, 0), new(0.55f, 0.9f, 0), 0.12f, 6)
         .Torus(new(0, 1.55f, 0), 0.28f, 0.1f, 10, 4, new(90, 0, 0))
@@ -42,15 +46,15 @@ internal static class Packs
         .Box(new(0, 0.17f, -0.42f), new(0.5f, 0.06f, 0.12f))));
 
     public static Wear MirrorBall(uint color, uint glint) => Slung(0, ball => ball.Flat().Glow(0.3f)
-        .PaintFaces(facet => (MathF.Abs(facet.X * 37 + facet.Y * 91 + facet.Z * 53) % 1) switch
+        .PaintFaces(facet => (MathF.Abs(MathF.Sin(facet.X * 37 + facet.Y * 91 + facet.Z * 53) * 99) % 1) switch
         {
-            < 0.15f => Dye.Of(glint),
-            < 0.35f => Dye.Of(White),
-            var shade => Dye.Of(color, 0.45f + shade * 0.55f),
+            < 0.1f => Dye.Of(glint),
+            < 0.25f => Dye.Of(White),
+            var shade => Dye.Of(color, 0.25f + shade * 0.65f),
         })
-        .Sphere(new(0, 0, -0.55f), 0.72f, 14));
+        .Sphere(new(0, 0.1f, -0.55f), 0.75f, 22));
 
-    public static Wear Surfboard(uint color, uint stripe) => Slung(32, board => board
+    public static Wear Surfboard(uint color, uint stripe) => Slung(-48, board => board
         .Dyed(color).Ellipsoid(new(0, 0.45f, -0.1f), new(0.56f, 1.9f, 0.12f), 12)
         .Dyed(stripe).Ellipsoid(new(0, 0.45f, -0.1f), new(0.17f, 1.92f, 0.15f), 8)
         .Extrude(new(0, -0.9f, -0.15f), [new(0, 0.3f), new(0, -0.2f), new(0.45f, -0.3f)], 0.07f, 0, new(0, 90, 0)));
@@ -70,12 +74,12 @@ internal static class Packs
     {
         foreach (var (i, color) in colors.Index())
         {
-            var radius = 1.6f - i * 0.14f;
-            sky.Dyed(color).Glow(0.35f).Extrude(new(0, 0.65f, -0.12f),
+            var radius = 1.85f - i * 0.14f;
+            sky.Dyed(color).Glow(0.35f).Extrude(new(0, 0.6f, -0.12f),
                 [.. Outline.Arc(default, radius, 0, 180, 10), .. Outline.Arc(default, radius - 0.14f, 180, 0, 10)], 0.12f);
         }
-        sky.Dyed(White).Smooth().MirrorX(side => side.Repeat(3, new(0.42f, 0.05f, 0), (cloud, i) =>
-            cloud.Sphere(new(0.5f, 0.45f, -0.12f), 0.26f + 0.06f * i, 7)));
+        sky.Dyed(White).Smooth().MirrorX(side => side.Repeat(3, new(0.5f, 0.1f, 0), (cloud, i) =>
+            cloud.Sphere(new(0.55f, 0.3f, -0.12f), 0.28f + 0.07f * i, 7)));
     });
 
     public static Wear Spoon(uint color) => Slung(-32, spoon => spoon.Dyed(color)
@@ -87,8 +91,8 @@ internal static class Packs
             .Lathe(new(0, 0, -0.15f), [new(0.1f, 0), new(0.42f, 0.8f), new(0.3f, 1), new(0, 1)], 7, new(0, 8, -72))
             .Tuft(new(0.1f, -0.1f, -0.12f), new(0.35f, -0.6f, -0.15f), new(0.65f, -1, -0.2f), 0.18f)));
 
-    public static Wear WindUpKey(uint color) => Slung(0, key => key.Dyed(color).Cylinder(default, new(0, 0.3f, -0.9f), 0.15f, 7)
-        .MirrorX(side => side.Torus(new(0.58f, 0.3f, -0.85f), 0.46f, 0.15f, 10, 5, new(-50, 0, 0))));
+    public static Wear WindUpKey(uint color) => Slung(0, key => key.Dyed(color).Cylinder(default, new(0, 0.45f, -0.9f), 0.15f, 7)
+        .MirrorX(side => side.Torus(new(0.58f, 0.45f, -0.85f), 0.46f, 0.15f, 10, 5, new(-50, 0, 0))));
 
     /// <summary>Modelled upright, its outer side towards -z, then tilted as on a strap.</summary>
     public static Wear Slung(float tilt, Action<MeshBuilder> model) =>

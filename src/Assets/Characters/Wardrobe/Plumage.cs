@@ -33,14 +33,14 @@ internal static class Plumage
         .Lathe(default, [new(0.35f, 0), new(0.6f, 0.3f), new(0.72f, 0.65f), new(0.66f, 1), new(0.45f, 1.35f), new(0.15f, 1.55f)], 10)
         .Dyed(Pigments.White).Cone(new(0, 1.5f, 0), new(0, 2.1f, 0), 0.16f, 0, 6)));
 
-    /// <summary>A cockerel's tail, one feather of each colour, standing as high as his head.</summary>
+    /// <summary>A cockerel's tail, one feather of each colour.</summary>
     public static Wear Sickles(params uint[] colors) => Packs.Slung(0, back =>
     {
         foreach (var (i, color) in colors.Index())
-            back.Smooth(80).Dyed(color).At(new(0, -0.9f, 0), new(0, 0, (i - (colors.Length - 1) / 2f) * 21), feather => feather
+            back.Smooth(80).Dyed(color).At(new(0, -0.9f, 0), new(0, 0, (i - (colors.Length - 1) / 2f) * 25), feather => feather
                 .At(default, default, new(1.25f, 1, 0.8f), flat => flat.Tube(
-                    Spline.Through(3, new(0, 0, 0.1f), new(0, 1, -0.6f), new(0, 2.3f, -0.9f), new(0, 2.6f, -1.9f)),
-                    along => 0.04f + 0.21f * float.SinPi(along * along * 0.8f + along * 0.2f), 5)));
+                    Spline.Through(3, new(0, 0, 0.1f), new(0, 0.8f, -0.6f), new(0, 1.8f, -1), new(0, 1.9f, -2)),
+                    along => 0.04f + 0.3f * float.SinPi(along * along * 0.8f + along * 0.2f), 5)));
     });
 
     /// <summary>One lock of each colour.</summary>

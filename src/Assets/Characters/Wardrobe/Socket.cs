@@ -16,9 +16,10 @@ internal sealed record Socket(Bone Bone, Func<Physique, Vector3, Vector3> Fit)
     /// <summary>A whole false head, about the unit ball, that stays round and large on every build.</summary>
     public static readonly Socket Mask = new(HumanBone.Head, (_, point) => (point + new Vector3(0, 0.7f, 0.15f)) * 0.18f);
 
-    /// <summary>Starts on the skin between the shoulder blades. Unlike the chest, it keeps a model's proportions.</summary>
+    /// <summary>Starts on the skin between the shoulder blades, and leans away from a small body's large head.</summary>
     public static readonly Socket Back = new(HumanBone.Chest, (body, point) =>
-        point * body.Of(0.24f, 0.29f, 0.39f) + body.Of((0, 0.04f, -0.08f), (0, 0.11f, -0.135f), (0, 0.2f, -0.26f)));
+        (point + Vector3.Back * point.Y * body.Of(0.26f, 0.12f, 0)) * body.Of(0.24f, 0.28f, 0.39f)
+        + body.Of((0, 0.04f, -0.1f), (0, 0.11f, -0.145f), (0, 0.2f, -0.26f)));
 
     /// <summary>The deltoid is the unit ball, and +x is away from the neck. It follows the arm halfway.</summary>
     public static readonly Socket Shoulders = new(Bone.RightPauldron, (body, point) => point * (body.Deltoid + 0.012f));

@@ -76,7 +76,4 @@ internal static class Villainy
         for (var ball = 0; ball < 15; ball++)
             globe.Dyed(colors[ball % colors.Length]).Sphere(At(ball * 137.5f, -26 + ball * 4.8f, 0.8f), 0.33f, 6);
     }));
-
-    public static Wear Icing(uint color) => Crest(color, head => head.Tube(
-        [.. Enumerable.Range(0, 13).Select(step => At(-84 + step * 14, step % 2 == 0 ? 38 : 54, 1))], 0.11f, sides: 5));
 }
