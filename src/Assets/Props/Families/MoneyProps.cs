@@ -39,9 +39,9 @@ public static class MoneyProps
         .Paint(Pine).Dot(new(0, 0.66f, -0.72f), 0.3f, tip: 14, sides: 8)
         .Paint(Cream).Dot(new(0, 0.665f, -0.74f), 0.15f, tip: 14, sides: 4);
 
-    private static MeshBuilder GoldBars(MeshBuilder b) => b.Repeat(3, new(0.33f, 0.36f, 0), (b, row) => b
-        .Repeat(3 - row, new(0.66f, 0, 0), b => b.At(default, default, new(0.45f, 1, 1), b => b
-            .Flat().Bands(Gold, Cream, Lemon)
+    private static MeshBuilder GoldBars(MeshBuilder b) => b.Repeat(3, new(0.33f, 0.5f, 0), (b, row) => b
+        .Repeat(3 - row, new(0.66f, 0, 0), b => b.At(default, default, new(0.45f, 1.4f, 1.15f), b => b
+            .Flat().Bands(Amber, Cream, Gold)
             .Lathe(default, [new(1, 0), new(0.84f, 0.32f), new(0.76f, 0.36f), new(0, 0.36f)], 4))));
 
     private static MeshBuilder PiggyBank(MeshBuilder b) => b.At(default, new(0, 25, 0), b => b
