@@ -109,7 +109,6 @@ public static partial class DebugMenu
 
             if (!DropTables(Saved.Tables.Where(table => table != Saved.PlayerPrivacySetting))) return;
             BD.M.Reset();
-            ProgressService.I.IgnoreUpdatesUntilNextInit();
             ProgressService.I.SetShowButtonTutorialInNextUpgradePhase(false);
         }
 
