@@ -36,10 +36,11 @@ internal static class Dunes
         Surroundings = new(Apricot, drop: 0.1f, Kerb, Brazier,
         [
             new(Palm, From: 2.5f, To: 7, Spacing: 6.5f, Scale: 1.1f) { CastsShadows = true },
+            new(Ripples, From: 2, To: 36, Spacing: 5, Scale: 1.6f) { MaxTurn = 12 },
             new(Rocks, From: 2, To: 9, Spacing: 5.5f, Scale: 1) { CastsShadows = true },
             new(Dune, From: 5, To: 12, Spacing: 9, Scale: 5.5f) { MaxTurn = 12 },
             new(Dune, From: 12, To: 28, Spacing: 14, Scale: 10) { MaxTurn = 12 },
-            new(Dune, From: 32, To: 170, Spacing: 27, Scale: 20) { MaxTurn = 12 },
+            new(Dune, From: 27, To: 170, Spacing: 27, Scale: 20) { MaxTurn = 12 },
         ]),
         Masonry = new("Sandstone", [0xF59A50, 0xFFB466, 0xEC8648, 0xFAA858], Stone,
             b => b.Flat().Paint(Stone).Lathe(default, [new(0.82f, 0), new(0.82f, 0.12f), new(0, 0.5f)], sides: 4)),
@@ -61,6 +62,9 @@ internal static class Dunes
         .At(new(0.8f, 3.6f, 0), b => b.Gradient(Color.Hex(0x1C8A80), Color.Hex(0x58CC96)).Radial(6, b => b.Surface(2, 3, (u, v) =>
             new((2 * u - 1) * 0.55f * float.SinPi(0.08f + 0.92f * v),
                 1.9f * v - 2.5f * v * v - 0.3f * Math.Abs(u - 0.5f), 2.2f * v))));
+
+    private static MeshBuilder Ripples(MeshBuilder b) =>
+        b.Paint(0xFFB67E).Ripple(0, 0.9f, 0.12f, layer: 1).Ripple(-0.4f, 0.55f, 0.09f, layer: 1);
 
     private static MeshBuilder Rocks(MeshBuilder b) => b.Flat().Gradient(Plum, Rose)
         .Dome(default, new(0.9f, 0.8f, 0.7f), sides: 5).Dome(new(0.9f, 0, -0.4f), new(0.45f), sides: 5);
