@@ -9,7 +9,7 @@ internal static class DebugEntries
     private const float Inset = 30, Lift = 4;
 
     /// <summary>Ten characters, after which each of the switches' titles has a gap between two words.</summary>
-    private const float SwitchTitleWidth = 236;
+    private const float SwitchTitleWidth = 229;
 
     public static void Register()
     {
@@ -49,9 +49,9 @@ internal static class DebugEntries
 
     private static DebugChangeValueItem Stepper()
     {
-        var title = Title(Lettering.Lead, 280);
+        var title = Title(Lettering.Caption, 280);
         var (minus, plus) = (Step("Minus", Icon.Minus), Step("Plus", Icon.Plus));
-        var row = Card(Width, Height).With(title, Controls(minus, plus)).Node;
+        var row = Slab().With(title, Controls(minus, plus)).Node;
         return row.Add(new DebugChangeValueItem { Title = title, Btn = row.Add(new Button()), Plus = plus, Minus = minus });
 
         static Button Step(string name, Sprite icon) => RoundButton(name, icon, Palette.Apricot, ControlHeight + Lift);
