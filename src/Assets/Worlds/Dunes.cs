@@ -36,7 +36,7 @@ internal static class Dunes
         Surroundings = new(Apricot, drop: 0.1f, Kerb, Brazier,
         [
             new(Palm, From: 2.5f, To: 7, Spacing: 6.5f, Scale: 1.1f) { CastsShadows = true },
-            new(Ripples, From: 2, To: 36, Spacing: 5, Scale: 1.6f) { MaxTurn = 12 },
+            new(Ripples, From: 2, To: 20, Spacing: 5.5f, Scale: 1.6f) { MaxTurn = 12 },
             new(Rocks, From: 2, To: 9, Spacing: 5.5f, Scale: 1) { CastsShadows = true },
             new(Dune, From: 5, To: 12, Spacing: 9, Scale: 5.5f) { MaxTurn = 12 },
             new(Dune, From: 12, To: 28, Spacing: 14, Scale: 10) { MaxTurn = 12 },

@@ -70,16 +70,12 @@ internal static class WorldStops
         }
     }
 
-    private static StageLayoutDTO Row(
-        FieldObjectType type, IEnumerable<PrefabVO> prefabs, string name, int level, Vector3 spot) => new()
-        {
-            PrefabType = (int)type,
-            PrefabNumber = prefabs.Single(prefab => prefab.PrefabName == name).PrefabNumber,
-            Level = level,
-            PositionX = spot.X,
-            PositionZ = spot.Z,
-            Scale = 1,
-        };
+    private static StageLayoutDTO Row(FieldObjectType type, IEnumerable<PrefabVO> prefabs, string name, int level, Vector3 spot)
+    {
+        int number = prefabs.Single(prefab => prefab.PrefabName == name).PrefabNumber;
+        var (x, z) = (spot.X, spot.Z);
+        return new() { PrefabType = (int)type, PrefabNumber = number, Level = level, PositionX = x, PositionZ = z, Scale = 1 };
+    }
 
     private static void ShowIcons(GameDriver game, Album album)
     {
