@@ -3,6 +3,6 @@
 set -euo pipefail
 source "$(dirname "${BASH_SOURCE[0]}")/tools/scripts/prepare.sh"
 
-install_missing "${GAME_PACKAGES[@]}" "${VIRTUAL_DISPLAY_PACKAGES[@]}"
+install_missing "${GAME_PACKAGES[@]}" "${UNSEEN_DRAWING_PACKAGES[@]}"
 build tools/Playtest
-exec_with_display dotnet "$ROOT/artifacts/bin/Playtest/release/VelvetDune.Playtest.dll" "$@"
+exec dotnet "$ROOT/artifacts/bin/Playtest/release/VelvetDune.Playtest.dll" "$@"

@@ -6,7 +6,7 @@ cd "$ROOT"
 
 step() { printf '\n== %s (at %d s)\n' "$1" "$SECONDS"; }
 
-install_missing "${GAME_PACKAGES[@]}" "${VIRTUAL_DISPLAY_PACKAGES[@]}" xdotool x11-apps imagemagick
+install_missing "${GAME_PACKAGES[@]}" "${UNSEEN_DRAWING_PACKAGES[@]}" xvfb xauth xdotool imagemagick
 
 step "Format"
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
@@ -16,3 +16,6 @@ build VelvetDune.slnx
 
 step "Tests"
 dotnet test tests --configuration Release --no-build
+
+step "A stage in a real window"
+xvfb-run --auto-servernum --server-args='-screen 0 1280x1400x24' tools/scripts/play-in-window.sh

@@ -1,8 +1,8 @@
-# What the three commands share: system packages, a quiet build and a display. Source it.
+# What the three commands share: system packages and a quiet build. Source it.
 
 ROOT=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2)
-VIRTUAL_DISPLAY_PACKAGES=(xvfb xauth)
+UNSEEN_DRAWING_PACKAGES=(libegl1 libegl-mesa0)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # Software OpenGL frees and takes back large buffers in every frame; this keeps them in the process.
@@ -30,11 +30,4 @@ install_missing() {
 build() {
   local log
   log=$(dotnet build "$ROOT/$1" --configuration Release --verbosity quiet 2>&1) || { echo "$log" >&2; return 1; }
-}
-
-exec_with_display() {
-  if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]] && command -v xvfb-run >/dev/null; then
-    exec xvfb-run --auto-servernum --server-args='-screen 0 1280x1400x24' "$@"
-  fi
-  exec "$@"
 }
