@@ -4,9 +4,11 @@ namespace VelvetDune.Assets.Arenas;
 internal static class ArmWrestlingArena
 {
     private const float StandOff = 1.7f, Entrance = 6.5f, TableTop = 1.9f, PlankWidth = 0.5f, PlankLength = 2.9f, PlankHeight = 0.22f;
-    private const float RingRadius = 4.4f, DeckRadius = 11.5f;
+    private const float RingRadius = 4.4f, DeckRadius = 13;
 
     private static readonly Tone Wood = new(0xE3A666, 0xC4824A, 0x8F5434), Paintwork = new(0x7FE0C8, 0x3CC0A6, 0x1E7F7A);
+
+    private static readonly Color Deck = Color.Hex(0x7FA3C9);
 
     private static readonly Lazy<Mesh> Plank = Arena.Model(b => b
         .Gradient(Paintwork.Dark, Paintwork.Base).Box(Vector3.Zero, new(PlankWidth - 0.02f, PlankHeight, PlankLength), bevel: 0.05f)
@@ -19,7 +21,7 @@ internal static class ArmWrestlingArena
 
     private static readonly Venue Venue = new()
     {
-        Land = Wood.Dark.Darker(0.25f),
+        Land = Deck.Darker(0.25f),
         Floor = Arena.Model(Floor),
         Trimmings = Arena.Model(Trimmings),
         Stands = [Grandstand.Curve(Palette.Red, Palette.Cream, Vector3.Zero, radius: 10.5f, blocks: 7, bearing: 30)],
@@ -57,10 +59,10 @@ internal static class ArmWrestlingArena
 
     private static void Floor(MeshBuilder b)
     {
-        const int boards = 26;
+        const int boards = 30;
         const float pitch = 2 * DeckRadius / boards;
         for (var i = 0; i < boards; i++)
-            b.Patch(new((i + 0.5f) * pitch - DeckRadius, -0.01f, -3), pitch - 0.05f, 30, Color.Lerp(Wood.Dark, Wood.Base, i * 7 % 5 / 12f));
+            b.Patch(new((i + 0.5f) * pitch - DeckRadius, -0.01f, -3), pitch - 0.05f, 30, Deck.Lighter(i * 7 % 5 / 32f));
 
         b.Ring(Vector3.Zero, RingRadius - 0.35f, RingRadius, Palette.Cream.Base);
         b.Wedges(Palette.Plum.Dark, Palette.Plum.Dark, Palette.Plum.Base, Palette.Plum.Base).Disc(Vector3.Zero, RingRadius - 0.35f, sides: 48);
@@ -70,7 +72,7 @@ internal static class ArmWrestlingArena
 
     private static void Trimmings(MeshBuilder b)
     {
-        foreach (var bearing in (float[])[-15, 47, 92])
+        foreach (var bearing in (float[])[-8, 68, 110])
         {
             b.At(Vector3.Zero, new(0, bearing, 0), corner =>
             {

@@ -67,11 +67,11 @@ public static class ParametersAsset
         BattleArmWrestlingAddForceArmWhenLosingBattle = new(5, 5, -1),
 
         BattlePunchCharacterMoveSpeed = 3,
-        BattlePunchStartDelay = 0.7f,
+        BattlePunchStartDelay = 1.1f,
         BattlePunchBodyRotationMotionDuration = 0.4f,
         BattlePunchAddForceBodyWhenLosingBattle = new(0, 27, -7),
 
-        BattleRunnerCharacterMoveSpeed = 4.5f,
+        BattleRunnerCharacterMoveSpeed = 5,
         BattleRunnerAddForceBodyWhenLosingBattle = new(0, 9, 7),
         BattleTruckPullAddForceBodyWhenLosingBattle = new(0, 14, -9),
         BattleTruckPullCharacterWalkAnimationSpeedDefault = 0.7f,

@@ -12,7 +12,7 @@ public static class BattleScreen
         var (tug, hitPoints) = (TugGauge(), HitPointGauges());
         var prompt = Hints.Tap().At(Anchor.Bottom, 0, PromptY);
         prompt.Node.LocalScale = new(PromptScale);
-        var confetti = Box().At(Anchor.Center);
+        var confetti = Box().At(Anchor.Top, 0, GaugeY);
         return NewScreen("Battle HUD", CanvasLayer.Hud).With(SafeArea(tug, hitPoints, prompt), confetti).Node.Add(new BattleUIPresenter
         {
             BattleGauge = tug,
