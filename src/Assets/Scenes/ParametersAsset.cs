@@ -58,21 +58,22 @@ public static class ParametersAsset
         AttackWallDelay = 0.08f,
         AttackWallTorqueRandomMax = 22,
 
+        // The duels throw the loser along the camera's line of sight, which keeps him in the picture.
         BattleArmWrestlingCharacterMoveSpeed = 3,
         BattleArmWrestlingStartDelay = 0.8f,
         BattleArmWrestlingShakeHandsMotionDuration = 0.4f,
         BattleArmWrestlingBodyRotationMotionDuration = 0.4f,
         BattleArmWrestlingPositionRateAmplifier = 0.4f,
-        BattleArmWrestlingAddForceBodyWhenLosingBattle = new(9, 20, -5),
-        BattleArmWrestlingAddForceArmWhenLosingBattle = new(5, 5, -1),
+        BattleArmWrestlingAddForceBodyWhenLosingBattle = new(9, 18, 0),
+        BattleArmWrestlingAddForceArmWhenLosingBattle = new(5, 5, 0),
 
         BattlePunchCharacterMoveSpeed = 3,
         BattlePunchStartDelay = 1.1f,
         BattlePunchBodyRotationMotionDuration = 0.4f,
-        BattlePunchAddForceBodyWhenLosingBattle = new(0, 27, -7),
+        BattlePunchAddForceBodyWhenLosingBattle = new(8, 25, -2),
 
         BattleRunnerCharacterMoveSpeed = 5,
-        BattleRunnerAddForceBodyWhenLosingBattle = new(0, 9, 7),
+        BattleRunnerAddForceBodyWhenLosingBattle = new(1.5f, 8, 11),
         BattleTruckPullAddForceBodyWhenLosingBattle = new(0, 14, -9),
         BattleTruckPullCharacterWalkAnimationSpeedDefault = 0.7f,
         BattleTruckPullCharacterWalkAnimationSpeedAccelerating = 1.8f,

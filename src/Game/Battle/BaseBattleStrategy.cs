@@ -103,7 +103,6 @@ public abstract class BaseBattleStrategy(InGameModel model, Fighter player, Base
     {
         Announce(Data.BattleLoseSEName);
         await Collapse();
-        CameraController.I.SetMainFollowingTarget(player.Animator.Skeleton[HumanBone.Hips]);
         UIPresenter.I.BattleBlackOut();
         await Wait.Seconds(Tunables.LoseCamDelay, Lifetime);
         CameraController.I.SwitchToBattleLoseCamera(arena.BattleType);

@@ -69,10 +69,11 @@ public abstract class RaceBattleStrategy(InGameModel model, Fighter player, Race
         SetOff(Enemy, _field.EnemyLane);
     }
 
-    protected sealed override Task Collapse()
+    protected sealed override async Task Collapse()
     {
         Celebrate(Enemy).Forget();
-        return KnockDown(Player);
+        var ragdoll = await KnockDown(Player);
+        CameraController.I.SetMainFollowingTarget(ragdoll[HumanBone.Hips].Node);
     }
 
     protected abstract void SetOff(Fighter racer, Lane lane);
