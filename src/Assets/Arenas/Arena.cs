@@ -18,7 +18,8 @@ public static class Arena
 
     extension(Node parent)
     {
-        internal Node Point(string name, float x, float y, float z) => parent.AddChild(new Node(name) { LocalPosition = new(x, y, z) });
+        internal Node Point(string name, float x, float y, float z) =>
+            parent.AddChild(new Node(name) { LocalPosition = new(x, y, z) });
 
         internal Node Show(Lazy<Mesh> mesh, Material? material = null) =>
             parent.Add(new MeshRenderer(mesh.Value, material ?? Material.Matte)).Node;

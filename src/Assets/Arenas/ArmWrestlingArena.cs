@@ -3,7 +3,8 @@ namespace VelvetDune.Assets.Arenas;
 /// <summary>A fairground ring with a plank table on a barrel. The bout lies along x, with the hero on the left.</summary>
 internal static class ArmWrestlingArena
 {
-    private const float StandOff = 1.7f, Entrance = 6.5f, TableTop = 1.9f, PlankWidth = 0.5f, PlankLength = 2.9f, PlankHeight = 0.22f;
+    private const float StandOff = 1.7f, Entrance = 6.5f, TableTop = 1.9f;
+    private const float PlankWidth = 0.5f, PlankLength = 2.9f, PlankHeight = 0.22f;
     private const float RingRadius = 4.4f, DeckRadius = 13;
 
     private static readonly Tone Wood = new(0xE3A666, 0xC4824A, 0x8F5434), Paintwork = new(0x7FE0C8, 0x3CC0A6, 0x1E7F7A);
@@ -11,7 +12,8 @@ internal static class ArmWrestlingArena
     private static readonly Color Deck = Color.Hex(0x7FA3C9);
 
     private static readonly Lazy<Mesh> Plank = Arena.Model(b => b
-        .Gradient(Paintwork.Dark, Paintwork.Base).Box(Vector3.Zero, new(PlankWidth - 0.02f, PlankHeight, PlankLength), bevel: 0.05f)
+        .Gradient(Paintwork.Dark, Paintwork.Base)
+        .Box(Vector3.Zero, new(PlankWidth - 0.02f, PlankHeight, PlankLength), bevel: 0.05f)
         .Paint(Palette.Grey.Dark).MirrorZ(end => end.Dome(new(0, PlankHeight / 2, 1.25f), new(0.06f, 0.03f, 0.06f), sides: 6)));
 
     private static readonly Lazy<Mesh> Pad = Arena.Model(b => b
@@ -24,7 +26,7 @@ internal static class ArmWrestlingArena
         Land = Deck.Darker(0.25f),
         Floor = Arena.Model(Floor),
         Trimmings = Arena.Model(Trimmings),
-        Stands = [Grandstand.Curve(Palette.Red, Palette.Cream, Vector3.Zero, radius: 10.5f, blocks: 7, bearing: 30)],
+        Stands = [Grandstand.Curve(Palette.Red, Palette.Cream, Vector3.Zero, radius: 10.5f, blocks: 8, bearing: 45)],
         Spotlight = new(-StandOff, 0, 0),
         Backdrop = 30,
     };
@@ -65,7 +67,8 @@ internal static class ArmWrestlingArena
             b.Patch(new((i + 0.5f) * pitch - DeckRadius, -0.01f, -3), pitch - 0.05f, 30, Deck.Lighter(i * 7 % 5 / 32f));
 
         b.Ring(Vector3.Zero, RingRadius - 0.35f, RingRadius, Palette.Cream.Base);
-        b.Wedges(Palette.Plum.Dark, Palette.Plum.Dark, Palette.Plum.Base, Palette.Plum.Base).Disc(Vector3.Zero, RingRadius - 0.35f, sides: 48);
+        b.Wedges(Palette.Plum.Dark, Palette.Plum.Dark, Palette.Plum.Base, Palette.Plum.Base)
+            .Disc(Vector3.Zero, RingRadius - 0.35f, sides: 48);
         b.Ring(new(0, 0.01f, 0), RingRadius - 0.75f, RingRadius - 0.6f, Palette.Yellow.Base);
         b.Radial(12, rim => rim.FloorStar(new(0, 0.01f, RingRadius + 0.8f), 0.42f, Palette.Cream.Base));
     }
@@ -83,8 +86,9 @@ internal static class ArmWrestlingArena
         }
     }
 
-    private static void Barrel(MeshBuilder b, Vector3 foot, float height) => b.At(foot, Vector3.Zero, new Vector3(height), barrel => barrel
+    private static void Barrel(MeshBuilder b, Vector3 foot, float height) => b.At(foot, default, new(height), barrel => barrel
         .Wedges(Wood.Base, Color.Lerp(Wood.Base, Wood.Dark, 0.4f))
         .Lathe(Vector3.Zero, [new(0, 0), new(0.3f, 0), new(0.39f, 0.33f), new(0.39f, 0.67f), new(0.3f, 1), new(0, 1)], sides: 14)
-        .Paint(Palette.Night.Light).Repeat(2, new(0, 0.56f, 0), hoop => hoop.Cylinder(new(0, 0.18f, 0), new(0, 0.26f, 0), 0.385f, sides: 14)));
+        .Paint(Palette.Night.Light)
+        .Repeat(2, new(0, 0.56f, 0), hoop => hoop.Cylinder(new(0, 0.18f, 0), new(0, 0.26f, 0), 0.385f, sides: 14)));
 }

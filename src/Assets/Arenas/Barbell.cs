@@ -10,7 +10,7 @@ internal static class Barbell
     public static readonly Tone[] Colors = [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green];
 
     private static readonly Lazy<Mesh> Mesh = Arena.Model(b => b.MirrorX(half => half
-        .Paint(Palette.Grey.Light).Cylinder(Vector3.Zero, new(Collar, 0, 0), 0.065f, sides: 8)
+        .Paint(Palette.Grey.Light).Cylinder(Vector3.Zero, new(Collar, 0, 0), 0.075f, sides: 8)
         .At(new(Collar, 0, 0), new(0, 0, -93), sleeve => sleeve
             .Cylinder(new(0, -0.1f, 0), new(0, Load + 0.16f, 0), 0.13f, bevel: 0.03f)
             .Repeat(Colors.Length, new(0, PlateWidth, 0), (stack, i) =>
@@ -19,7 +19,8 @@ internal static class Barbell
     /// <summary>Lies flat.</summary>
     public static void Plate(MeshBuilder b, Vector3 centre, float radius, Tone tone) => b.At(centre, plate => plate
         .Paint(tone.Base).Cylinder(new(0, -PlateWidth / 2, 0), new(0, PlateWidth / 2, 0), radius, sides: 20, bevel: 0.06f)
-        .Paint(tone.Dark).Cylinder(new(0, -PlateWidth / 2 - 0.005f, 0), new(0, PlateWidth / 2 + 0.005f, 0), radius * 0.62f, sides: 16));
+        .Paint(tone.Dark)
+        .Cylinder(new(0, -PlateWidth / 2 - 0.005f, 0), new(0, PlateWidth / 2 + 0.005f, 0), radius * 0.62f, sides: 16));
 
     public static WeightLiftingBattleDumbbell Build(Vector3 toss)
     {
@@ -27,7 +28,8 @@ internal static class Barbell
 
         // Boxes, or it would roll away out of the picture.
         foreach (var side in (float[])[-1, 1])
-            root.Add(new BoxCollider { Center = new(side * (Collar + Load / 2), 0, 0), Size = new(Load, 2 * PlateRadius, 2 * PlateRadius) });
+            root.Add(new BoxCollider { Center = new(side * (Collar + Load / 2), 0, 0),
+                Size = new(Load, 2 * PlateRadius, 2 * PlateRadius) });
 
         var body = root.Add(new RigidBody { Mass = 200, AngularDrag = 4 });
         root.Add(new Thud(body));

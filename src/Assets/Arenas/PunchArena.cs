@@ -16,11 +16,11 @@ internal static class PunchArena
 
     private static readonly Venue Venue = new()
     {
-        Land = Palette.Night.Light,
+        Land = Palette.Night.Base,
         LandLevel = -Height,
         Floor = Arena.Model(b => b.At(Centre, Turn, Floor)),
         Trimmings = Arena.Model(b => b.At(Centre, Turn, Trimmings)),
-        Stands = [Grandstand.Curve(Palette.Blue, Palette.White, Centre, radius: 12.5f, blocks: 7, bearing: Turn.Y)],
+        Stands = [Grandstand.Curve(Palette.Night, Palette.Plum, Centre, radius: 12.5f, blocks: 7, bearing: Turn.Y)],
         Spotlight = new(-StandOff, 0, 0),
         Backdrop = Turn.Y,
     };
@@ -50,7 +50,8 @@ internal static class PunchArena
     {
         const float width = 2 * Half + 1.4f;
         var canvas = Color.Hex(0xD9EAF7);
-        b.Gradient(Palette.Night.Base, Palette.Blue.Dark).Box(new(0, -Height / 2 - 0.1f, 0), new(width - 0.2f, Height, width - 0.2f));
+        b.Gradient(Palette.Night.Base, Palette.Blue.Dark)
+            .Box(new(0, -Height / 2 - 0.1f, 0), new(width - 0.2f, Height, width - 0.2f));
         b.Paint(Palette.Blue.Dark).Box(new(0, -0.16f, 0), new(width, 0.3f, width), bevel: 0.1f);
         b.Patch(Vector3.Zero, 2 * Half, 2 * Half, canvas);
         b.Ring(new(0, 0.01f, 1.6f), 3.5f, 3.8f, Palette.Blue.Base);
@@ -63,7 +64,8 @@ internal static class PunchArena
     {
         b.Radial(4, (side, corner) =>
         {
-            side.Paint(Palette.Grey.Base).Cylinder(new(Half + 0.3f, 0, Half + 0.3f), new(Half + 0.3f, TopRope + 0.5f, Half + 0.3f), 0.16f, 8);
+            side.Paint(Palette.Grey.Base)
+                .Cylinder(new(Half + 0.3f, 0, Half + 0.3f), new(Half + 0.3f, TopRope + 0.5f, Half + 0.3f), 0.16f, 8);
             side.Gradient(Corners[corner].Dark, Corners[corner].Base)
                 .Box(new(Half, TopRope / 2 + 0.3f, Half), new(0.75f, TopRope, 0.55f), bevel: 0.2f, euler: new(0, 45, 0));
             foreach (var (i, rope) in Ropes.Index())

@@ -3,7 +3,8 @@ namespace VelvetDune.Assets.Arenas;
 /// <summary>A two-lane track between stands. The race runs along z, with the hero on the right.</summary>
 internal static class RunnerArena
 {
-    private const float Length = 48, LaneWidth = 3.4f, LaneX = LaneWidth / 2, RunUp = 24, RunOff = 12, StandX = 6.5f, WindScale = 1.6f;
+    private const float Length = 48, LaneWidth = 3.4f, LaneX = LaneWidth / 2, RunUp = 24, RunOff = 12;
+    private const float StandX = 6.5f, WindScale = 1.6f;
 
     private static readonly Color Track = Color.Hex(0x5B8FDB), Grass = Color.Hex(0x6FBF5A);
 
@@ -15,7 +16,7 @@ internal static class RunnerArena
         Stands =
         [
             Grandstand.Straight(Palette.Plum, Palette.Yellow, new(-StandX, 0, -8), new(-StandX, 0, Length + 10), blocks: 8),
-            Grandstand.Straight(Palette.Plum, Palette.Yellow, new(StandX, 0, Length + 10), new(StandX, 0, 8), blocks: 6),
+            Grandstand.Straight(Palette.Plum, Palette.Yellow, new(StandX, 0, Length + 10), new(StandX, 0, -8), blocks: 8),
             Grandstand.Curve(Palette.Plum, Palette.Yellow, new(0, 0, Length + 10), StandX, blocks: 4, step: 45),
         ],
         Spotlight = new(0, 0, Length + 4.6f),
@@ -49,7 +50,8 @@ internal static class RunnerArena
         // Arrows and mown stripes are what shows the speed.
         b.MirrorX(side => side
             .Repeat(7, new(0, 0, 6), mark => mark.Chevron(new(LaneX, 0, 6), 0.9f, Track.Lighter(0.3f)))
-            .Repeat(10, new(0, 0, 2 * stripe), mown => mown.Patch(new(LaneWidth + 3.3f, -0.01f, -16), 6, stripe, Grass.Lighter(0.14f))));
+            .Repeat(10, new(0, 0, 2 * stripe), mown =>
+                mown.Patch(new(LaneWidth + 3.3f, -0.01f, -16), 6, stripe, Grass.Lighter(0.14f))));
     }
 
     private static void Trimmings(MeshBuilder b)

@@ -1,13 +1,14 @@
 namespace VelvetDune.Assets.Arenas;
 
-/// <summary>A strip of tarmac lined with tyres. The haul runs down x, towards the camera, with the hero in the far lane.</summary>
+/// <summary>A strip of tarmac with tyres. The haul runs down x, towards the camera, with the hero in the far lane.</summary>
 internal static class TruckPullArena
 {
     private const float LaneZ = 2.15f, GoalX = -1.5f, TruckBehind = 7.8f, RoadEnd = 24;
 
     private static readonly Color Tarmac = Color.Hex(0x77708F);
 
-    private static readonly Lazy<Mesh> StartLine = Arena.Model(b => b.Patch(new(-1.2f, 0.01f, 0), 0.35f, 4 * LaneZ, Palette.Cream.Base));
+    private static readonly Lazy<Mesh> StartLine = Arena.Model(b =>
+        b.Patch(new(-1.2f, 0.01f, 0), 0.35f, 4 * LaneZ, Palette.Cream.Base));
 
     private static readonly Venue Venue = new()
     {
@@ -18,6 +19,7 @@ internal static class TruckPullArena
         [
             Grandstand.Straight(Palette.Apricot, Palette.Night, new(-16, 0, 8), new(RoadEnd - 4, 0, 8), blocks: 5),
             Grandstand.Curve(Palette.Apricot, Palette.Night, new(RoadEnd - 4, 0, 0), radius: 8, blocks: 4, bearing: 90, step: 45),
+            Grandstand.Straight(Palette.Apricot, Palette.Night, new(RoadEnd - 4, 0, -8), new(5.6f, 0, -8), blocks: 2),
         ],
         Spotlight = new(GoalX, 0, LaneZ),
         Backdrop = 90,
@@ -57,15 +59,18 @@ internal static class TruckPullArena
         road.MirrorX(side => side
             .Repeat(3, new(0, 0, 2.4f), mark => mark.Chevron(new(LaneZ, 0, -5.6f), 0.9f, Tarmac.Lighter(0.25f)))
             .Repeat(32, new(0, 0, 1.5f), (kerb, i) =>
-                kerb.Patch(new(2 * LaneZ + 0.5f, 0, 0.75f - RoadEnd), 0.7f, 1.5f, i % 2 == 0 ? Palette.Red.Base : Palette.Cream.Base)));
+                kerb.Patch(new(2 * LaneZ + 0.5f, 0, 0.75f - RoadEnd), 0.7f, 1.5f,
+                    i % 2 == 0 ? Palette.Red.Base : Palette.Cream.Base)));
     });
 
     private static void Trimmings(MeshBuilder b)
     {
         b.Repeat(7, new(4, 0, 0), (row, i) => row.Repeat(2 + i % 2, new(0, 0.48f, 0), (tyre, level) => tyre
-            .Paint(level == 1 ? Palette.Cream.Base : Palette.Night.Base).Torus(new(-6, 0.25f, 6.6f), 0.52f, 0.27f, sides: 10, tubeSides: 5)));
+            .Paint(level == 1 ? Palette.Cream.Base : Palette.Night.Base)
+            .Torus(new(-6, 0.25f, 6.6f), 0.52f, 0.27f, sides: 10, tubeSides: 5)));
         b.Repeat(4, new(5, 0, 0), row => row.TrafficCone(new(-1.5f, 0, -5.7f)));
         b.Flag(new(GoalX, 0, 5.5f), height: 5.5f, Palette.Yellow.Base);
-        b.At(Vector3.Zero, new(0, 90, 0), far => far.Repeat(2, new(-10, 0, 0), mast => mast.Floodlight(new(-3, 0, RoadEnd + 11), 12)));
+        b.At(Vector3.Zero, new(0, 90, 0), far =>
+            far.Repeat(2, new(-10, 0, 0), mast => mast.Floodlight(new(-3, 0, RoadEnd + 11), 12)));
     }
 }

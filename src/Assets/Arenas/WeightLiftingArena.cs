@@ -39,7 +39,8 @@ internal static class WeightLiftingArena
         b.MirrorX(edge => edge.Patch(new(1.6f, -0.01f, GateZ / 2 + 2), 0.16f, GateZ - 3, Palette.Yellow.Base));
         b.Paint(Palette.Yellow.Base).Extrude(new(0, -0.02f, -0.6f), Platform(0.25f), 0.03f, euler: new(90, 0, 0));
         b.Paint(Palette.Night.Light).Extrude(new(0, -0.01f, -0.6f), Platform(0), 0.03f, euler: new(90, 0, 0));
-        b.Repeat(boards, new(board, 0, 0), (plank, i) => plank.Patch(new(-(boards - 1) * board / 2, 0.015f, -0.6f), board, 2 * PlatformHalf,
+        b.Repeat(boards, new(board, 0, 0), (plank, i) =>
+            plank.Patch(new(-(boards - 1) * board / 2, 0.015f, -0.6f), board, 2 * PlatformHalf,
             Color.Lerp(Palette.Sand.Base, Palette.Sand.Dark, i * 3 % 4 / 5f)));
         b.FloorStar(new(0, 0.025f, -2.8f), 1, Palette.Apricot.Base);
 
@@ -50,7 +51,8 @@ internal static class WeightLiftingArena
     {
         b.At(new(0, 0, GateZ - 0.3f), gate => gate
             .Repeat(9, new(0.42f, 0, 0), fold => fold
-                .Gradient(Palette.Night.Base, Palette.Plum.Base).Cylinder(new(-1.68f, 0, 0), new(-1.68f, 5.4f, 0), 0.3f, sides: 6))
+                .Gradient(Palette.Night.Base, Palette.Plum.Base)
+                .Cylinder(new(-1.68f, 0, 0), new(-1.68f, 5.4f, 0), 0.3f, sides: 6))
             .Wedges(Palette.Yellow.Base, Palette.Apricot.Base).Disc(new(0, 5.7f, 0.35f), 2.4f, sides: 20, euler: new(-90, 0, 0))
             .Paint(Palette.Cream.Base).Torus(new(0, 5.7f, 0.35f), 2.4f, 0.14f, sides: 20, euler: new(90, 0, 0))
             .Extrude(new(0, 6.8f, 0), Outline.Star(5, 1, 0.5f), 0.3f, bevel: 0.1f)
@@ -59,6 +61,7 @@ internal static class WeightLiftingArena
 
         b.MirrorX(side => side
             .Trophy(new(3.5f, 0, 7.6f), height: 2.4f)
-            .Repeat(4, new(0, 0.26f, 0), (pile, i) => Barbell.Plate(pile, new(3.6f, 0.13f, 4.6f), 0.8f - 0.1f * i, Barbell.Colors[i])));
+            .Repeat(4, new(0, 0.26f, 0), (pile, i) =>
+                Barbell.Plate(pile, new(3.6f, 0.13f, 4.6f), 0.8f - 0.1f * i, Barbell.Colors[i])));
     }
 }

@@ -45,7 +45,10 @@ internal static class CharacterMotions
         new(CharaAnimLayer.ShiverMotionLayer, new State("Shiver", Tics.Shiver)) { Weight = 0 },
         new("Face Layer", OutOfStep(new("Blink", Tics.Blink))))
     {
-        Parameters = new(Switches.ToDictionary(name => name, _ => 0f)) { [RunSpeed] = 1, [WalkSpeed] = 0.5f, [Pace] = 1, [ArmWrestlingLead] = 0.5f },
+        Parameters = new(Switches.ToDictionary(name => name, _ => 0f))
+        {
+            [RunSpeed] = 1, [WalkSpeed] = 0.5f, [Pace] = 1, [ArmWrestlingLead] = 0.5f,
+        },
     };
 
     private static AnimatorLayer<Stance> BaseLayer() => new("Base Layer",

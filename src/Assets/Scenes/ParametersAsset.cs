@@ -64,13 +64,13 @@ public static class ParametersAsset
         BattleArmWrestlingShakeHandsMotionDuration = 0.4f,
         BattleArmWrestlingBodyRotationMotionDuration = 0.4f,
         BattleArmWrestlingPositionRateAmplifier = 0.4f,
-        BattleArmWrestlingAddForceBodyWhenLosingBattle = new(9, 18, 0),
-        BattleArmWrestlingAddForceArmWhenLosingBattle = new(5, 5, 0),
+        BattleArmWrestlingAddForceBodyWhenLosingBattle = new(6, 19, 0),
+        BattleArmWrestlingAddForceArmWhenLosingBattle = new(4, 5, 0),
 
         BattlePunchCharacterMoveSpeed = 3,
         BattlePunchStartDelay = 1.1f,
         BattlePunchBodyRotationMotionDuration = 0.4f,
-        BattlePunchAddForceBodyWhenLosingBattle = new(8, 25, -2),
+        BattlePunchAddForceBodyWhenLosingBattle = new(4.5f, 25, -3),
 
         BattleRunnerCharacterMoveSpeed = 5,
         BattleRunnerAddForceBodyWhenLosingBattle = new(1.5f, 8, 11),

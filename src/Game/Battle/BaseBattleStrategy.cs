@@ -1,7 +1,8 @@
 namespace VelvetDune.Game.Battle;
 
 /// <summary>The tunables that every kind of battle has a value of.</summary>
-public readonly record struct BattleTunables(float MoveSpeed, float StartDelay, Vector3 Push, float LoseCamDelay, int VictoryMotion);
+public readonly record struct BattleTunables(
+    float MoveSpeed, float StartDelay, Vector3 Push, float LoseCamDelay, int VictoryMotion);
 
 /// <summary>Plays one battle from the walk-in to the result. Each kind fills in only the steps that are its own.</summary>
 public abstract class BaseBattleStrategy(InGameModel model, Fighter player, BaseBattleField arena) : Component

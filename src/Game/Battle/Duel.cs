@@ -22,7 +22,8 @@ public abstract class DuelBattleStrategy(InGameModel model, Fighter player, Duel
 
     protected Fighter Enemy => _field.Enemy;
 
-    protected sealed override Task WalkIn() => Task.WhenAll(StepUp(Player, _field.PlayerStandPoint), StepUp(Enemy, _field.NpcStandPoint));
+    protected sealed override Task WalkIn() =>
+        Task.WhenAll(StepUp(Player, _field.PlayerStandPoint), StepUp(Enemy, _field.NpcStandPoint));
 
     protected abstract void TakeStance(Fighter fighter);
 

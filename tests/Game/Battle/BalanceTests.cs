@@ -10,7 +10,8 @@ public class BalanceTests
         BattleRunnerMaxAccelerationWin = 2, BattleRunnerMaxAccelerationLose = 2,
         BattleRunnerTapApplyDuration = 0.2f, BattleRunnerAccelerationDuration = 1,
 
-        BattleTruckPullDurationIdleWin = 10, BattleTruckPullDurationIdleLose = 10, BattleTruckPullPlayerMaxProgressZeroPower = 0.5f,
+        BattleTruckPullDurationIdleWin = 10, BattleTruckPullDurationIdleLose = 10,
+        BattleTruckPullPlayerMaxProgressZeroPower = 0.5f,
         BattleTruckPullMaxAccelerationWin = 2, BattleTruckPullMaxAccelerationLose = 2,
         BattleTruckPullTapApplyDuration = 0.2f, BattleTruckPullAccelerationDuration = 1,
 
@@ -45,7 +46,8 @@ public class BalanceTests
     {
         var race = new RunnerBattleInputCalculator(Tunables);
         race.StartFighting(1);
-        foreach (var (taps, seconds, rate) in new[] { (true, 0.1f, 0.5f), (true, 0.1f, 1), (false, 0.5f, 0.5f), (true, 0.04f, 0.7f) })
+        (bool, float, float)[] steps = [(true, 0.1f, 0.5f), (true, 0.1f, 1), (false, 0.5f, 0.5f), (true, 0.04f, 0.7f)];
+        foreach (var (taps, seconds, rate) in steps)
         {
             if (taps) race.Tap();
             Advance(race, seconds);

@@ -13,13 +13,16 @@ public class BattleTests
         using var game = Boot();
         var luck = new Random(1);
         (string Name, Func<float> Pause)[] paces =
-            [("slow", () => 0.9f), ("steady", () => Steady), ("fast", () => 0), ("irregular", () => MathF.Pow(luck.NextSingle(), 3))];
+        [
+            ("slow", () => 0.9f), ("steady", () => Steady), ("fast", () => 0),
+            ("irregular", () => MathF.Pow(luck.NextSingle(), 3)),
+        ];
 
         foreach (var ratio in new[] { 0, 0.5f, 0.999f, 1, 25 })
         {
             foreach (var pace in paces)
             {
-                var bout = new Bout(game, new(type, ratio));
+                var bout = new Bout(game, type, ratio);
                 bout.WaitForStandBy();
                 var start = Time.Now;
                 bout.Fight(pace.Pause);
@@ -27,7 +30,8 @@ public class BattleTests
 
                 game.RunUntil(() => bout.Results > 0, limitSeconds: 6);
                 game.Run(0.5f);
-                Assert.Equal((ratio, pace.Name, ratio >= 1 ? 1 : 0, 1), (ratio, pace.Name, bout.Phase.WinRate.Value, bout.Results));
+                Assert.Equal((ratio, pace.Name, ratio >= 1 ? 1 : 0, 1),
+                    (ratio, pace.Name, bout.Phase.WinRate.Value, bout.Results));
             }
         }
     });
@@ -37,7 +41,7 @@ public class BattleTests
     public void Leaving_in_the_middle_asks_for_no_result_and_leaves_time_running(BattleType type) => Isolated.Run(() =>
     {
         using var game = Boot();
-        var bout = new Bout(game, new(type, 1));
+        var bout = new Bout(game, type, 1);
         bout.WaitForStandBy();
         var leaveAt = Time.Now + 2;
         bout.Fight(() => Steady, until: () => type == BattleType.Punch ? Time.Scale < 1 : Time.Now > leaveAt);
@@ -54,7 +58,7 @@ public class BattleTests
     public void Only_a_press_after_stand_by_starts_the_fight_and_it_counts_as_a_tap() => Isolated.Run(() =>
     {
         using var game = Boot();
-        var bout = new Bout(game, new(BattleType.WeightLifting, 1));
+        var bout = new Bout(game, BattleType.WeightLifting, 1);
         game.Tap(Screen.Size / 2);
         game.Press(Screen.Size / 2);
         Assert.False(game.Shows("TAP!"));
@@ -83,7 +87,9 @@ public class BattleTests
         AssertWithin(0.01f, BattleType.WeightLifting, hero => Vector3.Distance(
             DrawnHands(hero), SceneManager.Find<WeightLiftingBattleDumbbell>()!.Node.DrawPosition));
         AssertWithin(0.01f, BattleType.TruckPull, hero => Vector3.Distance(
-            DrawnHands(hero), Vector3.Transform(Vector3.Up, SceneManager.Find<TruckPullBattleField>()!.PlayerTruck.RopeCylinder.DrawMatrix)));
+            DrawnHands(hero), RopeEnd(SceneManager.Find<TruckPullBattleField>()!.PlayerTruck)));
+
+        static Vector3 RopeEnd(TruckPullBattleTruck truck) => Vector3.Transform(Vector3.Up, truck.RopeCylinder.DrawMatrix);
 
         static Vector3 DrawnHands(CharacterAnimator hero) =>
             (hero.Skeleton[HumanBone.LeftHand].DrawPosition + hero.Skeleton[HumanBone.RightHand].DrawPosition) / 2;
@@ -92,7 +98,7 @@ public class BattleTests
         {
             foreach (var ratio in new[] { 0.5f, 1 })
             {
-                var bout = new Bout(game, new(type, ratio) { MuscleRate = muscleRate });
+                var bout = new Bout(game, type, ratio, muscleRate);
                 var widest = 0f;
                 bout.WaitForStandBy();
                 bout.Fight(() => Steady, until: () =>
@@ -113,7 +119,7 @@ public class BattleTests
         using var game = Boot();
         foreach (var (ratio, pause) in new[] { (0f, 100f), (0, Steady), (1, 100), (1, Steady) })
         {
-            var bout = new Bout(game, new(type, ratio));
+            var bout = new Bout(game, type, ratio);
             var boss = SceneManager.Find<RaceBattleField>()!.Enemy.View;
             bout.WaitForStandBy();
             bout.Fight(() => pause, until: () =>
@@ -121,7 +127,8 @@ public class BattleTests
                 foreach (var racer in new[] { bout.Hero, boss })
                 {
                     var point = Camera.Main!.WorldToScreen(racer.SpinePosition).AsVector2() / Screen.Size;
-                    Assert.True(point is { X: > 0.08f and < 0.92f, Y: > 0.08f and < 0.85f }, $"{racer.Node} at {point}, ratio {ratio}.");
+                    Assert.True(point is { X: > 0.08f and < 0.92f, Y: > 0.08f and < 0.85f },
+                        $"{racer.Node} at {point}, ratio {ratio}.");
                 }
                 return false;
             });

@@ -7,49 +7,38 @@ using VelvetDune.Game.Battle;
 
 namespace VelvetDune.Playtest;
 
-/// <summary>Who meets whom in a <see cref="Bout"/>, and where.</summary>
-public sealed record Matchup(BattleType Type, float PowerRatio)
-{
-    public float MuscleRate { get; init; } = 0.5f;
-    public string Boss { get; init; } = "Bruno";
-    public string Sky { get; init; } = "Dunes";
-}
-
 /// <summary>A boss battle with no stage before it and no result after it, in a scene of its own.</summary>
 public sealed class Bout
 {
-    private const float BossPower = 1000;
-
     private readonly GameDriver _game;
 
     /// <summary>Returns as the fighters come in. The game must have been started with <see cref="Boot"/>.</summary>
-    public Bout(GameDriver game, Matchup matchup)
+    public Bout(GameDriver game, BattleType type, float powerRatio, float muscleRate = 0.5f)
     {
         _game = game;
         var before = SceneManager.Active;
         SceneManager.Load(GlobalSceneName.InGame);
         game.RunUntil(() => SceneManager.Active != before);
 
-        Parameters.I.Init(DBModel.I.Game.Stage.Value);
+        var boss = BossOf(type);
+        Parameters.I.Init(DBModel.I.Game.Stage.Values.First(stage => stage.StageNumber == boss.StageNumber));
         Model = new InGameModel().AddTo(BattleController.I);
-        var boss = Model.GetEnemyDTO()!;
-        (boss.BattleFieldName, boss.EnemyName, boss.Power) = (matchup.Type.ToString(), matchup.Boss, BossPower);
-        Model.PlayerPowerWithoutSpirit.Value = BossPower * matchup.PowerRatio / Model.PlayerSpiritMultiplier;
+        Model.PlayerPowerWithoutSpirit.Value = boss.Power * powerRatio / Model.PlayerSpiritMultiplier;
         MessageBroker.Receive<RequestResultMessage>().Subscribe(_ => Results++);
 
         var root = SceneManager.Active.Root.AddChild(new Node("Player"));
         Hero = root.AddChild(Cast.Create("Rookie"));
         Hero.Init();
-        Hero.ChangeSize(1, Hero.CharaConfig.BattleBodyScale, matchup.MuscleRate, withMotion: false);
+        Hero.ChangeSize(1, Hero.CharaConfig.BattleBodyScale, muscleRate, withMotion: false);
 
         (PhysicsWorld.Gravity, Shadows.Quality) = (Parameters.I.Data.BattlePhaseGravity, Parameters.I.Data.BattlePhaseShadow);
-        InGameUtility.UpdateSkybox(matchup.Sky);
+        InGameUtility.UpdateSkybox(boss.BattleFieldSkybox);
         CameraController.I.Init(Parameters.I.Data);
         CameraController.I.SetMainFollowingTarget(root);
         BattleUIPresenter.I.Init(Model);
         BattleController.I.Init(Model, Hero, root.Add(new CharacterController { DetectCollisions = false }));
         BattleController.I.StartBattlePhase();
-        BattleUIPresenter.I.Show(matchup.Type);
+        BattleUIPresenter.I.Show(type);
         game.Step(2);
     }
 
@@ -88,5 +77,14 @@ public sealed class Bout
             InputQueue.Release(Screen.Size / 2);
             return false;
         }, what: "the end of the fight");
+    }
+
+    // The first stage lends its boss to a contest that no stage holds.
+    private static StageEnemyDTO BossOf(BattleType type)
+    {
+        var bosses = DBModel.I.Game.StageEnemy.Values.Where(row => row.StageNumber > 0).ToList();
+        var boss = bosses.Find(row => row.BattleFieldName == type.ToString()) ?? bosses[0];
+        boss.BattleFieldName = type.ToString();
+        return boss;
     }
 }

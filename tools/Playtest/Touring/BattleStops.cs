@@ -7,23 +7,22 @@ internal static class BattleStops
 
     public static Stop[] All =>
     [
-        Battle("arm-wrestling", BattleType.ArmWrestling, "Bruno"),
-        Battle("sprint", BattleType.Runner, "Magma"),
-        Battle("truck-pull", BattleType.TruckPull, "Bruno"),
-        Battle("weight-lifting", BattleType.WeightLifting, "Bruno"),
-        Battle("punch", BattleType.Punch, "Ironjaw"),
+        Battle("arm-wrestling", BattleType.ArmWrestling),
+        Battle("sprint", BattleType.Runner),
+        Battle("truck-pull", BattleType.TruckPull),
+        Battle("weight-lifting", BattleType.WeightLifting),
+        Battle("punch", BattleType.Punch),
     ];
 
-    private static Stop Battle(string name, BattleType type, string boss) => new($"battle-{name}", (game, album) =>
+    private static Stop Battle(string name, BattleType type) => new($"battle-{name}", (game, album) =>
     {
         Bout.Boot(game);
-        Visit(game, album, new(type, PowerRatio: 1.2f) { Boss = boss, MuscleRate = 1 }, "entry", "fight", "win");
-        Visit(game, album, new(type, PowerRatio: 0.5f) { Boss = boss, MuscleRate = 0 }, "entry-weak", "fight-weak", "loss");
+        Visit(game, album, new Bout(game, type, powerRatio: 1.2f, muscleRate: 1), "entry", "fight", "win");
+        Visit(game, album, new Bout(game, type, powerRatio: 0.5f, muscleRate: 0), "entry-weak", "fight-weak", "loss");
     });
 
-    private static void Visit(GameDriver game, Album album, Matchup matchup, string entry, string fight, string end)
+    private static void Visit(GameDriver game, Album album, Bout bout, string entry, string fight, string end)
     {
-        var bout = new Bout(game, matchup);
         game.Run(0.7f);
         album.Snap(entry);
 

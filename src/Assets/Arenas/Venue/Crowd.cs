@@ -46,7 +46,8 @@ internal sealed class Crowd : InstanceRenderer, IUpdate
     {
         var swing = MathF.Sin(_time * (5 + 2.5f * fan.Temper) + fan.Temper * 100);
         var hop = MathF.Abs(swing);
-        var pose = Matrix4x4.CreateScale(fan.Size, fan.Size * (0.94f + 0.1f * hop), fan.Size) * Matrix4x4.CreateRotationZ(0.09f * swing);
+        var pose = Matrix4x4.CreateScale(fan.Size, fan.Size * (0.94f + 0.1f * hop), fan.Size)
+            * Matrix4x4.CreateRotationZ(0.09f * swing);
         pose.Translation = fan.Seat + Vector3.Up * (hop * _hop * (0.4f + fan.Temper));
         return pose;
     }

@@ -28,7 +28,8 @@ internal static class Spectator
         }
 
         b.Sphere(new(0, 1.32f, 0), 0.4f, sides: 8);
-        b.Paint(hair is { } color ? Untinted(color) : Color.White).Dome(new(0, 1.42f, 0.04f), new(0.43f, 0.36f, 0.43f), 8, new(18, 0, 0));
+        b.Paint(hair is { } color ? Untinted(color) : Color.White)
+            .Dome(new(0, 1.42f, 0.04f), new(0.43f, 0.36f, 0.43f), 8, new(18, 0, 0));
         b.Paint(Untinted(0x2E1240)).MirrorX(eye => eye.Disc(new(0.14f, 1.37f, -0.39f), 0.055f, sides: 5, euler: new(-90, 0, 0)));
         b.Paint(Untinted(0x8A2238)).Disc(new(0, 1.19f, -0.39f), 0.085f, sides: 6, euler: new(-105, 0, 0));
     });

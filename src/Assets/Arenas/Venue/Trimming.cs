@@ -5,7 +5,8 @@ internal static class Trimming
 {
     private const float PennantWidth = 0.8f;
 
-    private static readonly Tone[] Festive = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.White, Palette.Pink, Palette.Green];
+    private static readonly Tone[] Festive =
+        [Palette.Red, Palette.Yellow, Palette.Blue, Palette.White, Palette.Pink, Palette.Green];
 
     extension(MeshBuilder b)
     {
@@ -23,7 +24,8 @@ internal static class Trimming
             for (var i = 0; i < count; i++)
             {
                 var tip = (knots[i] + knots[i + 1]) / 2 + Vector3.Down * PennantWidth;
-                b.Paint(Festive[i % Festive.Length].Base).Polygon(knots[i], knots[i + 1], tip).Polygon(knots[i + 1], knots[i], tip);
+                b.Paint(Festive[i % Festive.Length].Base).Polygon(knots[i], knots[i + 1], tip)
+                    .Polygon(knots[i + 1], knots[i], tip);
             }
             return b;
         }
@@ -55,7 +57,7 @@ internal static class Trimming
         }
 
         /// <summary>An arrowhead of paint on the floor, pointing along z.</summary>
-        public MeshBuilder Chevron(Vector3 tip, float size, Color color) => b.Paint(color).At(tip, Vector3.Zero, new Vector3(size),
+        public MeshBuilder Chevron(Vector3 tip, float size, Color color) => b.Paint(color).At(tip, default, new(size),
             chevron => chevron.MirrorX(half => half.Polygon(Vector3.Zero, new(1, 0, -0.8f), new(1, 0, -1.4f), new(0, 0, -0.6f))));
 
         /// <summary>A mast with a bank of lamps, which look along -z.</summary>
@@ -64,7 +66,8 @@ internal static class Trimming
             .At(new(0, height, 0), new(-20, 0, 0), bank => bank
                 .Paint(Palette.Night.Base).Box(Vector3.Zero, new(2.9f, 1.9f, 0.5f), bevel: 0.15f)
                 .Paint(Palette.Cream.Light).Glow().Repeat(6, Vector3.Zero, (lamp, i) =>
-                    lamp.Disc(new((i % 3 - 1) * 0.88f, (i / 3 - 0.5f) * 0.84f, -0.27f), 0.36f, sides: 10, euler: new(-90, 0, 0)))));
+                    lamp.Disc(new((i % 3 - 1) * 0.88f, (i / 3 - 0.5f) * 0.84f, -0.27f), 0.36f, sides: 10,
+                        euler: new(-90, 0, 0)))));
 
         public MeshBuilder TrafficCone(Vector3 foot) => b
             .Paint(Palette.Apricot.Dark).Box(foot + new Vector3(0, 0.04f, 0), new(0.75f, 0.08f, 0.75f))
@@ -74,7 +77,8 @@ internal static class Trimming
         public MeshBuilder Trophy(Vector3 foot, float height) => b.At(foot, Vector3.Zero, new Vector3(height), cup => cup
             .Paint(Palette.Night.Base).Box(new(0, 0.09f, 0), new(0.42f, 0.18f, 0.42f), bevel: 0.02f)
             .Gradient(Palette.Yellow.Dark, Palette.Yellow.Light).Glow(0.2f)
-            .Lathe(Vector3.Zero, [new(0.16f, 0.18f), new(0.05f, 0.27f), new(0.05f, 0.42f), new(0.22f, 0.58f), new(0.3f, 1), new(0, 0.92f)], 14)
+            .Lathe(Vector3.Zero,
+                [new(0.16f, 0.18f), new(0.05f, 0.27f), new(0.05f, 0.42f), new(0.22f, 0.58f), new(0.3f, 1), new(0, 0.92f)], 14)
             .MirrorX(handle => handle.Torus(new(0.31f, 0.76f, 0), 0.13f, 0.03f, sides: 10, tubeSides: 5, euler: new(90, 0, 0))));
 
         public MeshBuilder FloorStar(Vector3 centre, float radius, Color color) =>

@@ -1,6 +1,6 @@
 namespace VelvetDune.Assets.Arenas;
 
-/// <summary>Everything round a contest that takes no part in it: the floor, the trimmings, the stands and the fireworks.</summary>
+/// <summary>Everything round a contest that takes no part in it: floor, trimmings, stands and fireworks.</summary>
 internal sealed class Venue
 {
     private const float Extent = 600, VictoryScale = 1.4f;
@@ -34,7 +34,8 @@ internal sealed class Venue
         root.AddChild(new Node("Trimmings")).Show(Trimmings);
 
         var victory = root.AddChild(BattleEffects.Victory());
-        (victory.LocalPosition, victory.LocalEulerAngles, victory.LocalScale) = (Spotlight, new(0, Backdrop, 0), new(VictoryScale));
+        (victory.LocalPosition, victory.LocalEulerAngles) = (Spotlight, new(0, Backdrop, 0));
+        victory.LocalScale = new(VictoryScale);
         victory.SetActive(false);
         foreach (var stand in Stands) stand.PutUp(land, victory);
         return victory;

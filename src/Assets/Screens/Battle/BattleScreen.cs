@@ -13,7 +13,8 @@ public static class BattleScreen
         var prompt = Hints.Tap().At(Anchor.Bottom, 0, PromptY);
         prompt.Node.LocalScale = new(PromptScale);
         var confetti = Box().At(Anchor.Top, 0, GaugeY);
-        return NewScreen("Battle HUD", CanvasLayer.Hud).With(SafeArea(tug, hitPoints, prompt), confetti).Node.Add(new BattleUIPresenter
+        var screen = NewScreen("Battle HUD", CanvasLayer.Hud).With(SafeArea(tug, hitPoints, prompt), confetti);
+        return screen.Node.Add(new BattleUIPresenter
         {
             BattleGauge = tug,
             BattleHpGauges = hitPoints,
@@ -28,7 +29,8 @@ public static class BattleScreen
         var hero = ProgressBar(width, GaugeHeight, Palette.Blue).Fill;
         var divider = Picture(Icon.Star, 76).At(Anchor.Center);
         var bar = ProgressBar(width, GaugeHeight, Palette.Red).With(hero, divider);
-        return Contest(bar.At(Anchor.Center), reach: width / 2 + 40).Add(new BattleGaugeView { LeftImage = hero, DividerImage = divider });
+        return Contest(bar.At(Anchor.Center), reach: width / 2 + 40)
+            .Add(new BattleGaugeView { LeftImage = hero, DividerImage = divider });
     }
 
     private static BattleHpGaugesView HitPointGauges()
@@ -39,11 +41,13 @@ public static class BattleScreen
         // Mirrored, so that both bars drain towards their owners.
         boss.Node.LocalScale = new(-1, 1, 1);
         var bars = Box().With(hero.At(Anchor.Center, -offset), boss.At(Anchor.Center, offset), Text("VS", Lettering.Heading, 70));
-        return Contest(bars, reach: 262).Add(new BattleHpGaugesView { PlayerGaugeImage = hero.Fill, EnemyGaugeImage = boss.Fill });
+        return Contest(bars, reach: 262)
+            .Add(new BattleHpGaugesView { PlayerGaugeImage = hero.Fill, EnemyGaugeImage = boss.Fill });
     }
 
     private static RectNode Contest(IElement gauge, float reach) => Box().At(Anchor.Top, 0, GaugeY).With(
-        gauge, Emblem(Icon.Power, Palette.Blue).At(Anchor.Center, -reach), Emblem(Icon.Skull, Palette.Red).At(Anchor.Center, reach));
+        gauge, Emblem(Icon.Power, Palette.Blue).At(Anchor.Center, -reach), Emblem(Icon.Skull, Palette.Red)
+            .At(Anchor.Center, reach));
 
     private static Image Emblem(Sprite icon, Tone tone) =>
         Surface(Surfaces.Knob(tone), 88, 88).With(Picture(icon, 62).At(Anchor.Center, 0, 3));

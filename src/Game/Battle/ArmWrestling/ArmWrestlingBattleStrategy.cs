@@ -45,7 +45,8 @@ public sealed class ArmWrestlingBattleStrategy(InGameModel model, Fighter player
     protected override void StandBy()
     {
         foreach (var fighter in (Fighter[])[Player, Enemy])
-            SquareUp(fighter, Pivot, fighter.Config.ArmWrestlingBodyRotationOffset, Data.BattleArmWrestlingBodyRotationMotionDuration);
+            SquareUp(fighter, Pivot, fighter.Config.ArmWrestlingBodyRotationOffset,
+                Data.BattleArmWrestlingBodyRotationMotionDuration);
     }
 
     protected override void StartFight() => _armWrestling.StartFighting(CurrentPowerRatio, Time.Now);

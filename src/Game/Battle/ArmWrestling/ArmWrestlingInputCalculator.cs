@@ -16,7 +16,7 @@ public sealed class ArmWrestlingInputCalculator(ParametersData data)
         _forceWinInProgress = _forceLoseInProgress = false;
     }
 
-    /// <summary>A tap earns the time since the last one, up to a cap, so frantic tapping gains no more than steady tapping.</summary>
+    /// <summary>A tap earns the time since the last one, up to a cap, so frantic tapping is no better than steady.</summary>
     public void Tap(double now)
     {
         _consumableEnergy += MathF.Min(data.BattleTapIntervalMin, (float)(now - _lastTappedTime));
@@ -29,7 +29,8 @@ public sealed class ArmWrestlingInputCalculator(ParametersData data)
         if (_forceWinInProgress) return Surge(currentWinRate, deltaTime);
         if (_forceLoseInProgress) return 1 - Surge(1 - currentWinRate, deltaTime);
 
-        var spent = MathF.Min(MathF.Max(1, data.BattleTapIntervalMin / data.BattleTapApplyDuration) * deltaTime, _consumableEnergy);
+        var spendingRate = MathF.Max(1, data.BattleTapIntervalMin / data.BattleTapApplyDuration);
+        var spent = MathF.Min(spendingRate * deltaTime, _consumableEnergy);
         _consumableEnergy -= spent;
 
         var isStronger = _powerRatio >= 1;

@@ -19,7 +19,7 @@ public sealed class PunchBattleInputCalculator(ParametersData data, ISceneMember
         _playerHp.Reset(1);
     }
 
-    /// <summary>A punch is worth the time since the last one, up to a cap, so neither a flurry nor a pause gains anything.</summary>
+    /// <summary>A punch is worth the time since the last one, up to a cap, so flurries and pauses gain nothing.</summary>
     public float PlayerAttack()
     {
         var credit = MathF.Min(data.BattleTapIntervalMin, (float)(Time.Now - _lastTappedTime));

@@ -21,7 +21,7 @@ public abstract class RaceBattleField : BossBattleField
     }
 }
 
-/// <summary>How a race's stride quickens: the animator's parameter, its range, and the share that the player's taps have in it.</summary>
+/// <summary>How a race's stride quickens: the animator's parameter, its range, and the share that taps have in it.</summary>
 public readonly record struct RaceStride(string Parameter, float Slowest, float Fastest, float TapShare);
 
 /// <summary>A battle won by the first to reach the goal.</summary>

@@ -48,7 +48,8 @@ public abstract class RaceInputCalculator(RaceBalance balance)
     public void Advance(float deltaTime)
     {
         _t += deltaTime;
-        _accelerationRate = Mathf.Clamp01(_accelerationRate + deltaTime / (_isAccelerating ? balance.Sprint.Rise : -balance.Sprint.Fall));
+        var change = deltaTime / (_isAccelerating ? balance.Sprint.Rise : -balance.Sprint.Fall);
+        _accelerationRate = Mathf.Clamp01(_accelerationRate + change);
         _isAccelerating &= _accelerationRate < 1;
 
         var isWinning = _powerRatio >= 1;
@@ -57,9 +58,10 @@ public abstract class RaceInputCalculator(RaceBalance balance)
         var progress = Mathf.Clamp01(_playerProgress + pace * deltaTime * float.Lerp(1, topSpeed, _accelerationRate));
         var (idleProgress, blend) = (pace * _t, MathF.Pow(progress, balance.BlendExponent));
 
-        (_playerProgress, _enemyProgress) = isWinning
-            ? (progress, MathF.Min(Mathf.Lerp(WithLead(idleProgress), WithLead(progress), blend), JustShort))
-            : (MathF.Min(progress, JustShort), topSpeed * idleProgress / Reach * Mathf.Lerp(Mathf.Clamp01(balance.EnemyStartShare), 1, blend));
+        _playerProgress = isWinning ? progress : MathF.Min(progress, JustShort);
+        _enemyProgress = isWinning
+            ? MathF.Min(Mathf.Lerp(WithLead(idleProgress), WithLead(progress), blend), JustShort)
+            : topSpeed * idleProgress / Reach * Mathf.Lerp(Mathf.Clamp01(balance.EnemyStartShare), 1, blend);
     }
 
     public float GetCurrentPlayerProgress() => MathF.Pow(_playerProgress * ShownFactor, balance.ShownExponent.Player);

@@ -13,7 +13,8 @@ public sealed class RunnerBattleStrategy(InGameModel model, Fighter player, Runn
         Data.BattleRunnerAddForceBodyWhenLosingBattle, Data.BattleRunnerLoseCam.SwitchDelay, VictoryMotion: 3);
 
     protected override RaceStride Stride => new(CharaAnimParameter.RunSpeed,
-        Data.BattleRunnerCharacterRunAnimationSpeedDefault, Data.BattleRunnerCharacterRunAnimationSpeedAccelerating, TapShare: 0.3f);
+        Data.BattleRunnerCharacterRunAnimationSpeedDefault, Data.BattleRunnerCharacterRunAnimationSpeedAccelerating,
+            TapShare: 0.3f);
 
     protected override async Task WalkIn()
     {

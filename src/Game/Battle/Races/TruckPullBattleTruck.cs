@@ -57,5 +57,6 @@ public sealed class TruckPullBattleTruck : Component
     private void TweenRope(float thickness, float duration, Ease ease) =>
         Tween.Value(this, RopeCylinder.LocalScale.X, thickness, duration, SetRopeThickness).SetEase(ease);
 
-    private void SetRopeThickness(float thickness) => RopeCylinder.LocalScale = new(thickness, RopeCylinder.LocalScale.Y, thickness);
+    private void SetRopeThickness(float thickness) =>
+        RopeCylinder.LocalScale = new(thickness, RopeCylinder.LocalScale.Y, thickness);
 }

@@ -10,12 +10,14 @@ public sealed class WeightLiftingBattleStrategy : BaseBattleStrategy, IUpdate, I
     private double _lastTappedTime = double.NegativeInfinity;
     private bool _isReachingForDumbbell, _isLiftingDumbbell;
 
-    public WeightLiftingBattleStrategy(InGameModel model, Fighter player, WeightLiftingBattleField arena) : base(model, player, arena) =>
-        (_field, _weightLiftingBattle) = (arena, new(Data, this));
+    public WeightLiftingBattleStrategy(InGameModel model, Fighter player, WeightLiftingBattleField arena)
+        : base(model, player, arena) => (_field, _weightLiftingBattle) = (arena, new(Data, this));
 
     protected override BattleTunables Tunables => new(
         Data.BattleWeightLiftingCharacterMoveSpeed, Data.BattleWeightLiftingStartDelay,
         Data.BattleWeightLiftingAddForceBodyWhenLosingBattle, Data.BattleWeightLiftingLoseCam.SwitchDelay, VictoryMotion: 1);
+
+    private static float PullTop => Data.BattleWeightLiftingAnimation1BeginFadeTime;
 
     public void Update()
     {
@@ -84,19 +86,19 @@ public sealed class WeightLiftingBattleStrategy : BaseBattleStrategy, IUpdate, I
         if (effort >= 1 && PowerRatio < 1)
             Phase.WinRate.Value = 0;
         else if (height < 1)
-            SetPullTime(float.Lerp(Data.BattleWeightLiftingAnimation1BeginTime, Data.BattleWeightLiftingAnimation1BeginFadeTime, height));
+            SetPullTime(float.Lerp(Data.BattleWeightLiftingAnimation1BeginTime, PullTop, height));
         else if (!wasUp)
             PressUp().Forget();
     }
 
     private async Task PressUp()
     {
-        var (press, hold) = (Data.BattleWeightLiftingAnimation2TransitionDuration, Data.BattleWeightLiftingAnimation3TransitionDuration);
+        var press = Data.BattleWeightLiftingAnimation2TransitionDuration;
+        var hold = Data.BattleWeightLiftingAnimation3TransitionDuration;
         Player.Animator.CrossFadeInFixedTime(CharaAnimName.WeightLiftingBattle_Pull2, press);
 
         // The pull moves on while it fades out.
-        _ = Tween.Value(this, Data.BattleWeightLiftingAnimation1BeginFadeTime, Data.BattleWeightLiftingAnimation1EndTime, press, SetPullTime)
-            .SetEase(Ease.Linear);
+        _ = Tween.Value(this, PullTop, Data.BattleWeightLiftingAnimation1EndTime, press, SetPullTime).SetEase(Ease.Linear);
 
         await Wait.Seconds(Data.BattleWeightLiftingAnimation3TransitionDelay, Lifetime);
         Player.Animator.CrossFadeInFixedTime(CharaAnimName.WeightLiftingBattle_Pull3, hold);
@@ -108,7 +110,8 @@ public sealed class WeightLiftingBattleStrategy : BaseBattleStrategy, IUpdate, I
     {
         _field.Dumbbell.EnablePhysics();
         Player.Shiver(0);
-        Tween.Value(this, Data.BattleWeightLiftingCharaRedMaxAlpha, 0, RecoveryDuration, Player.View.PaintRed).SetEase(Ease.Linear);
+        Tween.Value(this, Data.BattleWeightLiftingCharaRedMaxAlpha, 0, RecoveryDuration, Player.View.PaintRed)
+            .SetEase(Ease.Linear);
     }
 
     private void SetPullTime(float time) => Player.Animator.SetFloat(CharaAnimParameter.WeightLiftingBattle_Pull1Time, time);
