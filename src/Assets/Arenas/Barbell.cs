@@ -9,6 +9,8 @@ internal static class Barbell
 
     public static readonly Tone[] Colors = [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green];
 
+    private static readonly Vector3[] Ends = [Vector3.Left * (Collar + Load / 2), Vector3.Right * (Collar + Load / 2)];
+
     private static readonly Lazy<Mesh> Mesh = Arena.Model(b => b.MirrorX(half => half
         .Paint(Palette.Grey.Light).Cylinder(Vector3.Zero, new(Collar, 0, 0), 0.075f, sides: 8)
         .At(new(Collar, 0, 0), new(0, 0, -93), sleeve => sleeve
@@ -27,9 +29,8 @@ internal static class Barbell
         var root = new Node("Barbell").Show(Mesh, Material.Glossy);
 
         // Boxes, or it would roll away out of the picture.
-        foreach (var side in (float[])[-1, 1])
-            root.Add(new BoxCollider { Center = new(side * (Collar + Load / 2), 0, 0),
-                Size = new(Load, 2 * PlateRadius, 2 * PlateRadius) });
+        foreach (var end in Ends)
+            root.Add(new BoxCollider { Center = end, Size = new(Load, 2 * PlateRadius, 2 * PlateRadius) });
 
         var body = root.Add(new RigidBody { Mass = 200, AngularDrag = 4 });
         root.Add(new Thud(body));
@@ -49,8 +50,7 @@ internal static class Barbell
         {
             if (_fallSpeed + body.Velocity.Y > HardLanding)
             {
-                foreach (var side in (float[])[-1, 1])
-                    Dust.Instantiate(Node.TransformPoint(new(side * (Collar + Load / 2), 0, 0)).WithY(0.1f), Quaternion.Identity);
+                foreach (var end in Ends) Dust.Instantiate(Node.TransformPoint(end).WithY(0.1f), Quaternion.Identity);
                 CameraController.I.GenerateImpulse();
             }
             _fallSpeed = -body.Velocity.Y;

@@ -41,7 +41,7 @@ internal static class WeightLiftingArena
         b.Paint(Palette.Night.Light).Extrude(new(0, -0.01f, -0.6f), Platform(0), 0.03f, euler: new(90, 0, 0));
         b.Repeat(boards, new(board, 0, 0), (plank, i) =>
             plank.Patch(new(-(boards - 1) * board / 2, 0.015f, -0.6f), board, 2 * PlatformHalf,
-            Color.Lerp(Palette.Sand.Base, Palette.Sand.Dark, i * 3 % 4 / 5f)));
+                Color.Lerp(Palette.Sand.Base, Palette.Sand.Dark, i * 3 % 4 / 5f)));
         b.FloorStar(new(0, 0.025f, -2.8f), 1, Palette.Apricot.Base);
 
         static Vector2[] Platform(float rim) => Outline.RoundedRectangle(new(2 * (PlatformHalf + rim)), 0.6f + rim);

@@ -46,8 +46,9 @@ public static class BattleScreen
     }
 
     private static RectNode Contest(IElement gauge, float reach) => Box().At(Anchor.Top, 0, GaugeY).With(
-        gauge, Emblem(Icon.Power, Palette.Blue).At(Anchor.Center, -reach), Emblem(Icon.Skull, Palette.Red)
-            .At(Anchor.Center, reach));
+        gauge,
+        Emblem(Icon.Power, Palette.Blue).At(Anchor.Center, -reach),
+        Emblem(Icon.Skull, Palette.Red).At(Anchor.Center, reach));
 
     private static Image Emblem(Sprite icon, Tone tone) =>
         Surface(Surfaces.Knob(tone), 88, 88).With(Picture(icon, 62).At(Anchor.Center, 0, 3));

@@ -14,7 +14,7 @@ public sealed class RunnerBattleStrategy(InGameModel model, Fighter player, Runn
 
     protected override RaceStride Stride => new(CharaAnimParameter.RunSpeed,
         Data.BattleRunnerCharacterRunAnimationSpeedDefault, Data.BattleRunnerCharacterRunAnimationSpeedAccelerating,
-            TapShare: 0.3f);
+        TapShare: 0.3f);
 
     protected override async Task WalkIn()
     {

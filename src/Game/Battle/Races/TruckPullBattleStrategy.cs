@@ -48,8 +48,8 @@ public sealed class TruckPullBattleStrategy(InGameModel model, Fighter player, T
     protected override void ShowEffort(float effort)
     {
         Player.Sweat(effort > Data.BattleTruckPullSweatEffectThreshold);
-        Player.View.PaintRed(Data.BattleTruckPullCharaRedMaxAlpha * Mathf.InverseLerp(0, Data.BattleTruckPullCharaRedThreshold,
-            effort));
+        var flush = Mathf.InverseLerp(0, Data.BattleTruckPullCharaRedThreshold, effort);
+        Player.View.PaintRed(Data.BattleTruckPullCharaRedMaxAlpha * flush);
         Enemy.Sweat(IsFighting);
     }
 
