@@ -119,6 +119,7 @@ public static class ParametersAsset
         SkinScenePreviewObjectPosition = Vector3.Zero,
         SkinScenePreviewObjectRotation = new(0, 165, 0),
         SkinScenePreviewObjectScale = Vector3.One,
+        SkinSceneUnlockSkinEffectScale = 0.7f,
         SkinScenePreviewAnimationTimeOffset = 0.2f,
 
         MapGameGravity = new(0, -22, 0),

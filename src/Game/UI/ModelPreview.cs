@@ -3,14 +3,14 @@ namespace VelvetDune.Game.UI;
 /// <summary>A live picture of a 3D model, filmed on a set of its own.</summary>
 public sealed class ModelPreview : Widget
 {
-    private const int Resolution = 1024;
-
     public required Image Picture { get; init; }
 
     /// <summary>Holds the camera and the models. It stands outside the canvas, which would scale it to pixels.</summary>
     public required Node Set { get; init; }
 
     public required Camera Camera { get; init; }
+
+    public int Resolution { get; set; } = 1024;
 
     public void CreateRenderTexture()
     {

@@ -6,7 +6,7 @@ namespace VelvetDune.Assets.Screens;
 internal static class SkinPage
 {
     private const int Columns = 3;
-    private const float CardSize = 192, Rim = 5;
+    private const float CardWidth = 192, CardHeight = 186, Rim = 4;
 
     private static readonly ObjectPose Aside = ObjectPose.Rest.Scaled(0.85f) with { Alpha = 0.4f };
 
@@ -16,7 +16,7 @@ internal static class SkinPage
     public static SkinList Build()
     {
         var cells = Enumerable.Range(0, SkinView.SkinsPerPage).Select(slot => Cell().At(
-            Anchor.Center, (slot % Columns - 1) * (CardSize + 12), (0.5f - slot / Columns) * (CardSize + 12))).ToArray();
+            Anchor.Center, (slot % Columns - 1) * (CardWidth + 12), (0.5f - slot / Columns) * (CardHeight + 20) + 5)).ToArray();
         var cards = Box().With(cells).Add(new CanvasGroup());
         var page = Box().With(cards);
         var animator = page.Add(new Animator<ObjectPose>(Scrolling, new ObjectRig(cards.Node, alpha => cards.Alpha = alpha)));
@@ -25,27 +25,28 @@ internal static class SkinPage
 
     private static SkinCell Cell()
     {
-        var portrait = Picture(null, CardSize - 2 * Rim);
-        var window = Surface(null).Stretched(Rim).Tinted(Palette.Sand.Base).With(Picture(Surfaces.Glow, CardSize * 1.3f), portrait).Node;
-        window.Add(new Mask { CornerRadius = 17 });
+        var backing = Surface(Surfaces.Rounded, CardWidth, CardHeight);
+        var light = Picture(Surfaces.Glow, CardHeight + 16).Tinted(Palette.Cream.Light);
+        var portrait = Picture(null, CardHeight - 2 * Rim);
+        var frame = Surface(Surfaces.Frame).Stretched(-1).Tinted(Palette.Ink);
+        var chosen = Surface(Surfaces.Frame).Stretched(4).Tinted(Palette.Yellow.Light)
+            .With(Picture(Icon.Done, 52).At(Anchor.TopRight, -22, -22).Popping());
 
-        var effectText = Text("", Lettering.Tiny, CardSize - 24).At(Anchor.Center, 0, 1);
-        var effect = Surface(null, CardSize, 36).Tinted(Palette.Ink.WithAlpha(0.72f)).Docked(Anchor.Bottom).With(effectText);
-        window.With(effect);
+        // The effect drops to the card's foot once there is no price beneath it.
+        var effectText = Text("", Lettering.Tiny, CardWidth - 52).At(Anchor.Center, 0, 1);
+        var effect = Surface(Surfaces.Capsule, CardWidth - 32, 32).Tinted(Palette.Ink.WithAlpha(0.85f)).With(effectText);
+        var priceText = Text("", Lettering.Caption, 96).At(Anchor.Center, 0, 3);
+        var price = Surface(Surfaces.Slab(Palette.Green), 124, 46).With(priceText);
+        var foot = Column(gap: -3, effect, price).Docked(Anchor.Bottom, 0, -14);
 
-        var priceText = Text("", Lettering.Caption, 84).At(Anchor.Center, 0, 3);
-        var price = Surface(Surfaces.Slab(Palette.Green), 108, 48).Docked(Anchor.BottomRight, 2, 40).With(priceText);
-        var chosen = Surface(Surfaces.Frame).Stretched(-2).Tinted(Palette.Yellow.Light)
-            .With(Picture(Icon.Done, 54).At(Anchor.TopRight, -26, -26).Popping());
-
-        var outline = Surface(Surfaces.Rounded, CardSize, CardSize);
-        var button = Pressable("Skin", outline, window, chosen, price);
+        var button = Pressable("Skin", backing, light, portrait, frame, chosen, foot);
+        button.GreysOut = false;
         return button.Node.Add(new SkinCell
         {
             SkinImage = portrait,
             SkinBtn = button,
             SelectImage = chosen,
-            OutLine = outline,
+            OutLine = backing,
             EffectPlate = effect,
             EffectText = effectText,
             PurchaseButtonImage = price,

@@ -5,14 +5,14 @@ namespace VelvetDune.Assets.Screens;
 /// <summary>The skin list: the hero on a podium, over a drawer of tabs and pages.</summary>
 internal static class SkinScreen
 {
-    private const float Width = 640, PagesHeight = 412, TabHeight = 60, TabSink = 12;
-    private const float FootHeight = HouseAds.BannerHeight + 92, DrawerHeight = FootHeight + PagesHeight + 34;
+    private const float Width = 640, PagesHeight = 420, TabHeight = 60, TabSink = 10;
+    private const float FootHeight = HouseAds.BannerHeight + 92, DrawerHeight = FootHeight + PagesHeight + 30;
     private const float DrawerOverhang = 40;
 
     public static SkinView Build(ModelPreview preview)
     {
-        var (pages, dots) = (Pages(Width, PagesHeight).Docked(Anchor.Top), Row(TightGap).At(Anchor.Bottom, 0, 10));
-        var scroll = Box(Width, PagesHeight + 20).Docked(Anchor.Top, 0, 14).With(pages, dots)
+        var (pages, dots) = (Pages(Width, PagesHeight).Docked(Anchor.Top), Row(TightGap).At(Anchor.Bottom, 0, 9));
+        var scroll = Box(Width, PagesHeight + 20).Docked(Anchor.Top, 0, 10).With(pages, dots)
             .Add(new SkinScrollView { Scroller = pages, CellPrefab = SkinPage.Build, SkinIndex = PageDot, PageGroup = dots });
 
         SkinTabButton[] tabs = [Tab(), Tab(), Tab()];
@@ -21,8 +21,8 @@ internal static class SkinScreen
         video.Caption.Sized(100, 60).Docked(Anchor.Left, 74, 4);
         video.WithOnFace(Picture(Icon.Diamond, 54).Docked(Anchor.Right, 24, 4)).Docked(Anchor.Bottom, 0, HouseAds.BannerHeight + 8);
 
-        var tabRow = Row(TightGap, tabs).At(Anchor.Top, 0, TabHeight / 2 - 3);
-        var drawer = Box().With(tabRow, panel, scroll, video);
+        var tabRow = Row(TightGap, tabs).At(Anchor.Top, 0, TabHeight / 2);
+        var drawer = Box().With(panel, tabRow, scroll, video);
         (drawer.AnchorMin, drawer.AnchorMax) = (Anchor.BottomLeft, Anchor.BottomRight);
         drawer.SetOffsets(Vector2.Zero, new(0, DrawerHeight));
 
@@ -39,18 +39,18 @@ internal static class SkinScreen
         });
     }
 
-    // A shut tab sinks behind the drawer.
+    // The open tab stands taller, and reaches down over the drawer's outline to be one with it.
     private static SkinTabButton Tab()
     {
         const float width = 196;
-        var shape = Surface(Surfaces.Tab(Palette.White), width, TabHeight + TabSink);
-        var button = Pressable("Tab", shape, Text("", Lettering.Caption, width - 2 * Margin).At(Anchor.Center, 0, 5));
+        var shape = Surface(Surfaces.Tab(Palette.White));
+        var button = Pressable("Tab", shape, Text("", Lettering.Caption, width - 2 * Margin).At(Anchor.Center, 0, -2));
         return Box(width, TabHeight).With(button).Add(new SkinTabButton
         {
             Btn = button,
             MainColor = shape,
             Text = button.Caption,
-            SetOpen = isOpen => button.Node.AnchoredPosition = new(0, isOpen ? 0 : -TabSink),
+            SetOpen = isOpen => button.Stretched(isOpen ? new Insets(0, 0, 0, -6) : new Insets(0, TabSink, 0, 0)),
         });
     }
 }

@@ -6,22 +6,25 @@ namespace VelvetDune.Assets.Screens;
 internal static class SkinStage
 {
     private static readonly Lazy<Mesh> Podium = new(() => new MeshBuilder()
-        .Paint(Palette.Plum.Base).Cylinder(new(0, -0.34f, 0), new(0, -0.06f, 0), 1.12f, sides: 40, bevel: 0.04f)
-        .Paint(Palette.Yellow.Base).Cylinder(new(0, -0.09f, 0), new(0, -0.01f, 0), 1.17f, sides: 40, bevel: 0.03f)
-        .Paint(Palette.Cream.Base).Disc(Vector3.Zero, 1.04f, sides: 40)
-        .Glow().Paint(Palette.Yellow.Light).Radial(20, b => b.Sphere(new(0, -0.2f, 1.12f), 0.04f, sides: 6))
+        .Paint(Palette.Plum.Base).Cylinder(new(0, -0.24f, 0), new(0, -0.06f, 0), 0.92f, sides: 40, bevel: 0.04f)
+        .Paint(Palette.Yellow.Base).Cylinder(new(0, -0.09f, 0), new(0, -0.01f, 0), 0.97f, sides: 40, bevel: 0.03f)
+        .Paint(Palette.Cream.Base).Disc(Vector3.Zero, 0.85f, sides: 40)
+        .Glow().Paint(Palette.Yellow.Light).Radial(20, b => b.Sphere(new(0, -0.16f, 0.92f), 0.032f, sides: 6))
         .Build());
 
     public static ModelPreview Preview()
     {
         var preview = PopUpKit.Preview(size: 0);
+
+        // The picture takes about half the screen's height, and is redrawn in every frame.
+        preview.Resolution = Math.Clamp((int)(Screen.Height * 0.65f), 256, preview.Resolution);
         preview.Set.AddChild(new Node(nameof(Podium))).Add(new MeshRenderer(Podium.Value));
-        (preview.Camera.Node.LocalPosition, preview.Camera.Node.LocalEulerAngles) = (new(0, 2, -6.2f), new(10.5f, 0, 0));
+        (preview.Camera.Node.LocalPosition, preview.Camera.Node.LocalEulerAngles) = (new(0, 1.9f, -6), new(9.3f, 0, 0));
         return preview;
     }
 
     public static RectNode Build(ModelPreview preview) => Surface(null).Stretched().Tinted(Palette.Night.Base).Solid().With(
-        Picture(Surfaces.Glow, 1300).Tinted(Palette.Pink.Dark),
-        PopUpKit.Showcase(Box(), height: 0, blaze: 760, Palette.Apricot.Light),
-        preview.Stretched(new Insets(0, 30, 0, 30))).Node;
+        Picture(Surfaces.Glow, 1300).Tinted(Palette.Plum.Base),
+        PopUpKit.Showcase(Box(), height: 380, blaze: 760, Palette.Plum.Light),
+        preview.Stretched(new Insets(0, 40, 0, 50))).Node;
 }
