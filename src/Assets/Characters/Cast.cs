@@ -16,6 +16,9 @@ public static class Cast
     /// <summary>Starts sculpting the body while the game is still loading.</summary>
     public static void Prepare() => Skins[0].Prepare();
 
+    /// <summary>Starts dressing the bosses side by side, for a scene that shows many of them at once.</summary>
+    public static void PrepareBosses() => Array.ForEach(Bosses.All, boss => boss.Prepare());
+
     public static void Register()
     {
         foreach (var look in Skins.Concat(Bosses.All))

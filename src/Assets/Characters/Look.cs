@@ -15,6 +15,7 @@ internal sealed class Look
         PunchBattleBodyRotationOffset = Vector3.Zero,
     };
 
+    private readonly Lazy<Mesh>[] _builds;
     private readonly Lazy<Mesh[]> _meshes;
     private readonly Material _material;
 
@@ -23,13 +24,27 @@ internal sealed class Look
     {
         Name = name;
         _material = new() { Color = Color.Hex(tone), Gloss = gloss, Rim = 0.4f };
-        _meshes = new(() => Dress(wear));
+        var worn = new Lazy<Wear[]>(wear);
+        _builds = [.. Enumerable.Range(0, Build.Count).Select(level => new Lazy<Mesh>(() => Figure.Dress(Build.Of(level), worn.Value)))];
+        _meshes = new(DressAll);
     }
 
     public string Name { get; }
 
     /// <summary>Makes the meshes on other threads, so that the first view does not have to wait for them.</summary>
     public void Prepare() => Task.Run(() => _meshes.Value);
+
+    public void PrepareStatue() => Task.Run(() => _builds[^1].Value);
+
+    /// <summary>The colossus alone, standing still with his fists closed: all that a picture needs.</summary>
+    public Node CreateStatue()
+    {
+        var body = new Node(Name);
+        var rig = new BodyRig(body) { Physique = new(1) };
+        body.Add(new SkinnedMeshRenderer(_builds[^1].Value, rig.Bones, _material)).SetBlendShape(CharaBlendShape.Grab, 100);
+        rig.Apply(rig.Rest);
+        return body;
+    }
 
     public CharaView CreateView()
     {
@@ -56,10 +71,9 @@ internal sealed class Look
 
     private static Vector3 Palm(float rate) => Vector3.Right * (new Physique(rate).Hand / 2 * BattleScale);
 
-    private static Mesh[] Dress(Func<Wear[]> wear)
+    private Mesh[] DressAll()
     {
-        var (worn, meshes) = (new Lazy<Wear[]>(wear), new Mesh[Build.Count]);
-        Parallel.For(0, Build.Count, level => meshes[level] = Figure.Dress(Build.Of(level), worn.Value));
-        return meshes;
+        Parallel.ForEach(_builds, build => _ = build.Value);
+        return Array.ConvertAll(_builds, build => build.Value);
     }
 }

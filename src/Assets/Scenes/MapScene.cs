@@ -23,6 +23,7 @@ public static class MapScene
 
     private static void Build(Node root)
     {
+        Cast.PrepareBosses();
         root.AddChild(Cameras());
         root.AddChild(OverlayScreen.Build(withCounters: false));
 

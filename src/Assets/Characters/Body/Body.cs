@@ -21,14 +21,6 @@ internal sealed class Body : Component, ILateUpdate
             mesh.SetBlendShape(Figure.Grip, MathF.Max(0, Rig.Grip * 100 - mesh.GetBlendShape(CharaBlendShape.Grab)));
     }
 
-    /// <summary>Holds a moment of a motion, for a body that is in no scene and so is never animated.</summary>
-    public void PoseAt(string state, float normalizedTime)
-    {
-        CatchUp();
-        Animator.Play(state, Animator.AnyLayer, normalizedTime);
-        Animator.Evaluate(0);
-    }
-
     protected override void Awake() => Animator.Posing += CatchUp;
 
     private void CatchUp()

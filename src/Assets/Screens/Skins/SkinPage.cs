@@ -34,7 +34,7 @@ internal static class SkinPage
 
         // The effect drops to the card's foot once there is no price beneath it.
         var effectText = Text("", Lettering.Tiny, CardWidth - 52).At(Anchor.Center, 0, 1);
-        var effect = Surface(Surfaces.Capsule, CardWidth - 32, 32).Tinted(Palette.Ink.WithAlpha(0.85f)).With(effectText);
+        var effect = Surface(Surfaces.Capsule, CardWidth - 32, 32).Tinted(Palette.Ink).With(effectText);
         var priceText = Text("", Lettering.Caption, 96).At(Anchor.Center, 0, 3);
         var price = Surface(Surfaces.Slab(Palette.Green), 124, 46).With(priceText);
         var foot = Column(gap: -3, effect, price).Docked(Anchor.Bottom, 0, -14);

@@ -50,7 +50,7 @@ internal static class SkinScreen
             Btn = button,
             MainColor = shape,
             Text = button.Caption,
-            SetOpen = isOpen => button.Stretched(isOpen ? new Insets(0, 0, 0, -6) : new Insets(0, TabSink, 0, 0)),
+            SetOpen = isOpen => button.Stretched(isOpen ? new Insets(0, 0, 0, -4.5f) : new Insets(0, TabSink, 0, 0)),
         });
     }
 }

@@ -6,7 +6,7 @@ namespace VelvetDune.Assets.Screens;
 internal static class SkinStage
 {
     private static readonly Lazy<Mesh> Podium = new(() => new MeshBuilder()
-        .Paint(Palette.Plum.Base).Cylinder(new(0, -0.24f, 0), new(0, -0.06f, 0), 0.92f, sides: 40, bevel: 0.04f)
+        .Paint(Palette.Blue.Dark).Cylinder(new(0, -0.24f, 0), new(0, -0.06f, 0), 0.92f, sides: 40, bevel: 0.04f)
         .Paint(Palette.Yellow.Base).Cylinder(new(0, -0.09f, 0), new(0, -0.01f, 0), 0.97f, sides: 40, bevel: 0.03f)
         .Paint(Palette.Cream.Base).Disc(Vector3.Zero, 0.85f, sides: 40)
         .Glow().Paint(Palette.Yellow.Light).Radial(20, b => b.Sphere(new(0, -0.16f, 0.92f), 0.032f, sides: 6))
@@ -24,7 +24,7 @@ internal static class SkinStage
     }
 
     public static RectNode Build(ModelPreview preview) => Surface(null).Stretched().Tinted(Palette.Night.Base).Solid().With(
-        Picture(Surfaces.Glow, 1300).Tinted(Palette.Plum.Base),
-        PopUpKit.Showcase(Box(), height: 380, blaze: 760, Palette.Plum.Light),
+        Picture(Surfaces.Glow, 1500).Tinted(Palette.Pink.Dark),
+        PopUpKit.Showcase(Box(), height: 380, blaze: 760, Palette.Pink.Light.WithAlpha(0.55f)),
         preview.Stretched(new Insets(0, 40, 0, 50))).Node;
 }
