@@ -2,7 +2,7 @@ namespace VelvetDune.Tests;
 
 public sealed class MapTests : IDisposable
 {
-    private const int Boss = 1, Bonus = 2, Lifting = 3;
+    private const int Boss = 1, Bonus = 2, Lifting = 3, StagesPerIsland = 6;
 
     private readonly Installation _install = new();
 
@@ -11,9 +11,9 @@ public sealed class MapTests : IDisposable
     [Theory]
     [InlineData(1, false)]
     [InlineData(4, false)]
-    [InlineData(5, false)]
-    [InlineData(6, true)]
-    [InlineData(501, true)]
+    [InlineData(6, false)]
+    [InlineData(7, true)]
+    [InlineData(505, true)]
     public void The_hero_takes_the_stage_just_won_and_the_way_on_opens(int won, bool jumps) => Isolated.Run(() =>
     {
         using var game = Start(Boss);
@@ -21,7 +21,7 @@ public sealed class MapTests : IDisposable
         var (cell, hero) = (map.PrevCell!, map.Player.Node);
         var (beaten, next) = (map.PrevCellEnemy!, map.CurrentCellEnemy!);
         Assert.Equal((won, true, false), (cell.Data.CumulativeStageNumber, IsBlack(next), IsBlack(beaten)));
-        Assert.Equal(won == 5 ? null : 1, map.PrevEdge?.LockOverlay.LocalScale.Z);
+        Assert.Equal(won == StagesPerIsland ? null : 1, map.PrevEdge?.LockOverlay.LocalScale.Z);
 
         var (peak, wasUpsideDown, bossPeak) = (0f, false, 0f);
         game.RunUntil(() =>
@@ -37,10 +37,10 @@ public sealed class MapTests : IDisposable
         Near.Equal(Vector3.Up, hero.Up);
         Assert.True(bossPeak > 4 && beaten.SpinePosition.Z > cell.Node.Position.Z + 3, $"The boss lies at {beaten.SpinePosition}.");
         Assert.Equal((true, false), (cell.BackCell.IsActive, IsBlack(next)));
-        Assert.Equal(won == 5 ? null : 0, map.PrevEdge?.LockOverlay.LocalScale.Z);
+        Assert.Equal(won == StagesPerIsland ? null : 0, map.PrevEdge?.LockOverlay.LocalScale.Z);
 
         var covers = map.PrevCellPiece!.LockFloorRenderers;
-        Assert.Equal(covers.Select((_, i) => i <= (won - 1) % 5 ? 0f : 1), covers.Select(cover => cover.Material.Alpha));
+        Assert.Equal(covers.Select((_, i) => i <= (won - 1) % StagesPerIsland ? 0f : 1), covers.Select(cover => cover.Material.Alpha));
     });
 
     [Theory]
@@ -75,17 +75,17 @@ public sealed class MapTests : IDisposable
     {
         using var game = Start(Boss);
         int NodesAt(int stage) => Open(game, stage).Node.SelfAndDescendants().Count();
-        Assert.Equal(NodesAt(25), NodesAt(500));
+        Assert.Equal(NodesAt(20), NodesAt(500));
 
         var cells = SceneManager.FindAll<MapCellView>().Select(cell => cell.Data.CumulativeStageNumber).ToList();
-        Assert.Equal(Enumerable.Range(491, 20), cells);
+        Assert.Equal(Enumerable.Range(493, 18), cells);
     });
 
     [Fact]
     public void Play_leaves_in_mid_jump_and_only_once() => Isolated.Run(() =>
     {
         using var game = Start(Boss);
-        var map = Open(game, 7);
+        var map = Open(game, StagesPerIsland + 2);
         var loads = 0;
         SceneManager.Register(GlobalSceneName.InGame, _ => loads++);
         game.RunUntil(() => map.Player.Node.Position.Y > 1);

@@ -23,7 +23,10 @@ public static class MapScene
 
     private static void Build(Node root)
     {
+        // The first visit needs a dozen large meshes at once; other threads make them while this one builds the scene.
+        Array.ForEach(Islands.All, island => island.Prepare());
         Cast.PrepareBosses();
+
         root.AddChild(Cameras());
         root.AddChild(OverlayScreen.Build(withCounters: false));
 

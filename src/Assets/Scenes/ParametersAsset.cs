@@ -127,7 +127,7 @@ public static class ParametersAsset
         MapGamePlayAnimationInterval1 = 0.3f,
         MapCharaJumpBeginDistance = 2.2f,
         MapCharaJumpEndDistance = 2.8f,
-        MapCharaTouchCallbackTime = 0.36f,
+        MapCharaTouchCallbackTime = 0.44f,
         MapCharaAttackAngle = 55,
 
         // The hips alone are pushed, and must drag the rest of the body along.

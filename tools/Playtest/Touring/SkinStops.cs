@@ -10,8 +10,8 @@ internal static class SkinStops
         game.BootToInGame();
         game.SkipTo(StageService.I.GetStageDTOs().First(stage => stage.ShowSkinButton != 0).StageNumber, GlobalSceneName.InGame);
         game.Run(3);
-        SkinSceneAdapter.I.OpenSkinScene(_ => { });
-        MainUIPresenter.I.Hide();
+        game.TryTap("Next");
+        game.Tap(MainUIPresenter.I.SkinButton.Button);
 
         var view = game.WaitFor<SkinView>();
         foreach (var tab in view.TabButtons.Where(tab => tab.Node.IsActive).Reverse())

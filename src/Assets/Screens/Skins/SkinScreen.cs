@@ -5,14 +5,14 @@ namespace VelvetDune.Assets.Screens;
 /// <summary>The skin list: the hero on a podium, over a drawer of tabs and pages.</summary>
 internal static class SkinScreen
 {
-    private const float Width = 640, PagesHeight = 420, TabHeight = 60, TabSink = 10;
-    private const float FootHeight = HouseAds.BannerHeight + 92, DrawerHeight = FootHeight + PagesHeight + 30;
+    private const float Lip = 10, PagesHeight = 420, DotsHeight = 20, TabHeight = 60, TabSink = 10;
+    private const float FootHeight = HouseAds.BannerHeight + 92, DrawerHeight = FootHeight + DotsHeight + PagesHeight + Lip;
     private const float DrawerOverhang = 40;
 
     public static SkinView Build(ModelPreview preview)
     {
-        var (pages, dots) = (Pages(Width, PagesHeight).Docked(Anchor.Top), Row(TightGap).At(Anchor.Bottom, 0, 9));
-        var scroll = Box(Width, PagesHeight + 20).Docked(Anchor.Top, 0, 10).With(pages, dots)
+        var (pages, dots) = (Pages(0, 0).Stretched(new Insets(0, 0, 0, DotsHeight)), Row(TightGap).At(Anchor.Bottom, 0, 9));
+        var scroll = Box().Stretched(new Insets(0, Lip, 0, FootHeight)).With(pages, dots)
             .Add(new SkinScrollView { Scroller = pages, CellPrefab = SkinPage.Build, SkinIndex = PageDot, PageGroup = dots });
 
         SkinTabButton[] tabs = [Tab(), Tab(), Tab()];

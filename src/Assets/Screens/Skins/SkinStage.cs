@@ -26,5 +26,5 @@ internal static class SkinStage
     public static RectNode Build(ModelPreview preview) => Surface(null).Stretched().Tinted(Palette.Night.Base).Solid().With(
         Picture(Surfaces.Glow, 1500).Tinted(Palette.Pink.Dark),
         PopUpKit.Showcase(Box(), height: 380, blaze: 760, Palette.Pink.Light.WithAlpha(0.55f)),
-        preview.Stretched(new Insets(0, 40, 0, 50))).Node;
+        preview.Stretched(new Insets(0, 52, 0, 46))).Node;
 }

@@ -1,7 +1,7 @@
 namespace VelvetDune.Assets.Worlds;
 
 /// <summary>The outline of an island, and the rings of turf, cliff, beach and surf that follow it.</summary>
-internal sealed class Coast(Vector2 centre, Vector2 radii, float wobble, float waves)
+internal sealed class Coast(Vector2 centre, Vector2 radii, float wobble, float bayLength)
 {
     private readonly int _steps = (int)(14 + 6 * radii.Y);
 
@@ -50,7 +50,7 @@ internal sealed class Coast(Vector2 centre, Vector2 radii, float wobble, float w
         // A long island is squarer than an ellipse, so that its first and last stages have room.
         var (along, across) = float.SinCosPi(2 * (turn - MathF.Floor(turn)));
         var fullness = MathF.Sqrt(1 - MathF.Pow(MathF.Abs(along), 2 * radii.Y / radii.X));
-        var bay = wobble * float.CosPi(waves * along);
+        var bay = wobble * float.SinPi(along * radii.Y / bayLength);
         return new(fullness * (MathF.Sign(across) * radii.X - bay), radii.Y * along);
     }
 }

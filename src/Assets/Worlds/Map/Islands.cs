@@ -8,14 +8,14 @@ internal static class Islands
 {
     public static readonly Island[] All =
     [
-        new(Dunes.World, Soil(0xFDC896, 0xF5AE80, 0x9A52A8, 0xFFE6C4), side: -1,
+        new(Dunes.World, Soil(0xFDC896, 0xF5AE80, 0x9A52A8, 0xFFE6C4),
             (b, _) => b.Paint(0xE59672).Ripple(0.2f, 1.3f, 0.14f).Ripple(-0.35f, 0.8f, 0.12f)),
-        new(Meadow.World, Soil(0x9CE06A, 0x83D058, 0xB9744A, 0xFFEBB8), side: 1,
+        new(Meadow.World, Soil(0x9CE06A, 0x83D058, 0xB9744A, 0xFFEBB8),
             (b, i) => b.Paint(i % 3 == 0 ? 0xFFB8D6u : 0xFFFFFFu).Petals(5, 0.36f).Paint(0xFFD23E).Spot(0, 0, 0.3f, layer: 1)),
-        new(Frost.World, Soil(0xF6FCFF, 0xC4E4FF, 0x6FB0EE, 0xDDF4FF), side: -1,
+        new(Frost.World, Soil(0xF6FCFF, 0xC4E4FF, 0x6FB0EE, 0xDDF4FF),
             (b, _) => b.Paint(0x9CD0FA).Petals(6, 0.16f)),
-        new(Candy.World, Soil(0xFFC6E0, 0xFFA6CE, 0x8A4C36, 0xFFF0D6), side: 1, Sprinkle),
-        new(Moon.World, Soil(0x8E8CDA, 0x7674C6, 0x443E8C, 0xC4BEF0), side: -1,
+        new(Candy.World, Soil(0xFFC6E0, 0xFFA6CE, 0x8A4C36, 0xFFF0D6), Sprinkle),
+        new(Moon.World, Soil(0x8E8CDA, 0x7674C6, 0x443E8C, 0xC4BEF0),
             (b, _) => b.Paint(0xB2B0F2).Spot(0, 0, 1.1f, sides: 10).Paint(0x5C58AC).Spot(0, 0.08f, 0.82f, layer: 1, sides: 10)),
     ];
 
