@@ -35,12 +35,13 @@ public sealed class MapTests : IDisposable
         Assert.Equal((jumps, jumps), (peak > 2, wasUpsideDown));
         Near.Equal(cell.Node.Position.WithY(Parameters.I.Data.MapCharaPosition.Y), hero.Position);
         Near.Equal(Vector3.Up, hero.Up);
-        Assert.True(bossPeak > 4 && beaten.SpinePosition.Z > cell.Node.Position.Z + 3, $"The boss lies at {beaten.SpinePosition}.");
+        Assert.True(bossPeak > 4 && beaten.SpinePosition.Z > cell.Node.Position.Z + 3, "The boss did not fly.");
         Assert.Equal((true, false), (cell.BackCell.IsActive, IsBlack(next)));
         Assert.Equal(won == StagesPerIsland ? null : 0, map.PrevEdge?.LockOverlay.LocalScale.Z);
 
         var covers = map.PrevCellPiece!.LockFloorRenderers;
-        Assert.Equal(covers.Select((_, i) => i <= (won - 1) % StagesPerIsland ? 0f : 1), covers.Select(cover => cover.Material.Alpha));
+        Assert.Equal(covers.Select((_, i) => i <= (won - 1) % StagesPerIsland ? 0f : 1),
+            covers.Select(cover => cover.Material.Alpha));
     });
 
     [Theory]
@@ -51,7 +52,8 @@ public sealed class MapTests : IDisposable
         using var game = Start(kind);
         var map = Open(game, 3);
         var cell = map.PrevCell!;
-        var (shown, hidden) = kind == Bonus ? (cell.BonusObject, cell.WeightLiftingObject) : (cell.WeightLiftingObject, cell.BonusObject);
+        var (shown, hidden) =
+            kind == Bonus ? (cell.BonusObject, cell.WeightLiftingObject) : (cell.WeightLiftingObject, cell.BonusObject);
         Assert.Equal([map.Player], SceneManager.FindAll<CharaView>());
         Assert.Equal((true, false), (shown.Node.IsActive, hidden.Node.IsActive));
 

@@ -34,7 +34,8 @@ public sealed class SkinListTests : IDisposable
             OpenList(game);
             CloseList(game);
             Assert.Equal(["ClaimSkin:Diamond:0002", "SelectSkin:0002"],
-                _install.Events.Where(line => line.Contains("Skin:") && !line.Contains("Unique")).Select(line => line.Split(' ')[1]));
+                _install.Events.Where(line => line.Contains("Skin:") && !line.Contains("Unique"))
+                    .Select(line => line.Split(' ')[1]));
         });
         Isolated.Run(() =>
         {
@@ -63,7 +64,8 @@ public sealed class SkinListTests : IDisposable
     public void A_player_short_of_diamonds_earns_them_from_both_videos() => Isolated.Run(() =>
     {
         using var game = Start(diamonds: 0);
-        var (fromPopUp, fromList) = (Parameters.I.Data.SkinListPopUpRewardDiamondCount, Parameters.I.Data.SkinListButtonRewardDiamondCount);
+        var fromPopUp = Parameters.I.Data.SkinListPopUpRewardDiamondCount;
+        var fromList = Parameters.I.Data.SkinListButtonRewardDiamondCount;
         Model.Diamond.Value = Price - fromPopUp - fromList;
         OpenList(game);
         TapSkin(game, Swift);
@@ -114,7 +116,8 @@ public sealed class SkinListTests : IDisposable
         Assert.Equal([true, true, false], View.TabButtons.Select(tab => tab.Node.IsActive));
         game.Tap(View.TabButtons[1].Btn);
         game.Tap(Cell(Secret).Node.ScreenRect.Center);
-        Assert.Equal((Color.Black, false, false), (Cell(Secret).SkinImage.Color, IsChosen(Secret), View.ClaimDiamondButton.Node.IsActive));
+        Assert.Equal((Color.Black, false, false),
+            (Cell(Secret).SkinImage.Color, IsChosen(Secret), View.ClaimDiamondButton.Node.IsActive));
 
         SkinService.I.CreatePlayerSkin(Secret);
         game.Tap(View.TabButtons[1].Btn);
@@ -174,10 +177,8 @@ public sealed class SkinListTests : IDisposable
     private GameDriver Start(int diamonds)
     {
         var game = _install.Open();
-        game.BootToInGame();
+        game.BootAsVeteran();
         StockCatalogue();
-        StageService.I.GetCurrentStageDTO().ShowSkinButton = 1;
-        game.SkipTo(1, GlobalSceneName.InGame);
         Model.Diamond.Value = diamonds;
         return game;
     }

@@ -25,7 +25,8 @@ internal sealed class Look
         Name = name;
         _material = new() { Color = Color.Hex(tone), Gloss = gloss, Rim = 0.4f };
         var worn = new Lazy<Wear[]>(wear);
-        _builds = [.. Enumerable.Range(0, Build.Count).Select(level => new Lazy<Mesh>(() => Figure.Dress(Build.Of(level), worn.Value)))];
+        _builds = [.. Enumerable.Range(0, Build.Count)
+            .Select(level => new Lazy<Mesh>(() => Figure.Dress(Build.Of(level), worn.Value)))];
         _meshes = new(DressAll);
     }
 

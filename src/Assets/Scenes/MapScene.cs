@@ -39,8 +39,9 @@ public static class MapScene
         });
 
         var play = TextButton("Play", Palette.Green, icon: Icon.Play);
-        var holder = Box().With(play).At(Anchor.Bottom, 0, HouseAds.BannerHeight + Gap + ButtonSize.Large.Height / 2).Pulsing(0.03f, 1.2f);
-        var view = root.AddChild(NewScreen("Map", CanvasLayer.Hud).With(SafeArea(holder))).Node.Add(new MapUIView { PlayButton = play });
+        var holder = Box().With(play).At(Anchor.Bottom, 0, HouseAds.BannerHeight + Gap + play.Node.Height / 2).Pulsing(0.03f);
+        var view = root.AddChild(NewScreen("Map", CanvasLayer.Hud).With(SafeArea(holder))).Node
+            .Add(new MapUIView { PlayButton = play });
         root.AddChild(new Node("Presenter")).Add(new MapGamePresenter { UIView = view, StageTransition = transition });
     }
 

@@ -10,6 +10,6 @@ public static class SkinScene
         var (preview, popUp) = (SkinStage.Preview(), SmallPopUps.NotEnoughDiamond());
         var view = SkinScreen.Build(preview);
         root.AddChild(Theme.NewScreen("Skins", CanvasLayer.Scene).With(view, popUp));
-        root.AddChild(new Node("Presenter")).Add(new SkinPresenter { View = view, Preview = preview, NotEnoughDiamondPopUp = popUp });
+        root.Add(new SkinPresenter { View = view, Preview = preview, NotEnoughDiamondPopUp = popUp });
     }
 }

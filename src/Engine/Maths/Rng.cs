@@ -32,7 +32,7 @@ public static class Rng
 
     public static void Seed(int seed) => _source = new(seed);
 
-    /// <summary>Does work that only some hosts do on a source of its own, so that the run stays the same on all of them.</summary>
+    /// <summary>Gives work that only some hosts do a source of its own, so that a run is the same on all.</summary>
     internal static T Aside<T>(Func<T> work)
     {
         (var source, _source) = (_source, new(0));

@@ -22,6 +22,23 @@ public static class Veteran
         game.Run(1);
     }
 
+    /// <summary>Opens a scene of a booted game for a player who has won every stage before the cumulative one.</summary>
+    public static void SkipTo(this GameDriver game, int cumulativeStage, string scene)
+    {
+        var (player, info) = (DBModel.I.Player, DBModel.I.Player.PlayerInfo.Value);
+        (info.PreviousStageNum, info.CurrentStageNum) = (0, 1);
+        for (var won = 1; won < cumulativeStage; won++)
+        {
+            info.PreviousStageNum = info.CurrentStageNum;
+            info.CurrentStageNum = StageService.I.GetNextStageNumberOf(info.CurrentStageNum, won);
+        }
+        player.PlayerAnalytics.Value.CumulativeStageClearCount = cumulativeStage - 1;
+        player.PlayerInfo.SaveAll();
+        player.PlayerAnalytics.SaveAll();
+        SceneManager.Load(scene);
+        game.Step();
+    }
+
     private static bool HasEverything(StageDTO stage) =>
         stage is { ShowUpgradeButtons: 1, ShowSkinButton: 1, ShowSpinButton: 1, ShowMissionButton: 1, ShowDiamondBalance: 1 }
         && RouletteService.I.ShouldShowRoulette(stage.RouletteConfig);

@@ -7,10 +7,7 @@ internal static class SkinStops
 
     private static void Visit(GameDriver game, Album album)
     {
-        game.BootToInGame();
-        game.SkipTo(StageService.I.GetStageDTOs().First(stage => stage.ShowSkinButton != 0).StageNumber, GlobalSceneName.InGame);
-        game.Run(3);
-        game.TryTap("Next");
+        game.BootAsVeteran();
         game.Tap(MainUIPresenter.I.SkinButton.Button);
 
         var view = game.WaitFor<SkinView>();

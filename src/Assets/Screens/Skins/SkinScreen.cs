@@ -16,10 +16,12 @@ internal static class SkinScreen
             .Add(new SkinScrollView { Scroller = pages, CellPrefab = SkinPage.Build, SkinIndex = PageDot, PageGroup = dots });
 
         SkinTabButton[] tabs = [Tab(), Tab(), Tab()];
-        var panel = Surface(Surfaces.Slab(Palette.White)).Stretched(new Insets(-DrawerOverhang, 0, -DrawerOverhang, -DrawerOverhang));
+        var panel = Surface(Surfaces.Slab(Palette.White))
+            .Stretched(new Insets(-DrawerOverhang, 0, -DrawerOverhang, -DrawerOverhang));
         var video = VideoButton("Free diamonds", ButtonSize.Medium with { Width = 260, Height = 78 });
         video.Caption.Sized(100, 60).Docked(Anchor.Left, 74, 4);
-        video.WithOnFace(Picture(Icon.Diamond, 54).Docked(Anchor.Right, 24, 4)).Docked(Anchor.Bottom, 0, HouseAds.BannerHeight + 8);
+        video.WithOnFace(Picture(Icon.Diamond, 54).Docked(Anchor.Right, 24, 4))
+            .Docked(Anchor.Bottom, 0, HouseAds.BannerHeight + 8);
 
         var tabRow = Row(TightGap, tabs).At(Anchor.Top, 0, TabHeight / 2);
         var drawer = Box().With(panel, tabRow, scroll, video);

@@ -50,7 +50,8 @@ internal sealed class Island
         root.AddChild(new Node("Shallows")).Add(new MeshRenderer(Shallows.Value, Sea.Shallows));
 
         // Narrower than the land, so that nothing knocked towards the shore comes to rest on the air beside a bay.
-        root.AddChild(new Node("Ground")).Add(new BoxCollider { Center = new(0, -1, Length / 2), Size = new(7.6f, 2, Length - 2) });
+        root.AddChild(new Node("Ground"))
+            .Add(new BoxCollider { Center = new(0, -1, Length / 2), Size = new(7.6f, 2, Length - 2) });
 
         return root.Add(new MapPieceView
         {
@@ -84,7 +85,7 @@ internal sealed class Island
         }
     }
 
-    /// <summary>A world's props come smallest first: trinkets, then a landmark for each stage, and the grandest for the islet.</summary>
+    /// <summary>A world's props come smallest first: trinkets, a landmark for each stage, and one for the islet.</summary>
     private void Furnish(MeshBuilder b)
     {
         MapPath.Jetty(b, Vector3.Zero, Spots[0]);

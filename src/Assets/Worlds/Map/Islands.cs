@@ -15,8 +15,8 @@ internal static class Islands
         new(Frost.World, Soil(0xF6FCFF, 0xC4E4FF, 0x6FB0EE, 0xDDF4FF),
             (b, _) => b.Paint(0x9CD0FA).Petals(6, 0.16f)),
         new(Candy.World, Soil(0xFFC6E0, 0xFFA6CE, 0x8A4C36, 0xFFF0D6), Sprinkle),
-        new(Moon.World, Soil(0x8E8CDA, 0x7674C6, 0x443E8C, 0xC4BEF0),
-            (b, _) => b.Paint(0xB2B0F2).Spot(0, 0, 1.1f, sides: 10).Paint(0x5C58AC).Spot(0, 0.08f, 0.82f, layer: 1, sides: 10)),
+        new(Moon.World, Soil(0xB0AAF0, 0x9892E0, 0x443E8C, 0xC4BEF0),
+            (b, _) => b.Paint(0xD4D0FC).Spot(0, 0, 1.1f, sides: 10).Paint(0x7C76CA).Spot(0, 0.08f, 0.82f, layer: 1, sides: 10)),
     ];
 
     private static Soil Soil(uint top, uint patch, uint cliff, uint beach) =>

@@ -7,16 +7,19 @@ internal static class MapHeaps
 
     private static readonly Lazy<Mesh> Coin = new(() => new MeshBuilder().Smooth(40).Glow(0.25f)
         .Bands(Palette.Yellow.Dark, Palette.Yellow.Dark, Palette.Yellow.Light, Palette.Yellow.Dark, Palette.Yellow.Base)
-        .Lathe(default, [new(0, -0.09f), new(0.42f, -0.09f), new(0.42f, 0.09f), new(0.32f, 0.1f), new(0.3f, 0.06f), new(0, 0.06f)], 12)
+        .Lathe(default,
+            [new(0, -0.09f), new(0.42f, -0.09f), new(0.42f, 0.09f), new(0.32f, 0.1f), new(0.3f, 0.06f), new(0, 0.06f)], 12)
         .Build());
 
     private static readonly Lazy<Mesh> Gift = new(() => new MeshBuilder()
-        .Paint(Palette.Red.Base).Box(default, new(1.1f), bevel: 0.05f).Box(new(0, 0.45f, 0), new(1.24f, 0.3f, 1.24f), bevel: 0.05f)
+        .Paint(Palette.Red.Base).Box(default, new(1.1f), bevel: 0.05f)
+        .Box(new(0, 0.45f, 0), new(1.24f, 0.3f, 1.24f), bevel: 0.05f)
         .Paint(Palette.Yellow.Light).Radial(4, b => b.Box(new(0, 0.04f, 0.32f), new(0.24f, 1.16f, 0.64f)))
         .MirrorX(b => b.Torus(new(0.24f, 0.78f, 0), 0.2f, 0.08f, sides: 8, tubeSides: 4, euler: new(90, 0, 0)))
         .Build());
 
-    private static readonly Lazy<Mesh> Gem = new(() => new MeshBuilder().Flat().Glow(0.3f).Wedges(Palette.Blue.Light, Palette.Blue.Base)
+    private static readonly Lazy<Mesh> Gem = new(() => new MeshBuilder().Flat().Glow(0.3f)
+        .Wedges(Palette.Blue.Light, Palette.Blue.Base)
         .Lathe(default, [new(0, -0.34f), new(0.4f, 0.1f), new(0.25f, 0.3f), new(0, 0.3f)], sides: 6).Build());
 
     private static readonly Lazy<Mesh> Barbell = new(() => new MeshBuilder()

@@ -8,7 +8,8 @@ internal static class MapPath
     // One unit long, since an edge is stretched to reach. Its ends run on a little, under the round rims of the cells.
     private static readonly Lazy<Mesh> Road = new(() => new MeshBuilder()
         .Paint(Palette.Apricot.Dark).Box(new(0, -0.03f, 0.5f), new(Width, 0.2f, 1.14f))
-        .Paint(Palette.Yellow.Base).Repeat(4, new(0, 0, 0.25f), b => b.Box(new(0, 0.06f, 0.125f), new(Width - 0.16f, 0.12f, 0.21f)))
+        .Paint(Palette.Yellow.Base)
+        .Repeat(4, new(0, 0, 0.25f), b => b.Box(new(0, 0.06f, 0.125f), new(Width - 0.16f, 0.12f, 0.21f)))
         .Build());
 
     private static readonly Lazy<Mesh> Cover = new(() => new MeshBuilder()

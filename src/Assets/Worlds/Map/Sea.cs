@@ -22,7 +22,8 @@ internal static class Sea
     {
         var sea = new Node(nameof(Sea)) { LocalPosition = Vector3.Up * Level };
         sea.Add(new MeshRenderer(Surface.Value, Water.Value) { CastsShadows = false });
-        sea.AddChild(new Node("Bed")).Add(new BoxCollider { Center = Vector3.Down * (Depth + 1), Size = new(Breadth, 2, Breadth) });
+        sea.AddChild(new Node("Bed"))
+            .Add(new BoxCollider { Center = Vector3.Down * (Depth + 1), Size = new(Breadth, 2, Breadth) });
         return sea;
     }
 
@@ -35,7 +36,8 @@ internal static class Sea
         {
             var cell = new Vector2(MathF.Floor(point.X) + i % 3 - 1, MathF.Floor(point.Y) + i / 3 - 1);
             var seed = (int)Mathf.Repeat(cell.X, Ripples) * Ripples + (int)Mathf.Repeat(cell.Y, Ripples);
-            var distance = Vector2.Distance(point, cell + new Vector2(seed * seed * 0.37f % 0.8f + 0.1f, seed * 0.53f % 0.8f + 0.1f));
+            var scatter = new Vector2(seed * seed * 0.37f % 0.8f + 0.1f, seed * 0.53f % 0.8f + 0.1f);
+            var distance = Vector2.Distance(point, cell + scatter);
             (nearest, second) = (MathF.Min(nearest, distance), MathF.Min(second, MathF.Max(nearest, distance)));
         }
         var line = Mathf.InverseLerp(0.075f, 0.04f, (second - nearest) / (0.3f + nearest * nearest * 2));

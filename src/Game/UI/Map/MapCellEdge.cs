@@ -28,7 +28,8 @@ public sealed class MapCellEdge : Component
     public async Task Unlock(CancellationToken token)
     {
         var data = Parameters.I.Data;
-        var tween = Tween.Value(this, _lockRate, 0, data.MapCellEdgeUnlockDuration, SetLockRate).SetEase(data.MapCellEdgeUnlockEase);
+        var tween = Tween.Value(this, _lockRate, 0, data.MapCellEdgeUnlockDuration, SetLockRate)
+            .SetEase(data.MapCellEdgeUnlockEase);
         using (token.Register(() => tween.Kill()))
             await tween;
         token.ThrowIfCancellationRequested();

@@ -87,7 +87,8 @@ public sealed class MapPresenter : Component
 
             var piece = TemplateOf(row).Instantiate(Node);
             piece.Node.Position += point - piece.EnterPosition;
-            piece.Init([.. Enumerable.Range(total - count + 1, count).Select(n => DataOf(n, current, stages.GetValueOrDefault(n)))]);
+            var numbers = Enumerable.Range(total - count + 1, count);
+            piece.Init([.. numbers.Select(number => DataOf(number, current, stages.GetValueOrDefault(number)))]);
             _mapPieces.Add(piece);
             point = piece.ExitPosition + Vector3.Forward * row.DistanceToNext;
         }

@@ -1,7 +1,8 @@
 namespace VelvetDune.Game.UI;
 
 /// <summary>What one page of the skin list shows.</summary>
-public sealed record SkinListData(IReadOnlyList<SkinCellData> Skins, Color OutlineColor, int CurrentSkinId, Action<SkinDTO> OnClick);
+public sealed record SkinListData(
+    IReadOnlyList<SkinCellData> Skins, Color OutlineColor, int CurrentSkinId, Action<SkinDTO> OnClick);
 
 /// <summary>One page of the skin list.</summary>
 public sealed class SkinList : Widget

@@ -39,8 +39,10 @@ public sealed class SkinSceneAdapter : BXSingletonComponent<SkinSceneAdapter>
 
     public void BuySkin(SkinDTO skin)
     {
-        if (SkinService.I.IsUnlocked(skin.SkinId)) throw new InvalidOperationException("BuySkin: すでに解放済みのスキンを購入しようとしました");
-        if (!HasEnoughDiamond(skin)) throw new InvalidOperationException("BuySkin: スキン購入に必要なダイヤが足りません");
+        if (SkinService.I.IsUnlocked(skin.SkinId))
+            throw new InvalidOperationException("BuySkin: すでに解放済みのスキンを購入しようとしました");
+        if (!HasEnoughDiamond(skin))
+            throw new InvalidOperationException("BuySkin: スキン購入に必要なダイヤが足りません");
 
         // The skin is stored before its price, so that a crash between the two cannot cost the player both.
         SkinService.I.CreatePlayerSkin(skin.SkinId);

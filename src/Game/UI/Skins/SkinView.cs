@@ -27,7 +27,8 @@ public sealed class SkinView : Widget
 
     public static Color GetTabTextColorOfType(int skinType) => ColorOf("skin_tab_text_color_code", skinType, PlainTrimCode);
 
-    public static Color GetThumbOutlineColorOfType(int skinType) => ColorOf("skin_thumb_outline_color_code", skinType, PlainTrimCode);
+    public static Color GetThumbOutlineColorOfType(int skinType) =>
+        ColorOf("skin_thumb_outline_color_code", skinType, PlainTrimCode);
 
     public void Init(IReadOnlyList<SkinTab> shownTabs, int claimDiamondButtonCount)
     {
@@ -50,7 +51,8 @@ public sealed class SkinView : Widget
 
         var outline = GetThumbOutlineColorOfType(skinType);
         var cells = SkinService.I.GetSkinsOfType(skinType).Select(SkinCellData.Of).ToList();
-        ScrollView.UpdateData([.. cells.Chunks(SkinsPerPage).Select(page => new SkinListData(page, outline, _currentSkinId, OnClickCell))]);
+        ScrollView.UpdateData(
+            [.. cells.Chunks(SkinsPerPage).Select(page => new SkinListData(page, outline, _currentSkinId, OnClickCell))]);
         ScrollView.SelectCell(Math.Max(0, cells.FindIndex(cell => cell.SkinId == _currentSkinId)) / SkinsPerPage);
         ClaimDiamondButton.Node.SetActive(cells.Exists(cell => cell.CanPurchase));
     }
@@ -67,7 +69,8 @@ public sealed class SkinView : Widget
             UIConfetti.Emit(cell.Node.Position, Parameters.I.Data.SkinSceneUnlockSkinEffectScale, ScrollView.Node);
     }
 
-    public SkinCell? FindCellOfSkin(int skinId) => ScrollView.Node.GetAllInChildren<SkinCell>().Find(cell => cell.Skin?.SkinId == skinId);
+    public SkinCell? FindCellOfSkin(int skinId) =>
+        ScrollView.Node.GetAllInChildren<SkinCell>().Find(cell => cell.Skin?.SkinId == skinId);
 
     private static Color ColorOf(string keyword, int skinType, string otherwise) =>
         BXUtil.GetColorFromCode(skinType is >= 1 and <= 3 ? WordService.I.GetWord($"{keyword}_tab{skinType}") : otherwise);
