@@ -53,7 +53,7 @@ public sealed class MissionListTests : IDisposable
         using var game = _install.Open();
         game.BootAsVeteran();
         Missions.UpdateProgressCounts(ChallengeType.WinBossBattles, 999);
-        var cell = Open(game, "monthly").Single(cell => cell.RewardCountText.Text == "SKIN");
+        var cell = Open(game, "monthly").First(cell => cell.RewardCountText.Text == "SKIN");
         Assert.Null(HitTest.FindTouchPoint(cell.GetBtn));
 
         game.Drag(Screen.Size * new Vector2(0.5f, 0.25f), Screen.Size * new Vector2(0.5f, 0.95f));

@@ -10,38 +10,37 @@ internal static class CastStops
 
     private static readonly Material Black = Material.Silhouette(Color.Black);
 
+    private static readonly Shot Front = new(Idle, Yaw: 12, Pitch: 8);
+
     public static Stop[] All =>
     [
         Sheets("cast-skins-front", Cast.SkinNames, columns: 7, Front),
-        Sheets("cast-skins-field", Cast.SkinNames, columns: 7, (studio, view) => Running(studio, view, yaw: 170, pitch: 45)),
-        Sheets("cast-skins-side", Cast.SkinNames, columns: 7, (studio, view) => Running(studio, view, yaw: 85, pitch: 10)),
-        Sheets("cast-bosses-front", Cast.BossNames, columns: 6, Front),
-        Sheets("cast-bosses-back", Cast.BossNames, columns: 6, (studio, view) => Running(studio, view, yaw: 130, pitch: 20)),
-        Sheets("cast-silhouettes", Cast.Names, columns: 8, Silhouette),
+        Sheets("cast-skins-field", Cast.SkinNames, columns: 7, new(Run, Yaw: 170, Pitch: 45)),
+        Sheets("cast-skins-side", Cast.SkinNames, columns: 7, new(Run, Yaw: 85, Pitch: 10)),
+        Sheets("cast-skins-victory", Cast.SkinNames, columns: 7, new(Victory3, Yaw: -30, Pitch: 8)),
+        Sheets("cast-bosses-front", Cast.BossNames, columns: 4, Front),
+        Sheets("cast-bosses-boxing", Cast.BossNames, columns: 4, new(PunchBattle_FightIdle, Yaw: 60, Pitch: 15)),
+        Sheets("cast-silhouettes", Cast.Names, columns: 8, Front with { IsBlack = true }),
     ];
 
-    private static Stop Sheets(string name, IEnumerable<string> cast, int columns, Func<Studio, CharaView, Picture> shoot) =>
-        new(name, (game, album) =>
+    private static Stop Sheets(string name, IEnumerable<string> cast, int columns, Shot shot) => new(name, (game, album) =>
+    {
+        var studio = new Studio(game, 360, 400);
+        foreach (var (build, rate) in Builds)
         {
-            var studio = new Studio(game, 360, 400);
-            foreach (var (build, rate) in Builds)
-                album.Add(Picture.Sheet([.. cast.Select(member => shoot(studio, studio.Call(member, rate)))], columns, scale: 1), build);
-        });
+            List<Picture> pictures = [.. cast.Select(member => Take(studio, studio.Call(member, rate), shot))];
+            album.Add(Picture.Sheet(pictures, columns, scale: 1), build);
+        }
+    });
 
-    private static Picture Front(Studio studio, CharaView view) => Pose(studio, view, Idle, yaw: 18, pitch: 8);
-
-    private static Picture Running(Studio studio, CharaView view, float yaw, float pitch) => Pose(studio, view, Run, yaw, pitch);
-
-    private static Picture Silhouette(Studio studio, CharaView view)
+    private static Picture Take(Studio studio, CharaView view, Shot shot)
     {
-        foreach (var mesh in view.SkinnedMeshByLevel) mesh.Material = Black;
-        return Front(studio, view);
-    }
-
-    private static Picture Pose(Studio studio, CharaView view, string state, float yaw, float pitch)
-    {
+        if (shot.IsBlack)
+            foreach (var mesh in view.SkinnedMeshByLevel) mesh.Material = Black;
         view.Animator.Animator.Speed = 0;
-        view.Animator.Play(state, Animator.AnyLayer, 0.1f);
-        return studio.Shoot(yaw, pitch, frame: 2.6f, Vector3.Up * 1.15f);
+        view.Animator.Play(shot.State, Animator.AnyLayer, 0.1f);
+        return studio.Shoot(shot.Yaw, shot.Pitch, frame: 2.6f, Vector3.Up * 1.15f);
     }
+
+    private sealed record Shot(string State, float Yaw, float Pitch, bool IsBlack = false);
 }

@@ -20,7 +20,6 @@ internal static class CharacterStops
         new("hero-cast", LineUp),
         new("hero-builds", BuildsFromAllSides),
         new("hero-growth", Growth),
-        new("hero-skins", Skins),
         new("hero-looks", Looks),
         new("hero-ragdoll", Fall),
         Motions("hero-motions-field",
@@ -64,14 +63,6 @@ internal static class CharacterStops
         var studio = new Studio(game, 380, 440);
         float[] rates = [0, 0.12f, 0.25f, 0.26f, 0.4f, 0.55f, 0.74f, 0.75f, 0.88f, 1];
         album.Add(Picture.Sheet([.. rates.Select(rate => Flex(studio, Hero, rate, yaw: 10))], columns: 5, scale: 1));
-    }
-
-    private static void Skins(GameDriver game, Album album)
-    {
-        var studio = new Studio(game, 340, 380);
-        (float Rate, float Yaw)[] rows = [(0, 20), (0.5f, -25), (1, 10), (1, 165)];
-        List<Picture> pictures = [.. rows.SelectMany(row => Cast.Names.Select(name => Flex(studio, name, row.Rate, row.Yaw)))];
-        album.Add(Picture.Sheet(pictures, Cast.Names.Count(), scale: 1));
     }
 
     private static Picture Flex(Studio studio, string name, float rate, float yaw)

@@ -25,8 +25,8 @@ internal static class BoxSkins
         ]),
         new("Bumble", 0xFFD02E, () =>
         [
-            Face.Earless(Coal), Hair(Coal), Feelers(Coal, Lemon), BeeWings(Ice),
-            Sting(Gold, Coal), Hands.In(Coal), Stripes(Coal, 0.42f, 3.2f, 4.05f), Bracers(Coal), Trousers(Coal), Sneakers(Gold, White),
+            Face.Earless(Coal), Hair(Coal), Feelers(Coal, Lemon), BeeWings(Ice), Sting(Gold, Coal), Hands.In(Coal),
+            Stripes(Coal, 0.42f, 3.2f, 4.05f), Bracers(Coal), Trousers(Coal), Sneakers(Gold, White),
         ]),
         new("Prickles", 0x58BF5A, () =>
         [
@@ -45,8 +45,9 @@ internal static class BoxSkins
         ]),
         new("Nugget", 0xFFF4E4, () =>
         [
-            Face.Head(ears: false), Face.Eyes(), Scowl(Ginger), Beak(Lava, Red), Comb(Red), Sickles(Teal, Leaf, Night, Leaf, Teal),
-            Hands.Bare, Yoke(Ginger, 4.2f), Wear.Over(Zone.Height(-1, 1.1f) & Zone.Trunk, Lava), Shorts(Red), Paws(Lava, Ginger),
+            Face.Head(ears: false), Face.Eyes(), Scowl(Ginger), Beak(Lava, Red), Comb(Red),
+            Sickles(Teal, Leaf, Night, Leaf, Teal), Hands.Bare, Yoke(Ginger, 4.2f),
+            Wear.Over(Zone.Height(-1, 1.1f) & Zone.Trunk, Lava), Shorts(Red), Paws(Lava, Ginger),
         ]),
         new("Dash", 0xB9DE7A, () =>
         [

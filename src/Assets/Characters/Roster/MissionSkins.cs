@@ -28,8 +28,9 @@ internal static class MissionSkins
         ], gloss: 0.9f),
         new("Sundae", 0xFFB3D1, () =>
         [
-            Face.Plain(Chestnut), Sundae(White, Pink), Scoops(Mint, Red, Lemon, Chestnut), Spoon(Gold), Yoke(Chestnut, 4.1f),
-            Hands.In(White), Wristbands(Mint), Trousers(Straw), Stripes(Tan, 0.12f, 1.3f, 1.8f), Belt(Tan), Boots(Chestnut, White),
+            Face.Plain(Chestnut), Whip(White, Pink), Scoops(Mint, Red, Lemon, Chestnut), Spoon(Gold), Yoke(Chestnut, 4.1f),
+            Hands.In(White), Wristbands(Mint), Trousers(Straw), Stripes(Tan, 0.12f, 1.3f, 1.8f), Belt(Tan),
+            Boots(Chestnut, White),
         ], gloss: 0.6f),
         new("Cupid", 0xFFC0A8, () =>
         [
@@ -44,12 +45,14 @@ internal static class MissionSkins
         new("Dazzle", 0x2F8CE8, () =>
         [
             Face.Head(ears: false), Face.Eyes(), Face.Brows(Night), Beak(Gold, Teal), Topknot(Night, Mint),
-            PeacockTrain(0x1FB582, Gold, Royal), Hands.Bare, Wristbands(Gold), Yoke(Mint), Shorts(Plum), Belt(Gold), Paws(Gold, Ivory),
+            PeacockTrain(0x1FB582, Gold, Royal), Hands.Bare, Wristbands(Gold), Yoke(Mint), Shorts(Plum), Belt(Gold),
+            Paws(Gold, Ivory),
         ], gloss: 0.7f),
         new("Scorch", Crimson, () =>
         [
-            Face.Head(ears: false), Face.Eyes(Lava, glow: 0.6f), Scowl(Wine), Face.Mouth(), Tusks(White), Horns(Ivory),
-            BatWings(Wine, Lava), Ridge(Gold), LizardTail(Crimson, Gold), Hands.Bare, Belly(Straw), Shorts(Night), Paws(Crimson, Ivory),
+            Face.Head(ears: false), Face.Eyes(Lava, glow: 0.6f), Scowl(Wine), Snout(Crimson, Straw), Mohawk(Gold),
+            Ears(Wine, pitch: 25), BatWings(Wine, Lava), Ridge(Gold), LizardTail(Crimson, Gold), Hands.Bare, Belly(Straw),
+            Shorts(Night), Paws(Crimson, Ivory),
         ], gloss: 0.6f),
     ];
 }

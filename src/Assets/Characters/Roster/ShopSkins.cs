@@ -39,7 +39,8 @@ internal static class ShopSkins
         new("Sheriff", 0xD9956A, () =>
         [
             Face.Plain(Ivory), Moustache(Ivory), Hair(Ivory), Stetson(Leather, Gold), Guitar(Orange), Badge(Gold),
-            Hands.In(Tan), Shirt(Teal, sleeve: 1.2f), Trousers(Night), Yoke(Red), Belt(Leather), Buckle(Gold), Boots(Leather, Tan),
+            Hands.In(Tan), Shirt(Teal, sleeve: 1.2f), Trousers(Night), Yoke(Red), Belt(Leather), Buckle(Gold),
+            Boots(Leather, Tan),
         ]),
         new("Prima", 0xFFC4A3, () =>
         [
@@ -48,8 +49,9 @@ internal static class ShopSkins
         ]),
         new("Disco", 0x9A5C3A, () =>
         [
-            Face.Head(), Face.Mouth(), Shades(Gold, Pink), Afro(0x45263A), MirrorBall(Ice, Pink),
-            Hands.Bare, Shirt(Plum, sleeve: 1.8f), Trousers(Orange), Yoke(Gold, 4.1f), Belt(Gold), Sneakers(White, Orange), Flares(Orange),
+            Face.Head(), Face.Mouth(), Shades(Gold, Pink), Afro(0x45263A), MirrorBall(Ice, Pink), Hands.Bare,
+            Shirt(Plum, sleeve: 1.8f), Trousers(Orange), Yoke(Gold, 4.1f), Belt(Gold), Sneakers(White, Orange),
+            Flares(Orange),
         ], gloss: 0.5f),
         new("Pirate", 0xE0A070, () =>
         [

@@ -31,7 +31,8 @@ internal static class Armoury
         .MirrorX(side => side.Tuft(new(0.45f, 0.1f, 0), new(1, -0.9f, 0), new(0.35f, -1.9f, 0), 0.7f)));
 
     public static Wear Pitchfork(uint color) => Packs.Slung(-30, fork => fork.At(new(0, 0, -0.1f), shaft => shaft
-        .Dyed(Leather).Cylinder(new(0, -1.4f, 0), new(0, 1.7f, 0), 0.09f, 6).Dyed(color).Cone(new(0, 1.6f, 0), new(0, 2.9f, 0), 0.11f, 0, 5)
+        .Dyed(Leather).Cylinder(new(0, -1.4f, 0), new(0, 1.7f, 0), 0.09f, 6)
+        .Dyed(color).Cone(new(0, 1.6f, 0), new(0, 2.9f, 0), 0.11f, 0, 5)
         .MirrorX(side => side.Tuft(new(0, 1.7f, 0), new(0.42f, 1.95f, 0), new(0.46f, 2.8f, 0), 0.11f))));
 
     public static Wear CandyCanes(uint color, uint stripe) =>
@@ -43,26 +44,29 @@ internal static class Armoury
         for (var shard = 0; shard < 6; shard++)
         {
             var outwards = At(90 + (shard % 3 - 1) * 48, shard < 3 ? 35 : 68);
-            shoulder.Flat().Dyed(color, 1 - shard % 2 * 0.12f).Cone(outwards * 0.6f, outwards * (1 + length * (shard % 3 == 1 ? 1 : 0.65f)), 0.4f, 0, 5);
+            shoulder.Flat().Dyed(color, 1 - shard % 2 * 0.12f)
+                .Cone(outwards * 0.6f, outwards * (1 + length * (shard % 3 == 1 ? 1 : 0.65f)), 0.4f, 0, 5);
         }
     });
 
-    public static Wear Epaulettes(uint color) => Wear.On(Socket.Shoulders, shoulder => shoulder.At(new(0.3f, 0.75f, 0), new(0, 0, -20), pad => pad
-        .Dyed(color).Dome(new(0, 0.15f, 0), new(1, 0.36f, 0.9f), 10)
-        .Wedges(Dye.Of(color), Dye.Of(color, 0.72f)).Lathe(default, [new(1.14f, -0.45f), new(0.98f, 0.17f)], 18)));
+    public static Wear Epaulettes(uint color) =>
+        Wear.On(Socket.Shoulders, shoulder => shoulder.At(new(0.3f, 0.75f, 0), new(0, 0, -20), pad => pad
+            .Dyed(color).Dome(new(0, 0.15f, 0), new(1, 0.36f, 0.9f), 10)
+            .Wedges(Dye.Of(color), Dye.Of(color, 0.72f)).Lathe(default, [new(1.14f, -0.45f), new(0.98f, 0.17f)], 18)));
 
     /// <summary>Down the middle of the chest and the belly.</summary>
     public static Wear Buttons(params uint[] colors) => Wear.On(Socket.Chest, chest =>
     {
-        foreach (var (i, color) in colors.Index()) chest.Smooth().Dyed(color).Sphere(new(0, 0.1f - i * 0.48f, 0.92f - i * 0.11f), 0.17f, 7);
+        foreach (var (i, color) in colors.Index())
+            chest.Smooth().Dyed(color).Sphere(new(0, 0.1f - i * 0.48f, 0.92f - i * 0.11f), 0.17f, 7);
     });
 
-    public static Wear Cowbell(uint color) => Wear.On(Socket.Chest, chest => chest.Smooth(40).Dyed(color)
-        .Cone(new(0, -0.3f, 1.05f), new(0, 0.32f, 0.95f), 0.3f, 0.17f, 6).Dyed(Coal).Sphere(new(0, -0.34f, 1.08f), 0.1f, 5));
+    public static Wear Cowbell(uint color) => Wear.On(Socket.Chest, chest => chest.Smooth(40)
+        .Dyed(color).Cone(new(0, -0.3f, 1.05f), new(0, 0.32f, 0.95f), 0.3f, 0.17f, 6).Dyed(Coal).Sphere(new(0, -0.34f, 1.08f), 0.1f, 5));
 
     /// <summary>The crank and the chute of a slot machine.</summary>
-    public static Wear Crank(uint color) => Wear.On(Socket.Chest, chest => chest.Smooth(40).Dyed(color)
-        .Cylinder(new(0, -0.05f, 0.6f), new(0, -0.05f, 1.05f), 0.42f, 10, 0.05f)
+    public static Wear Crank(uint color) => Wear.On(Socket.Chest, chest => chest.Smooth(40)
+        .Dyed(color).Cylinder(new(0, -0.05f, 0.6f), new(0, -0.05f, 1.05f), 0.42f, 10, 0.05f)
         .Dyed(color, 0.6f).Box(new(0, -0.05f, 1.1f), new(0.68f, 0.17f, 0.2f), 0.04f, new(0, 0, 25)));
 
     /// <summary>A tyrant's collar, standing up behind the head.</summary>
@@ -86,7 +90,7 @@ internal static class Armoury
     /// <summary>Wound around the neck, with one end flying.</summary>
     public static Wear Scarf(uint color, uint stripe) => Outfits.Yoke(color, 4.6f) + Wear.On(Socket.Chest, chest => chest
         .Smooth(80).Bands(Dye.Of(color), Dye.Of(stripe)).At(default, default, new(1, 1, 0.5f), flat => flat.Tube(
-            Spline.Through(2, new(0.25f, 0.8f, 0.8f), new(0.38f, 0.5f, 1.7f), new(0.42f, 0, 2), new(0.46f, -0.55f, 1.9f)), 0.17f)));
+            Spline.Through(2, new(0.25f, 0.8f, 0.8f), new(0.4f, 0.5f, 1.7f), new(0.4f, 0, 2), new(0.45f, -0.55f, 1.9f)), 0.17f)));
 
     private static MeshBuilder Cane(this MeshBuilder back, uint color, uint stripe, float radius) => back
         .Bands(Dye.Of(color), Dye.Of(stripe)).Tube(

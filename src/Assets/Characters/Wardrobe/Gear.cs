@@ -16,8 +16,8 @@ internal static class Gear
     public static Wear Gloves(uint color) => Wear.On(Socket.Hands, glove => glove.Dyed(color).Smooth()
         .Ellipsoid(new(0, -0.2f, 0), new(1.15f, 1.3f, 1.2f), 12).Ellipsoid(new(-0.55f, 0, 0.85f), new(0.5f, 0.75f, 0.5f), 8));
 
-    public static Wear Buckle(uint color) => Wear.On(Socket.Waist, buckle => buckle.Dyed(color)
-        .Cylinder(new(0, 0.1f, 0.85f), new(0, 0.1f, 1.16f), 0.32f, 10, 0.06f));
+    public static Wear Buckle(uint color) => Wear.On(Socket.Waist, buckle => buckle
+        .Dyed(color).Cylinder(new(0, 0.1f, 0.85f), new(0, 0.1f, 1.16f), 0.32f, 10, 0.06f));
 
     public static Wear Core(uint light, uint rim) => Wear.On(Socket.Chest, chest => chest.MirrorZ(side => side
         .Dyed(rim).Cylinder(new(0, 0, 0.6f), new(0, 0, 1.02f), 0.34f, 10, 0.05f)

@@ -1,4 +1,5 @@
 using static VelvetDune.Assets.Characters.Face;
+using static VelvetDune.Assets.Characters.Headwear;
 using static VelvetDune.Assets.Characters.Pigments;
 
 namespace VelvetDune.Assets.Characters;
@@ -29,7 +30,8 @@ internal static class Hats
         .MirrorX(side => side.Ellipsoid(new(0.52f, 0.62f, -0.08f), new(0.42f, 0.1f, 0.24f), 6, new(0, 10, 32)))));
 
     public static Wear WizardHat(uint color, uint band) => Hat(color, hat => hat
-        .Tube(Spline.Through(2, default, new(0, 0.9f, -0.05f), new(0.15f, 1.6f, -0.2f), new(0.75f, 1.85f, -0.3f)), 0.88f, 0.05f, 10)
+        .Tube(Spline.Through(2, default, new(0, 0.9f, -0.05f), new(0.15f, 1.6f, -0.2f), new(0.75f, 1.85f, -0.3f)),
+            0.88f, 0.05f, 10)
         .Brim(color, yaw => 1.7f, yaw => 0.08f * float.CosPi(yaw / 60))
         .Dyed(band).Cone(default, new(0, 0.28f, 0), 0.94f, 0.85f, 10)
         .Glow().Flat().Extrude(new(0.95f, 1.75f, -0.3f), Outline.Star(5, 0.36f, 0.17f), 0.14f));
@@ -57,28 +59,29 @@ internal static class Hats
 
     public static Wear Halo(uint color) => Hat(color, hat => hat.Glow().Torus(new(0, 1.05f, 0), 0.8f, 0.1f, 14, 5));
 
-    public static Wear Afro(uint color) => Wear.On(Socket.Hat, hair => hair.Smooth().Dyed(color).At(new(0, 0.85f, -0.42f), ball =>
+    public static Wear Afro(uint color) => OnCrown(color, hair => hair.At(new(0, 0.85f, -0.42f), ball =>
     {
         ball.Sphere(default, 1.25f, 10);
         for (var curl = 0; curl < 16; curl++)
             ball.Dyed(color, 1 + curl % 3 * 0.12f).Sphere(At(180 + curl * 137.5f, 85 - curl * 5.6f, 0.98f), 0.56f, 7);
     }));
 
-    public static Wear Curls(uint color) => Headwear.Hair(color) + Headwear.OnHead(color, hair =>
+    public static Wear Curls(uint color) => Hair(color) + OnHead(color, hair =>
     {
         for (var curl = 0; curl < 12; curl++) hair.Sphere(At(curl * 137.5f, 88 - curl * 4.2f, 0.92f), 0.34f, 6);
     });
 
-    public static Wear Bun(uint color, uint tiara) => Headwear.Hair(color) + Hat(color, hair => hair
+    public static Wear Bun(uint color, uint tiara) => Hair(color) + Hat(color, hair => hair
         .Sphere(new(0, 0.9f, -0.1f), 0.5f).Dyed(tiara).Torus(new(0, 0.56f, -0.1f), 0.4f, 0.11f, 10, 4).Flat()
         .Extrude(new(0, 0.3f, 0.62f), [new(-0.5f, 0), new(0.5f, 0), new(0.55f, 0.4f), new(0.25f, 0.28f), new(0, 0.65f),
             new(-0.25f, 0.28f), new(-0.55f, 0.4f)], 0.1f));
 
-    /// <summary>A whipped swirl with a cherry and a wafer.</summary>
-    public static Wear Sundae(uint cream, uint ripple) => Hat(cream, hat => hat
+    /// <summary>A swirl of cream with a cherry and a wafer.</summary>
+    public static Wear Whip(uint cream, uint ripple) => Hat(cream, hat => hat
         .Repeat(3, new(0, 0.42f, 0), (swirl, i) => swirl.Dyed(i == 1 ? ripple : cream)
             .Ellipsoid(new(0, 0.2f, 0), new(1.25f - 0.33f * i, 0.42f, 1.25f - 0.33f * i), 12, new(0, 0, 8 - 8 * i)))
-        .Dyed(Red).Sphere(new(0, 1.62f, 0), 0.3f, 8).Dyed(Leaf).Tuft(new(0, 1.8f, 0), new(0.05f, 2.05f, 0), new(0.25f, 2.2f, 0), 0.05f)
+        .Dyed(Red).Sphere(new(0, 1.62f, 0), 0.3f, 8)
+        .Dyed(Leaf).Tuft(new(0, 1.8f, 0), new(0.05f, 2.05f, 0), new(0.25f, 2.2f, 0), 0.05f)
         .Dyed(Chestnut).Smooth(50).Cylinder(new(-0.5f, 0.5f, 0), new(-1.2f, 1.6f, -0.1f), 0.15f, 6));
 
     /// <summary>Modelled from the hat band up, and pushed back so that it leaves the brows free.</summary>
@@ -91,6 +94,7 @@ internal static class Hats
         return hat.Sheet(sides, 2, Point).Dyed(edge)
             .Tube([.. Enumerable.Range(0, sides + 1).Select(i => Point((float)i / sides, 1))], 0.08f, sides: 4);
 
-        Vector3 Point(float u, float v) => At(u * 360, 0, float.Lerp(0.75f, radiusAt(u * 360), v)) + Vector3.Up * liftAt(u * 360) * v * v;
+        Vector3 Point(float u, float v) =>
+            At(u * 360, 0, float.Lerp(0.75f, radiusAt(u * 360), v)) + Vector3.Up * liftAt(u * 360) * v * v;
     }
 }

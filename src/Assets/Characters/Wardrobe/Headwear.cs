@@ -18,13 +18,13 @@ internal static class Headwear
         .Tuft(At(180, 55, 0.65f), new(0, 1, -0.62f), new(0, 1.28f, -1), 0.42f)
         .MirrorX(side => side.Tuft(At(115, 55, 0.7f), new(0.58f, 1, -0.26f), new(0.88f, 1.3f, -0.46f), 0.37f)));
 
-    public static Wear Mohawk(uint color) => Beast.Crest(color, hair =>
+    public static Wear Mohawk(uint color) => OnCrown(color, hair =>
     {
         for (var pitch = 55; pitch <= 175; pitch += 30)
             hair.Tuft(At(0, pitch, 0.85f), At(0, pitch, 1.4f), At(0, pitch + 10, 1.95f), 0.27f);
     });
 
-    public static Wear Flames(uint heart, uint edge) => Beast.Crest(edge, fire => fire
+    public static Wear Flames(uint heart, uint edge) => OnCrown(edge, fire => fire
         .Glow().Gradient(Dye.Of(heart), Dye.Of(edge)).Tuft(At(0, 75, 0.7f), new(0, 1.5f, 0.2f), new(0.1f, 2.25f, -0.25f), 0.5f)
         .MirrorX(side => side.Tuft(At(140, 60, 0.7f), new(0.35f, 1.25f, -0.5f), new(0.35f, 1.8f, -0.9f), 0.4f))
         .Tuft(At(180, 30, 0.7f), new(0, 0.75f, -1.1f), new(0, 1.25f, -1.45f), 0.36f));
@@ -49,10 +49,10 @@ internal static class Headwear
             .Smooth(50).Cylinder(default, new(0, 0.1f, 0), 1.05f, 14, 0.04f).Dome(new(0, 0.3f, 0), new(0.72f, 0.68f, 0.72f), 14)
             .Dyed(band).Cylinder(new(0, 0.08f, 0), new(0, 0.32f, 0), 0.73f, 14)));
 
-    public static Wear Horns(uint color) => Beast.Crest(color, horns => horns.MirrorX(horn => horn
+    public static Wear Horns(uint color) => OnCrown(color, horns => horns.MirrorX(horn => horn
         .Tuft(At(90, 36, 0.85f), new(1.55f, 0.85f, 0.05f), new(1.55f, 1.75f, 0.2f), 0.28f)));
 
-    public static Wear Antenna(uint color, uint tip) => Beast.Crest(color, head => head
+    public static Wear Antenna(uint color, uint tip) => OnCrown(color, head => head
         .Smooth(50).MirrorX(ear => ear.Cylinder(new(0.85f, 0, 0), new(1.2f, 0, 0), 0.36f, 10, 0.06f))
         .Dome(new(0, 0.92f, 0), new(0.32f, 0.2f, 0.32f), 8).Cylinder(new(0, 1, 0), new(0, 1.6f, 0), 0.055f, 5)
         .Dyed(tip).Glow(0.7f).Sphere(new(0, 1.7f, 0), 0.2f, 8));
@@ -100,6 +100,10 @@ internal static class Headwear
 
     private static float Line(float yaw, float front, float side, float back) =>
         Mathf.Lerp(Mathf.Lerp(front, side, (MathF.Abs(yaw) - 40) / 40), back, (MathF.Abs(yaw) - 95) / 45);
+
+    /// <summary>For what stands well clear of the head.</summary>
+    public static Wear OnCrown(uint color, Action<MeshBuilder> model) =>
+        Wear.On(Socket.Hat, head => model(head.Smooth(80).Dyed(color)));
 
     public static Wear OnHead(uint color, Action<MeshBuilder> model) =>
         Wear.On(Socket.Head, head => model(head.Smooth(80).Dyed(color)));

@@ -40,18 +40,21 @@ internal static class Outfits
         .Dyed(Pigments.Coal).MirrorX(eye => eye.Sphere(new(0.3f, 1.45f, 2.7f), 0.11f, 5)));
 
     /// <summary>Worn over the shorts, by someone who has outgrown it.</summary>
-    public static Wear Flowerpot(uint color) => Wear.On(Socket.Waist, pot => pot.Smooth(40).Dyed(color)
-        .Cone(new(0, -1.2f, 0), default, 1.36f, 1.5f, 12).Dyed(color, 1.12f).Cylinder(new(0, -0.1f, 0), new(0, 0.4f, 0), 1.68f, 12, 0.08f)
+    public static Wear Flowerpot(uint color) => Wear.On(Socket.Waist, pot => pot.Smooth(40)
+        .Dyed(color).Cone(new(0, -1.2f, 0), default, 1.36f, 1.5f, 12)
+        .Dyed(color, 1.12f).Cylinder(new(0, -0.1f, 0), new(0, 0.4f, 0), 1.68f, 12, 0.08f)
         .Dyed(Pigments.Chestnut).Disc(new(0, 0.41f, 0), 1.45f, 12));
 
-    public static Wear Flippers(uint color) => Wear.Over(Zone.Height(-1, 0.2f) & Zone.Trunk, color) + Wear.On(Socket.Feet, foot => foot
-        .Dyed(color).Dome(new(0, 0.05f, 0.2f), new(0.5f, 0.85f, 0.8f), 8)
-        .Extrude(new(0, 0.1f, 0), [new(-0.4f, 0), new(0.4f, 0), new(0.85f, 2.3f), new(0.3f, 2.1f), new(0, 2.4f), new(-0.3f, 2.1f),
-            new(-0.75f, 2.3f)], 0.18f, 0.05f, new(90, 0, 0)));
+    public static Wear Flippers(uint color) =>
+        Wear.Over(Zone.Height(-1, 0.2f) & Zone.Trunk, color) + Wear.On(Socket.Feet, foot => foot
+            .Dyed(color).Dome(new(0, 0.05f, 0.2f), new(0.5f, 0.85f, 0.8f), 8)
+            .Extrude(new(0, 0.1f, 0), [new(-0.4f, 0), new(0.4f, 0), new(0.85f, 2.3f), new(0.3f, 2.1f), new(0, 2.4f),
+                new(-0.3f, 2.1f), new(-0.75f, 2.3f)], 0.18f, 0.05f, new(90, 0, 0)));
 
     public static Wear Paws(uint color, uint claws) => Wear.On(Socket.Feet, foot => foot.Smooth(70)
         .Dyed(color).Dome(new(0, 0, 0.3f), new(0.66f, 0.95f, 0.95f), 10)
-        .Dyed(claws).Repeat(3, new(0.36f, 0, 0), claw => claw.Cone(new(-0.36f, 0.2f, 0.9f), new(-0.36f, 0.06f, 1.55f), 0.2f, 0, 5)));
+        .Dyed(claws).Repeat(3, new(0.36f, 0, 0), claw => claw
+            .Cone(new(-0.36f, 0.2f, 0.9f), new(-0.36f, 0.06f, 1.55f), 0.2f, 0, 5)));
 
     public static Wear Hooves(uint color) => Wear.On(Socket.Feet, foot => foot
         .Dyed(color).Cone(new(0, 0, 0.15f), new(0, 0.85f, 0.03f), 0.72f, 0.48f, 10, 0.08f));

@@ -7,23 +7,26 @@ internal static class Packs
 {
     /// <summary>With an egg in it.</summary>
     public static Wear FryingPan(uint color) => Slung(-35, pan => pan
-        .Dyed(color).Lathe(default, [new(0, 0), new(0.8f, 0), new(1, 0.3f), new(0.9f, 0.3f), new(0.76f, 0.1f), new(0, 0.1f)], 14, new(-90, 0, 0))
+        .Dyed(color).Lathe(default, [new(0, 0), new(0.8f, 0), new(1, 0.3f), new(0.9f, 0.3f), new(0.76f, 0.1f), new(0, 0.1f)],
+            14, new(-90, 0, 0))
         .Dyed(Leather).Capsule(new(0, 1, -0.25f), new(0, 2, -0.25f), 0.13f, 6)
         .Dyed(White).Dome(new(0, 0, -0.1f), new(0.62f, 0.08f, 0.52f), 9, new(-90, 0, 0))
         .Dyed(Lava).Dome(new(0.1f, 0.05f, -0.15f), new(0.26f, 0.18f, 0.26f), 10, new(-90, 0, 0)));
 
     public static Wear Shield(uint color, uint rim) => Slung(8, shield =>
     {
-        Vector2[] kite = [new(0, -1.15f), new(0.6f, -0.6f), new(0.82f, 0.1f), new(0.82f, 0.75f), new(0, 0.95f), new(-0.82f, 0.75f),
-            new(-0.82f, 0.1f), new(-0.6f, -0.6f)];
+        Vector2[] kite = [new(0, -1.15f), new(0.6f, -0.6f), new(0.82f, 0.1f), new(0.82f, 0.75f), new(0, 0.95f),
+            new(-0.82f, 0.75f), new(-0.82f, 0.1f), new(-0.6f, -0.6f)];
         shield.Flat().Dyed(rim).Extrude(new(0, 0, -0.1f), kite, 0.2f, 0.05f)
             .Extrude(new(0, 0.05f, -0.22f), Outline.Star(4, 0.62f, 0.2f), 0.12f)
             .Dyed(color).Extrude(new(0, 0, -0.18f), [.. kite.Select(corner => corner * 0.82f)], 0.1f);
     });
 
     public static Wear Pennant(uint color) => Slung(-24, lance => lance.At(new(0.2f, 0, 0), shaft => shaft
-        .Dyed(Leather).Cylinder(new(0, -1.2f, 0), new(0, 2.3f, 0), 0.06f, 5).Dyed(Gold).Cone(new(0, 2.25f, 0), new(0, 2.7f, 0), 0.13f, 0, 5)
-        .Dyed(color).Extrude(new(0, 1.9f, 0), [new(0, 0.32f), new(1.1f, 0.4f), new(0.7f, 0.1f), new(1.1f, -0.1f), new(0, -0.32f)], 0.04f)));
+        .Dyed(Leather).Cylinder(new(0, -1.2f, 0), new(0, 2.3f, 0), 0.06f, 5)
+        .Dyed(Gold).Cone(new(0, 2.25f, 0), new(0, 2.7f, 0), 0.13f, 0, 5)
+        .Dyed(color).Extrude(new(0, 1.9f, 0),
+            [new(0, 0.32f), new(1.1f, 0.4f), new(0.7f, 0.1f), new(1.1f, -0.1f), new(0, -0.32f)], 0.04f)));
 
     public static Wear Anchor(uint color) => Slung(-25, anchor => anchor.Dyed(color).At(new(0, 0, -0.16f), iron => iron
         .Cylinder(new(0, -1, 0), new(0, 1.3f, 0), 0.14f, 6).Capsule(new(-0.55f, 0.9f, 0), new(0.55f, 0.9f, 0), 0.12f, 6)
@@ -37,7 +40,8 @@ internal static class Packs
             .Dyed(color).Cylinder(new(0, -0.55f, 0), new(0, 0.9f, 0), 0.4f, 10)
             .Dyed(trim).Lathe(default, [new(0.42f, 0.9f), new(0.3f, 1.3f), new(0, 1.7f)], 10)
             .Extrude(default, [new(0.35f, 0.1f), new(0.35f, -0.55f), new(0.85f, -0.8f), new(0.8f, -0.3f)], 0.1f)
-            .Glow().Gradient(Dye.Of(Orange), Dye.Of(Lemon)).Lathe(default, [new(0, -1.6f), new(0.3f, -0.85f), new(0.2f, -0.55f)], 7))));
+            .Glow().Gradient(Dye.Of(Orange), Dye.Of(Lemon))
+            .Lathe(default, [new(0, -1.6f), new(0.3f, -0.85f), new(0.2f, -0.55f)], 7))));
 
     public static Wear Guitar(uint color) => Slung(-42, guitar => guitar.At(new(0, -0.2f, -0.16f), new(-90, 0, 0), body => body
         .Dyed(color).Cylinder(new(0, -0.14f, -0.3f), new(0, 0.16f, -0.3f), 0.68f, 12, 0.05f)
@@ -82,8 +86,8 @@ internal static class Packs
             cloud.Sphere(new(0.55f, 0.3f, -0.12f), 0.28f + 0.07f * i, 7)));
     });
 
-    public static Wear Spoon(uint color) => Slung(-32, spoon => spoon.Dyed(color)
-        .Cone(new(0, -1.1f, -0.08f), new(0, 1.3f, -0.08f), 0.16f, 0.08f, 6)
+    public static Wear Spoon(uint color) => Slung(-32, spoon => spoon
+        .Dyed(color).Cone(new(0, -1.1f, -0.08f), new(0, 1.3f, -0.08f), 0.16f, 0.08f, 6)
         .Ellipsoid(new(0, 1.8f, -0.08f), new(0.44f, 0.62f, 0.13f), 10));
 
     public static Wear Bow(uint color) => Slung(0, bow => bow.Smooth().Dyed(color, 0.85f).Sphere(new(0, 0, -0.15f), 0.24f, 7)
