@@ -52,7 +52,7 @@ public sealed class LayoutTests : IDisposable
     [InlineData("grid\n@ L L L L", "row 3, column 7: the wall's last piece starts here")]
     [InlineData("b = item Nothing\ngrid\n@ b", "row 2, column 1: item_prefab has no prefab_name 'Nothing'")]
     [InlineData("b = item TestShell size=2\ngrid\n@", "row 2, column 1: unknown option 'size=2'")]
-    [InlineData("use moon\ngrid\n@", "row 2, column 1: there is no moon.legend")]
+    [InlineData("use mars\ngrid\n@", "row 2, column 1: there is no mars.legend")]
     public void A_mistake_in_a_map_is_named_by_row_and_column(string map, string complaint)
     {
         Place(map);

@@ -5,7 +5,7 @@ public static class CaptureScene
 {
     public const string Name = "Capture";
 
-    private const int Columns = 8;
+    private const int Columns = 9;
     private const float ColumnWidth = 2.4f, RowDepth = 3.8f;
 
     private static readonly Lazy<Mesh> Floor = new(() => new MeshBuilder().Paint(0x9C6FB8).Disc(Vector3.Zero, 400).Build());

@@ -14,13 +14,13 @@ internal static class CastStops
 
     public static Stop[] All =>
     [
-        Sheets("cast-skins-front", Cast.SkinNames, columns: 7, Front),
-        Sheets("cast-skins-field", Cast.SkinNames, columns: 7, new(Run, Yaw: 170, Pitch: 45)),
-        Sheets("cast-skins-side", Cast.SkinNames, columns: 7, new(Run, Yaw: 85, Pitch: 10)),
-        Sheets("cast-skins-victory", Cast.SkinNames, columns: 7, new(Victory3, Yaw: -30, Pitch: 8)),
+        Sheets("cast-skins-front", Cast.SkinNames, columns: 6, Front),
+        Sheets("cast-skins-field", Cast.SkinNames, columns: 6, new(Run, Yaw: 170, Pitch: 45)),
+        Sheets("cast-skins-side", Cast.SkinNames, columns: 6, new(Run, Yaw: 85, Pitch: 10)),
+        Sheets("cast-skins-victory", Cast.SkinNames, columns: 6, new(Victory3, Yaw: -30, Pitch: 8)),
         Sheets("cast-bosses-front", Cast.BossNames, columns: 4, Front),
         Sheets("cast-bosses-boxing", Cast.BossNames, columns: 4, new(PunchBattle_FightIdle, Yaw: 60, Pitch: 15)),
-        Sheets("cast-silhouettes", Cast.Names, columns: 8, Front with { IsBlack = true }),
+        Sheets("cast-silhouettes", Cast.Names, columns: 9, Front with { IsBlack = true }),
     ];
 
     private static Stop Sheets(string name, IEnumerable<string> cast, int columns, Shot shot) => new(name, (game, album) =>

@@ -38,11 +38,6 @@ internal static class BoxSkins
             Face.Earless(Chestnut), Cowl(Shark, Red), Hammerhead(Shark), Fin(Night), FishTail(Night),
             Hands.In(Shark), Overalls(Shark), Belly(White), Shorts(Orange), Belt(White), Sneakers(Orange, White),
         ], gloss: 0.6f),
-        new("Morel", 0xFFE6C4, () =>
-        [
-            Face.Earless(Tan), Toadstool(Red, White), Mushrooms(Orange, White),
-            Hands.Bare, Wristbands(Leaf), Shorts(Leaf), Kilt(Leaf, Lime), Boots(Leather, Lime),
-        ]),
         new("Nugget", 0xFFF4E4, () =>
         [
             Face.Head(ears: false), Face.Eyes(), Scowl(Ginger), Beak(Lava, Red), Comb(Red),

@@ -62,7 +62,8 @@ internal static class Armoury
     });
 
     public static Wear Cowbell(uint color) => Wear.On(Socket.Chest, chest => chest.Smooth(40)
-        .Dyed(color).Cone(new(0, -0.3f, 1.05f), new(0, 0.32f, 0.95f), 0.3f, 0.17f, 6).Dyed(Coal).Sphere(new(0, -0.34f, 1.08f), 0.1f, 5));
+        .Dyed(color).Cone(new(0, -0.3f, 1.05f), new(0, 0.32f, 0.95f), 0.3f, 0.17f, 6)
+        .Dyed(Coal).Sphere(new(0, -0.34f, 1.08f), 0.1f, 5));
 
     /// <summary>The crank and the chute of a slot machine.</summary>
     public static Wear Crank(uint color) => Wear.On(Socket.Chest, chest => chest.Smooth(40)

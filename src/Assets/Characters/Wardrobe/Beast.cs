@@ -74,16 +74,6 @@ internal static class Beast
             .Bands(Dye.Of(color), Dye.Of(color), Dye.Of(band))
             .Tube([.. Enumerable.Range(0, 37).Select(step => Whorl(step / 36f))], along => 0.56f - 0.4f * along, 7)));
 
-    /// <summary>A crop of them, across the shoulders.</summary>
-    public static Wear Mushrooms(uint color, uint stalk) => Packs.Slung(0, back =>
-    {
-        foreach (var (lean, size) in new[] { (42f, 1f), (-48f, 0.85f), (-8f, 0.55f) })
-            back.At(new(-lean / 110, size - 0.7f, 0.1f), new(-38, 0, lean), new(size), mushroom => mushroom
-                .Dyed(stalk).Cone(default, new(0, 1.1f, 0), 0.26f, 0.17f, 6)
-                .Dyed(color).Dome(new(0, 1, 0), new(0.62f, 0.48f, 0.62f), 10)
-                .Dyed(stalk).Radial(4, spot => spot.Dome(new(0, 1.32f, 0.36f), new(0.14f, 0.08f, 0.14f), 5, new(40, 0, 0))));
-    });
-
     private static Vector3 Whorl(float along) =>
         Quaternion.Euler(0, 0, 150 + along * 800) * Vector3.Up * (0.95f * MathF.Pow(1 - along, 1.2f))
             + Vector3.Back * along * 0.8f;

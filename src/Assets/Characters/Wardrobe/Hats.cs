@@ -44,19 +44,6 @@ internal static class Hats
             .Extrude(new(0, 0.45f, 0.85f), [new(-0.45f, 0), new(0.45f, 0), new(0, 0.7f)], 0.14f, 0, new(18, 0, 0))
             .Dyed(jewel).Smooth().Sphere(new(0, 1.15f, 1.08f), 0.15f, 5)));
 
-    public static Wear Toadstool(uint color, uint spots) => Hat(color, hat =>
-    {
-        var size = new Vector3(2, 1.35f, 2);
-        hat.Dome(new(0, 0.1f, 0), size, 16).Wedges(Dye.Of(spots), Dye.Of(spots, 0.85f))
-            .Lathe(default, [new(0.7f, -0.15f), new(1.85f, 0.1f)], 16).Dyed(spots);
-        for (var spot = 0; spot < 11; spot++)
-        {
-            var (yaw, pitch) = (spot * 137.5f, 16 + spot * spot * 0.62f);
-            hat.At(new(0, 0.1f, 0), default, size, cap => cap.OnBall(yaw, pitch, dot =>
-                dot.Dome(new(0, 0, -0.04f), new(0.19f, 0.08f, 0.21f), 7, new(90, 0, 0))));
-        }
-    });
-
     public static Wear Halo(uint color) => Hat(color, hat => hat.Glow().Torus(new(0, 1.05f, 0), 0.8f, 0.1f, 14, 5));
 
     public static Wear Afro(uint color) => OnCrown(color, hair => hair.At(new(0, 0.85f, -0.42f), ball =>
