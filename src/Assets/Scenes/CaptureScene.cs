@@ -17,7 +17,7 @@ public static class CaptureScene
         floor.Add(new BoxCollider { Center = new(0, -1, 0), Size = new(100, 2, 100) });
 
         var depth = (Cast.Names.Count() - 1) / Columns * RowDepth;
-        var camera = root.AddChild(new Node("Camera") { LocalPosition = new(0, 5 + depth, -9 - depth) });
+        var camera = root.AddChild(new Node("Camera") { LocalPosition = new(0, 9 + depth, -15 - depth) });
         camera.Add(new Camera { FieldOfView = 24 });
         camera.LookAt(new(0, 0.9f, depth / 2));
 
