@@ -23,7 +23,7 @@ public sealed partial class GameDriver : IDisposable
         _scratch = options.DataDirectory is null ? Directory.CreateTempSubdirectory("velvet-dune-") : null;
         _showsFrames = options.Window;
         Time.WallClock = Calendar = new ManualCalendar(options.StartTime);
-        Rng.Seed(options.Seed);
+        Rng.Seed(Seed = options.Seed);
         Screen.Resize(options.Size.Width, options.Size.Height);
         Faults.Handler = fault => _fault ??= fault;
 
@@ -38,6 +38,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     public ManualCalendar Calendar { get; }
+    public int Seed { get; }
 
     /// <summary>Starts the game as a player would find it, at its loading scene.</summary>
     public void Boot()

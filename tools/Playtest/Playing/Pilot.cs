@@ -1,27 +1,30 @@
 namespace VelvetDune.Playtest;
 
 /// <summary>
-/// Decides which way the stick should point. Like a person it only knows what stands on the field, heads for the best
-/// thing nearby, and needs a moment to pick the next.
+/// Decides which way the stick should point. Like a person it heads for the best thing nearby of those that have been on
+/// the screen, needs a moment to pick the next, and does not aim quite true.
 /// </summary>
 internal sealed class Pilot
 {
-    private const float ReactionTime = 0.12f, SecondThoughts = 0.5f;
+    private const float QuickestReaction = 0.12f, SlowestReaction = 0.24f, SecondThoughts = 0.5f, WorstAim = 0.12f;
 
     private readonly InGameSceneVM _scene;
     private readonly CharaModel _hero;
     private readonly Robot _player;
-    private readonly List<BaseFieldObject> _things;
+    private readonly Random _whim;
+    private readonly List<Sighting> _things;
     private readonly Rect _area;
     private (FieldChart Chart, Sighting Goal)? _plan;
     private double _plannedAt = double.NegativeInfinity;
+    private float _reactionTime;
     private Vector2 _heading = Vector2.UnitY;
+    private Matrix3x2 _aim = Matrix3x2.Identity;
 
-    public Pilot(InGamePresenter attempt, Robot player)
+    public Pilot(InGamePresenter attempt, Robot player, Random whim)
     {
-        (_scene, _hero, _player) = (attempt.InGameSceneVM, attempt.Model.Chara, player);
-        _things = _scene.Field.Node.GetAllInChildren<BaseFieldObject>();
-        var extent = Bounds.Of([_scene.Chara.Node.Position, .. _things.Select(thing => thing.Node.Position)]);
+        (_scene, _hero, _player, _whim) = (attempt.InGameSceneVM, attempt.Model.Chara, player, whim);
+        _things = [.. _scene.Field.Node.GetAllInChildren<BaseFieldObject>().Select(thing => new Sighting(thing))];
+        var extent = Bounds.Of([_scene.Chara.Node.Position, .. _things.Select(seen => seen.Thing.Node.Position)]);
         _area = Rect.Between(new(extent.Min.X, extent.Min.Z), new(extent.Max.X, extent.Max.Z));
     }
 
@@ -29,32 +32,38 @@ internal sealed class Pilot
 
     public Vector2 Steer()
     {
-        var hasGoal = _plan is { } current && !Sighting.IsGone(current.Goal.Thing);
-        if (Time.Now - _plannedAt >= (hasGoal ? SecondThoughts : ReactionTime))
+        if (Time.Now - _plannedAt >= (_plan is { Goal.IsGone: false } ? SecondThoughts : _reactionTime))
             Plan();
 
-        if (_plan is var (chart, goal) && !Sighting.IsGone(goal.Thing)
-            && (chart.Waypoint(Position, goal.Footprint.Center) - Position).Normalized is var heading && heading != Vector2.Zero)
+        if (_plan is ({ } chart, { IsGone: false } goal)
+            && (chart.Waypoint(Position, goal.Position) - Position).Normalized is var heading && heading != Vector2.Zero)
             _heading = heading;
-        return _heading;
+        return Vector2.Transform(_heading, _aim);
     }
 
     private void Plan()
     {
-        _things.RemoveAll(Sighting.IsGone);
-        var seen = _things.Select(thing => Sighting.Of(thing, _hero, _player.WatchesVideos)).ToLookup(thing => thing.IsInTheWay);
+        _things.RemoveAll(thing => thing.IsGone);
+        _things.ForEach(thing => thing.LookFor(CameraController.I.MainCamera));
+        var isPrize = _things.ToLookup(thing => Worth(thing) > 0);
         var radius = _scene.Chara.GetCharacterController().Radius;
-        var chart = new FieldChart(_area, Position, radius, seen[true].Select(obstacle => obstacle.Footprint));
+        var chart = new FieldChart(_area, Position, radius, isPrize[false].Select(obstacle => obstacle.Footprint));
 
-        var prizes = seen[false].Where(prize => _player.Wants?.Invoke(prize.Thing) != false).ToList();
-        _plan = prizes.Count == 0 ? null : (chart, prizes.MaxBy(Appeal));
-        _plannedAt = Time.Now;
+        // With nothing known left to take, making for the nearest of the rest stands in for a look around.
+        var prizes = isPrize[true].Where(prize => _player.Wants?.Invoke(prize.Thing) != false).ToList();
+        var goal = prizes.Where(prize => prize.IsKnown).MaxBy(Appeal) ?? prizes.MinBy(prize => chart.DistanceTo(prize.Position));
+        (_plan, _plannedAt) = (goal is null ? null : (chart, goal), Time.Now);
+        _reactionTime = float.Lerp(QuickestReaction, SlowestReaction, _whim.NextSingle());
+        _aim = Matrix3x2.CreateRotation(float.Lerp(-WorstAim, WorstAim, _whim.NextSingle()));
 
         // Turning round costs time too, so what lies ahead is preferred.
         float Appeal(Sighting prize)
         {
-            var turn = 1 - Vector2.Dot(_heading, (prize.Footprint.Center - Position).Normalized);
-            return prize.Worth / MathF.Pow(chart.DistanceTo(prize.Footprint.Center) + radius * (2 + turn), 2);
+            var turn = 1 - Vector2.Dot(_heading, (prize.Position - Position).Normalized);
+            var effort = chart.DistanceTo(prize.Position) + radius * (2 + turn);
+            return Worth(prize) / (effort * effort);
         }
     }
+
+    private float Worth(Sighting thing) => thing.WorthTo(_hero, _player.WatchesVideos);
 }

@@ -12,10 +12,15 @@ public sealed class Robot(GameDriver game)
     private static readonly string[] WaysOn = ["Got it!", "Continue", "Next", "Play", "No thanks", "Accept", "Allow"];
     private static readonly string[] Videos = ["Claim", "Revive", "Multiply"];
 
+    // Its own dice, so that the game's run does not depend on how often the robot thinks.
+    private readonly Random _whim = new(game.Seed);
     private (InGamePresenter Attempt, Pilot Pilot)? _steering;
 
     public bool WatchesVideos { get; set; }
     public bool BuysUpgrades { get; set; } = true;
+
+    /// <summary>The share of each second that it stands still, to pass for a less able player.</summary>
+    public float Dithering { get; set; }
 
     /// <summary>When set, only these things are gone for; the rest are taken if they happen to lie on the way.</summary>
     public Func<BaseFieldObject, bool>? Wants { get; set; }
@@ -75,10 +80,11 @@ public sealed class Robot(GameDriver game)
     private void Steer(InGamePresenter attempt)
     {
         if (_steering?.Attempt != attempt)
-            _steering = (attempt, new Pilot(attempt, this));
+            _steering = (attempt, new Pilot(attempt, this, _whim));
         if (!Pointer.IsHeld)
             game.Press(ThumbRest);
-        game.MoveTo(ThumbRest + _steering.Value.Pilot.Steer() * Deflection * Screen.Width / 640);
+        var direction = Time.Now % 1 < Dithering ? Vector2.Zero : _steering.Value.Pilot.Steer();
+        game.MoveTo(ThumbRest + direction * Deflection * Screen.Width / 640);
     }
 
     private void TapAway()

@@ -1,28 +1,36 @@
 namespace VelvetDune.Playtest;
 
-/// <summary>A thing on the field as a player sees it: where it stands, and whether it is a prize or in the way.</summary>
-internal readonly record struct Sighting(BaseFieldObject Thing, Rect Footprint, float Worth)
+/// <summary>A thing on the field as a player sees it: where it stands, and what it is worth.</summary>
+internal sealed class Sighting
 {
-    public bool IsInTheWay => Worth <= 0;
+    private readonly Vector2 _halfSize;
 
-    public static bool IsGone(BaseFieldObject thing) =>
-        !thing.Node.IsActive || thing is FieldPickUp { IsPickedUp: true } or BreakWall { IsBroken: true };
-
-    public static Sighting Of(BaseFieldObject thing, CharaModel hero, bool watchesVideos)
+    public Sighting(BaseFieldObject thing)
     {
-        var bounds = thing.Node.GetAllInChildren<MeshRenderer>()
-            .Select(part => part.Bounds.Transformed(part.Node.WorldMatrix))
-            .Aggregate((a, b) => a.Including(b));
-        var footprint = Rect.Between(new(bounds.Min.X, bounds.Min.Z), new(bounds.Max.X, bounds.Max.Z));
-
-        // A treat is worth a detour at any size, so it is valued against what the hero has already gathered.
-        var treat = 3 + hero.PowerWithoutSpirit.CurrentValue / 5;
-        return new(thing, footprint, !hero.IsStrongerThan(thing.Level) ? 0 : thing switch
-        {
-            FieldBlock block => block.Power,
-            BreakWall wall => wall.Power,
-            BaseBuffItem { ActivationType: BuffItemActivationType.Ad } when !watchesVideos => 0,
-            _ => treat,
-        });
+        Thing = thing;
+        var bounds = thing.Node.GetAllInChildren<MeshRenderer>().Select(part => part.Bounds).Aggregate((a, b) => a.Including(b));
+        _halfSize = new Vector2(bounds.Size.X, bounds.Size.Z) / 2;
     }
+
+    public BaseFieldObject Thing { get; }
+    public Vector2 Position => new(Thing.Node.Position.X, Thing.Node.Position.Z);
+    public Rect Footprint => Rect.Between(Position - _halfSize, Position + _halfSize);
+    public bool IsGone => !Thing.Node.IsActive || Thing is FieldPickUp { IsPickedUp: true } or BreakWall { IsBroken: true };
+
+    /// <summary>Whether it has been on the screen at any time.</summary>
+    public bool IsKnown { get; private set; }
+
+    public void LookFor(Camera camera) =>
+        IsKnown = IsKnown || (camera.WorldToScreen(Thing.Node.Position) is { Z: > 0 } point
+            && Rect.Between(Vector2.Zero, Screen.Size).Contains(new(point.X, point.Y)));
+
+    /// <summary>Nothing when it is only in the way.</summary>
+    public float WorthTo(CharaModel hero, bool watchesVideos) => !hero.IsStrongerThan(Thing.Level) ? 0 : Thing switch
+    {
+        FieldBlock block => block.Power,
+        BreakWall wall => wall.Power,
+        BaseBuffItem { ActivationType: BuffItemActivationType.Ad } when !watchesVideos => 0,
+        // A treat is worth a detour at any size, so it is valued against what the hero has already gathered.
+        _ => 3 + hero.PowerWithoutSpirit.CurrentValue / 8,
+    };
 }
