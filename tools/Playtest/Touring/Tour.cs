@@ -23,6 +23,7 @@ internal static class Tour
         .. MapStops.All,
         .. SkinStops.All,
         .. WorldStops.All,
+        .. StageStops.All,
     ];
 
     private static void Run(CommandLine line)
