@@ -67,6 +67,22 @@ public sealed class StageTests : IDisposable
     });
 
     [Fact]
+    public void The_clock_celebrates_added_time_but_not_the_time_it_starts_with() => Isolated.Run(() =>
+    {
+        using var game = _install.Open();
+        var robot = new PracticeStages().Start(game);
+        var first = robot.Attempt;
+        MessageBroker.Publish(new RetryGameMessage());
+        game.RunUntil(() => robot.Attempt is { } next && next != first, 5);
+        game.Run(0.1f);
+        Assert.Null(SceneManager.Find<UpgradeTimerEffect>());
+
+        RewardManager.I.GiveReward(RewardType.TimerUp);
+        game.Run(0.1f);
+        Assert.NotNull(SceneManager.Find<UpgradeTimerEffect>());
+    });
+
+    [Fact]
     public void A_revive_outlasts_a_failed_video_gives_time_and_is_offered_once() => Isolated.Run(() =>
     {
         using var game = _install.Open();

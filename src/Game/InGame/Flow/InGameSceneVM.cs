@@ -87,7 +87,8 @@ public sealed partial class InGameSceneVM : VM<InGameModel>
 
     private void BindEffects()
     {
-        Prop.CollectPhase.TotalTime.Pairwise()
+        // The total is 0 until the first frame, and the time that a stage starts with is no gain.
+        Prop.CollectPhase.TotalTime.Skip(1).Pairwise()
             .Select(time => time.Current - time.Previous)
             .Where(added => added > 0)
             .Subscribe(MainUIPresenter.I.PlayIncreaseTimeEffect).AddTo(this);
