@@ -3,13 +3,19 @@ namespace VelvetDune.Assets.Scenes;
 /// <summary>The first scene: the title picture, start-up, and the managers that then stay for good.</summary>
 public static class LoadingScene
 {
-    public static void Register() => SceneManager.Register(GlobalSceneName.Loading, Build);
+    public static void Register()
+    {
+        SceneManager.Register(GlobalSceneName.Loading, Build);
+        ResourceStore.AddTemplate(BXAudioManager.TemplatePath, Audio);
+    }
+
+    private static BXAudioManager Audio() => new Node("Audio").Add(new BXAudioManager());
 
     private static void Build(Node root)
     {
         Cast.Prepare();
         root.AddChild(new Node("GameManager").Add(new BXGameManager()).Node.Add(new SaveNotice()));
-        root.AddChild(new Node("Audio").Add(new BXAudioManager()));
+        root.AddChild(Audio());
         root.AddChild(new Node("Vibration").Add(new BXVibrateManager()));
         root.AddChild(ParametersAsset.Build());
         root.AddChild(PopupHost.Build());

@@ -40,9 +40,9 @@ public static class PrefabsLoader
     public static Template<MapPieceView>? LoadMapPieceView(string name) => Load<MapPieceView>(MapPieceFolder + name);
 
     public static bool ExistsFieldObject(FieldObjectType type, string name) => Exists<BaseFieldObject>(GetFieldObjectPath(type, name));
-    public static bool ExistsItem(string name) => ExistsFieldObject(FieldObjectType.Item, name);
-    public static bool ExistsWall(string name) => ExistsFieldObject(FieldObjectType.Wall, name);
-    public static bool ExistsBuffItem(FieldObjectType type, string name) => ExistsFieldObject(type, name);
+    public static bool ExistsItem(string name) => Exists<FieldBlock>(GetItemPath(name));
+    public static bool ExistsWall(string name) => Exists<BreakWall>(GetWallPath(name));
+    public static bool ExistsBuffItem(FieldObjectType type, string name) => Exists<BaseBuffItem>(GetFieldObjectPath(type, name));
     public static bool ExistsItemIcon(string name) => ResourceStore.Exists<Sprite>(ItemIconFolder + name);
     public static bool ExistsField(string name) => Exists<Field>(FieldFolder + name);
     public static bool ExistsBattleField(string name) => Exists<BaseBattleField>(BattleFieldFolder + name);

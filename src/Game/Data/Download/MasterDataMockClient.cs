@@ -4,5 +4,6 @@ namespace VelvetDune.Game.Data;
 public static class MasterDataMockClient
 {
     public static MasterDocument? Get(MasterType type) =>
-        BXResource.Load<string>($"Json/MasterData/{type.ToString().ToLowerInvariant()}") is { } json ? new(json) : null;
+        BXResource.LoadTextAsset($"Json/MasterData/{type.ToString().ToLowerInvariant()}", BXResource.LoadType.WorkSpace)
+            is { } json ? new(json) : null;
 }

@@ -1,13 +1,21 @@
 namespace VelvetDune.Game.Shell;
 
-public enum VibrateType { None, Heavy, Medium, Selection }
-
-/// <summary>Plays haptics under the player's vibration switch. The motor's one kind of knock serves for every type.</summary>
+/// <summary>Plays haptics under the player's vibration switch.</summary>
 public sealed class BXVibrateManager : BXSingletonComponent<BXVibrateManager>
 {
+    private IVibrate? _vibrator;
+
+    public IVibrate Vibrator => _vibrator ??= VibratorFactory.GetVibrator();
+
     public void PlayVibrate(VibrateType type)
     {
         if (type != VibrateType.None && PlayerService.I.Vibe)
-            Haptics.MediumImpact();
+            Vibrator.PlayVibrate(type);
+    }
+
+    protected override void OnDestroy()
+    {
+        _vibrator?.Release();
+        _vibrator = null;
     }
 }

@@ -9,10 +9,20 @@ public static class BXResource
     public static string PathOf(string path) => $"{ResourcesData.BuildInPath}/{path}";
 
     public static T? Load<T>(string path, LoadType type = LoadType.BuildIn) where T : class =>
-        ResourceStore.Load<T>(PathOf(path));
+        BXResourceCommon.Load<T>(PathOf(path));
 
     public static Template<T>? LoadPrefab<T>(string path, LoadType type = LoadType.BuildIn) where T : class, ISceneMember =>
         Load<Template<T>>(path, type);
+
+    public static Material? LoadMaterial(string path, LoadType type) => Load<Material>(path, type);
+    public static AudioClip? LoadAudioClip(string path, LoadType type) => Load<AudioClip>(path, type);
+    public static Texture? LoadTexture(string path, LoadType type) => Load<Texture>(path, type);
+    public static Sprite? LoadSprite(string path, LoadType type) => Load<Sprite>(path, type);
+    public static Font? LoadFont(string path, LoadType type) => Load<Font>(path, type);
+    public static string? LoadTextAsset(string path, LoadType type) => Load<string>(path, type);
+
+    public static AnimatorController<TPose>? LoadAnimatorController<TPose>(string path, LoadType type) where TPose : unmanaged =>
+        Load<AnimatorController<TPose>>(path, type);
 
     /// <summary>For templates that are part of every build.</summary>
     public static T Instantiate<T>(string path, Node parent) where T : class, ISceneMember =>

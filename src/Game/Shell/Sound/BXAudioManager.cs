@@ -1,8 +1,12 @@
+using LoadType = VelvetDune.Game.Shell.BXResource.LoadType;
+
 namespace VelvetDune.Game.Shell;
 
 /// <summary>Plays effects and music by name, under the player's sound switch. A name without a clip is silence.</summary>
 public sealed class BXAudioManager : BXSingletonComponent<BXAudioManager>
 {
+    public const string TemplatePath = "Prefabs/BX/BXAudioManager";
+
     private readonly Dictionary<(string Folder, string Name), AudioClip?> _cache = [];
 
     // Kept apart from the volume, so that a fade under way cannot bring back music that an advert has muted.
@@ -17,9 +21,15 @@ public sealed class BXAudioManager : BXSingletonComponent<BXAudioManager>
 
     private static bool IsSoundOn => PlayerService.I.Sound;
 
-    public void PlaySE(string name)
+    /// <summary>Effects overlap. A looping one goes on until <see cref="StopSE"/> or the next loop.</summary>
+    public void PlaySE(string name, bool loop = false)
     {
-        if (IsSoundOn && Load(ResourcesData.SE, name) is { } clip)
+        if (!IsSoundOn || Load(ResourcesData.SE, name) is not { } clip)
+            return;
+
+        if (loop)
+            SESource.Play(clip, loop);
+        else
             SESource.PlayOneShot(clip);
     }
 
@@ -34,14 +44,14 @@ public sealed class BXAudioManager : BXSingletonComponent<BXAudioManager>
     }
 
     /// <summary>False when that music is already the current one. With sound off, it waits paused.</summary>
-    public bool PlayBGM(string name, bool loop = true)
+    public bool PlayBGM(string name, bool loop = true, LoadType type = LoadType.BuildIn)
     {
         if (BgmSource.Clip?.Name == name)
             return false;
 
         StopBGM();
         SetFade(1);
-        if (Load(ResourcesData.BGM, name) is { } clip)
+        if (Load(ResourcesData.BGM, name, type) is { } clip)
             BgmSource.Play(clip, loop, paused: !IsSoundOn);
         return true;
     }
@@ -56,26 +66,27 @@ public sealed class BXAudioManager : BXSingletonComponent<BXAudioManager>
         BgmSource.Stop();
     }
 
-    public void FadeInBGM(string name, float seconds, bool loop = true)
+    public void FadeInBGM(string name, float seconds, bool loop = true, LoadType type = LoadType.BuildIn)
     {
         if (IsSoundOn)
-            BeginWithFade(name, seconds, loop);
+            BeginWithFade(name, seconds, loop, type);
     }
 
     public void FadeOutBGM(float seconds) => FadeTo(0, seconds).OnComplete(StopBGM);
 
-    public void CrossFadeBGM(string name, float outSeconds, float inSeconds, bool loop = true, Action? afterFadeOut = null)
+    public void CrossFadeBGM(string name, float outSeconds, float inSeconds, bool loop = true,
+        LoadType type = LoadType.BuildIn, Action? afterFadeOut = null)
     {
         if (!IsSoundOn)
             return;
 
-        if (Load(ResourcesData.BGM, name) is { } next)
+        if (Load(ResourcesData.BGM, name, type) is { } next)
             Mixer.Main.Prepare(next);
         FadeTo(0, outSeconds).OnComplete(() =>
         {
             StopBGM();
             afterFadeOut?.Invoke();
-            BeginWithFade(name, inSeconds, loop);
+            BeginWithFade(name, inSeconds, loop, type);
         });
     }
 
@@ -85,9 +96,9 @@ public sealed class BXAudioManager : BXSingletonComponent<BXAudioManager>
         StopBGM();
     }
 
-    private void BeginWithFade(string name, float seconds, bool loop)
+    private void BeginWithFade(string name, float seconds, bool loop, LoadType type)
     {
-        PlayBGM(name, loop);
+        PlayBGM(name, loop, type);
         SetFade(0);
         FadeTo(1, seconds);
     }
@@ -104,10 +115,10 @@ public sealed class BXAudioManager : BXSingletonComponent<BXAudioManager>
         BgmSource.Volume = BgmVolume * level;
     }
 
-    private AudioClip? Load(string folder, string name)
+    private AudioClip? Load(string folder, string name, LoadType type = LoadType.BuildIn)
     {
         if (!_cache.TryGetValue((folder, name), out var clip))
-            _cache[(folder, name)] = clip = BXResource.Load<AudioClip>($"{folder}/{name}");
+            _cache[(folder, name)] = clip = BXResource.LoadAudioClip($"{folder}/{name}", type);
         return clip;
     }
 }

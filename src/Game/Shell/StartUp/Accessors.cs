@@ -16,5 +16,5 @@ public static class BD
 public static class BAM
 {
     public static BXAudioManager I =>
-        BXAudioManager.Instance ?? SceneManager.Active.Root.AddChild(new Node("Audio").Add(new BXAudioManager()));
+        BXAudioManager.Instance ?? ResourceStore.Load<Template<BXAudioManager>>(BXAudioManager.TemplatePath)!.Instantiate();
 }
