@@ -7,8 +7,8 @@ public static class DialogMotion
 
     private static readonly AnimatorController<ObjectPose> Controller = new(new AnimatorLayer<ObjectPose>(
         "Base",
-        new(BasePopup.ShowStateName, Keyframes.From(Gone).To(1, ObjectPose.Rest, Ease.OutBack).Once(0.3f)),
-        new(BasePopup.HideStateName, Keyframes.From(ObjectPose.Rest).To(1, Gone, Ease.InQuad).Once(0.14f))));
+        new(BasePopup.DefaultShowState, Keyframes.From(Gone).To(1, ObjectPose.Rest, Ease.OutBack).Once(0.3f)),
+        new(BasePopup.DefaultHideState, Keyframes.From(ObjectPose.Rest).To(1, Gone, Ease.InQuad).Once(0.14f))));
 
     /// <summary>Puts the behaviour and its animator on the parts. They take no input until they are wholly there.</summary>
     public static T Run<T>(this PopupParts parts, T behaviour) where T : Component

@@ -5,6 +5,8 @@ public sealed class LookAtMainCamera : Component, ILateUpdate
 {
     public bool AlwaysUpdate { get; init; }
 
+    public Camera? MainCamera => Camera.Main;
+
     public void LateUpdate()
     {
         if (AlwaysUpdate)
@@ -17,7 +19,7 @@ public sealed class LookAtMainCamera : Component, ILateUpdate
 
     private void Turn()
     {
-        if (Camera.Main is { } camera)
+        if (MainCamera is { } camera)
             Node.Rotation = camera.Node.Rotation;
     }
 }

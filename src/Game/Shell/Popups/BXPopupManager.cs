@@ -14,6 +14,8 @@ public sealed class BXPopupManager : BXSingletonComponent<BXPopupManager>
 
     private static readonly TimeSpan DebuggerWindow = TimeSpan.FromSeconds(30);
 
+    private readonly List<Node> _displayedStack = [];
+
     public required Node Root { get; init; }
     public required Node InputBlockPanel { get; init; }
     public required Node Loading { get; init; }
@@ -40,7 +42,7 @@ public sealed class BXPopupManager : BXSingletonComponent<BXPopupManager>
         var popup = BXResource.Instantiate<T>(PathOf(kind), Root);
         InputBlockPanel.SetActive(true);
         if (wallet) Wallet.Show();
-        PopupCount++;
+        IncreaseCount(popup.Node);
         return popup;
     }
 
@@ -52,6 +54,13 @@ public sealed class BXPopupManager : BXSingletonComponent<BXPopupManager>
         return popup;
     }
 
+    public void IncreaseCount(Node popup)
+    {
+        PopupCount++;
+        _displayedStack.RemoveAll(earlier => earlier.IsDestroyed);
+        _displayedStack.Add(popup);
+    }
+
     public void DecreaseCount()
     {
         PopupCount = Math.Max(0, PopupCount - 1);
@@ -60,7 +69,8 @@ public sealed class BXPopupManager : BXSingletonComponent<BXPopupManager>
 
     public void RemoveAll()
     {
-        foreach (var popup in Root.Children) popup.Destroy();
+        _displayedStack.ForEach(popup => popup.Destroy());
+        _displayedStack.Clear();
         PopupCount = 0;
         InputBlockPanel.SetActive(false);
     }

@@ -5,6 +5,11 @@ public class BaseAnimator : Component
 {
     public Animator Animator => Node.Get<Animator>() ?? throw new InvalidOperationException($"'{Node}' has no animator.");
 
+    /// <summary>Called when the state that the animator starts in has played through.</summary>
+    public Action? AfterEvent { get; set; }
+
+    public int GetCurrentNameHash() => Animator.GetCurrentState().Name.GetHashCode();
+
     public void Play(string state, Action? callback = null) => PlayCoroutine(state, callback).Forget();
 
     public void Play(string state, string layerName, Action? callback) => PlayCoroutine(state, layerName, callback).Forget();
@@ -17,6 +22,17 @@ public class BaseAnimator : Component
     public void SkipAnimation(string state) => Animator.Play(state, 0, 1);
 
     public void ResetAnimation(float startPoint) => Animator.Play(Animator.GetCurrentState().Name, 0, startPoint);
+
+    protected override void Start()
+    {
+        if (Node.Get<Animator>() is not null) AnnounceEndOfFirstState().Forget();
+    }
+
+    private async Task AnnounceEndOfFirstState()
+    {
+        await WaitForAnimation(0);
+        AfterEvent?.Invoke();
+    }
 
     private async Task PlayOnLayer(string state, int layer, Action? callback)
     {

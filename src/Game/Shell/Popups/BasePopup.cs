@@ -5,13 +5,15 @@ namespace VelvetDune.Game.Shell;
 /// <summary>A popup of the shell: its buttons each act once, and it destroys itself when it has hidden.</summary>
 public abstract class BasePopup : BaseAnimator
 {
-    public const string ShowStateName = "Show";
-    public const string HideStateName = "Hide";
+    public const string DefaultShowState = "Show", DefaultHideState = "Hide";
 
     private readonly Subject<Unit> _onHide = new();
     private bool _isHiding;
 
-    protected BasePopup() => YesEvent = NoEvent = CloseEvent = () => Hide();
+    protected BasePopup() => YesEvent = NoEvent = CloseEvent = BgPanelEvent = () => Hide();
+
+    public string ShowStateName { get; init; } = DefaultShowState;
+    public string HideStateName { get; init; } = DefaultHideState;
 
     public Button? YesBtn { get; init; }
     public Button? NoBtn { get; init; }
@@ -22,6 +24,7 @@ public abstract class BasePopup : BaseAnimator
 
     public Action? NoEvent { get; set; }
     public Action? CloseEvent { get; set; }
+    public Action? BgPanelEvent { get; set; }
 
     /// <summary>Fires once, when the popup has hidden and is about to be destroyed.</summary>
     public Observable<Unit> OnHide => _onHide;
@@ -42,6 +45,7 @@ public abstract class BasePopup : BaseAnimator
 
     protected override void Start()
     {
+        base.Start();
         YesBtn?.OnClick.Take(1).Subscribe(_ => YesEvent?.Invoke()).AddTo(this);
         NoBtn?.OnClick.Take(1).Subscribe(_ => NoEvent?.Invoke()).AddTo(this);
         CloseBtn?.OnClick.Take(1).Subscribe(_ => CloseEvent?.Invoke()).AddTo(this);

@@ -13,6 +13,8 @@ public sealed class BXGameManager : BXSingletonComponent<BXGameManager>
     public bool HasMasterCashe { get; private set; }
     public bool IsReboot { get; private set; }
     public bool IsInitialized { get; private set; }
+    public bool IsInMaintenance { get; set; }
+    public bool IsInGamePause { get; set; }
 
     /// <summary>Reaches the engine from the cache step on.</summary>
     public float TimeScale
@@ -56,7 +58,7 @@ public sealed class BXGameManager : BXSingletonComponent<BXGameManager>
     {
         if (HasMasterCashe) return;
 
-        (HasMasterCashe, IsReboot, IsInitialized) = (true, false, true);
+        (IsInMaintenance, HasMasterCashe, IsReboot, IsInitialized) = (false, true, false, true);
         Time.Scale = TimeScale;
         RefreshCaches();
         await RegionService.I.Init(token);

@@ -39,6 +39,19 @@ public sealed partial class LoadingPresenter
         if (Privacy.IsPlayDisableByShareMyData) await UntilHidden(PrivacyPopups.Open<DoNotSellPopup>());
     }
 
+    /// <summary>The terms by themselves. Start-up has no need to ask: its consent popup covers them.</summary>
+    public async Task ShowConfirmationOfTermsPopup()
+    {
+        if (!GDPRService.I.IsGDPRTimeZone || PlayerService.I.IsAgreeServiceTerms) return;
+
+        var popup = BXPopupManager.I.Open<ConfirmationOfTermsPopup>(Popup.ConfirmationOfTermsPopup);
+        popup.YesEvent += () => PlayerService.I.SetAgreeServiceTerms(true);
+        await UntilHidden(popup);
+    }
+
+    private static CommonPopup ShowOfflinePopup() =>
+        CommonPopup.Notice(GlobalWord.FailDownloadMasterdataTitle, GlobalWord.FailDownloadMasterdataWord);
+
     private static void ShowForceUpdateAppPopup() =>
         CommonPopup.Notice(GlobalWord.ForceUpdateTitle, GlobalWord.ForceUpdateDesc, GlobalWord.ForceUpdateOkText).YesEvent =
             () => UrlOpener.Open(VersionService.I.ForceUpdateLink);
@@ -48,7 +61,7 @@ public sealed partial class LoadingPresenter
     {
         var popup = BD.M.SaveProblem is { Kind: not SaveProblemKind.MovedAside } problem
             ? SaveNotice.Show(problem)
-            : CommonPopup.Notice(GlobalWord.FailDownloadMasterdataTitle, GlobalWord.FailDownloadMasterdataWord);
+            : ShowOfflinePopup();
         popup.YesEvent += Application.Quit;
     }
 

@@ -26,6 +26,4 @@ public static class MiscUtil
 
     public static Color CopyColor(this Color color, float? r = null, float? g = null, float? b = null, float? a = null) =>
         new(r ?? color.R, g ?? color.G, b ?? color.B, a ?? color.A);
-
-    public static IEnumerable<T[]> Chunks<T>(this IEnumerable<T> list, int size) => list.Chunk(size);
 }
