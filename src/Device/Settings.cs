@@ -16,6 +16,9 @@ public sealed record Settings
     /// <summary>The address of the policy site. Empty: the bundled pages.</summary>
     public string PolicySite { get; init; } = "";
 
+    /// <summary>The address of a time server. The game goes by the device's clock and never asks it.</summary>
+    public string ServerTimeHost { get; init; } = "";
+
     public int MasterMask { get; init; } = 1;
     public IReadOnlyDictionary<string, string> RemoteConfig { get; init; } = new Dictionary<string, string>();
 
@@ -62,6 +65,7 @@ public sealed record Settings
         "contentRoot" => this with { ContentRoot = Address(entry) },
         "regionHost" => this with { RegionHost = Address(entry) },
         "policySite" => this with { PolicySite = Address(entry) },
+        "serverTimeHost" => this with { ServerTimeHost = Address(entry) },
         "masterMask" => this with { MasterMask = Mask(entry) },
         "remoteConfig" => this with { RemoteConfig = Values(entry) },
         "attributionKey" => this with { AttributionKey = Text(entry) },

@@ -39,8 +39,7 @@ public sealed class DBModel : Singleton<DBModel>
     /// </summary>
     public async Task<bool> LoadMasterData(string environment, Action onFailed, CancellationToken token = default)
     {
-        if (!await Import(Version, GetMasterDownloadUrl(environment, MasterType.Version), token) ||
-            !await LoadGameTables(environment, token))
+        if (!await Import(Version, environment, token) || !await LoadGameTables(environment, token))
         {
             onFailed();
             return false;
@@ -67,15 +66,15 @@ public sealed class DBModel : Singleton<DBModel>
     {
         if (!VersionService.I.ShouldUpdateGameMaster() && Game.CacheFromDB())
             return true;
-        if (!await Import(Game, GetMasterDownloadUrl(environment, MasterType.Game), token))
+        if (!await Import(Game, environment, token))
             return false;
 
         Player.PlayerInfo.Value.GameVersion = VersionService.I.GetGameMasterVersion();
         return Succeeded(Player.PlayerInfo.SaveAll());
     }
 
-    private async Task<bool> Import(MasterModel group, string address, CancellationToken token) =>
-        await group.Download(address, token) && Succeeded(group.SaveAllCache());
+    private async Task<bool> Import(MasterModel group, string environment, CancellationToken token) =>
+        await group.Download(GetMasterDownloadUrl(environment, group.MasterType), token) && Succeeded(group.SaveAllCache());
 
     /// <summary>Passes on the answer of an operation on the save, noting the reason for a failure.</summary>
     private bool Succeeded(bool answer)

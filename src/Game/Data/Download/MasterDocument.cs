@@ -11,7 +11,10 @@ public sealed class MasterDocument
     private readonly JsonElement _tables;
 
     /// <exception cref="InvalidDataException">The text is not such a document.</exception>
-    public MasterDocument(string json) => _tables = Checked("The document", () => JsonElement.Parse(json).GetProperty(RootName));
+    public MasterDocument(string json) => _tables = Checked("The document", () =>
+        JsonElement.Parse(json) is var root && root.GetPropertyCount() > 0
+            ? root.GetProperty(RootName)
+            : throw new InvalidDataException("マスタデータが空です"));
 
     /// <exception cref="InvalidDataException">The table is missing or malformed.</exception>
     public DataTable this[string name] => Checked($"The table {name}", () => ReadTable(_tables.GetProperty(name)));

@@ -4,8 +4,10 @@ namespace VelvetDune.Game.Data;
 public enum MasterType { None, Version, Game }
 
 /// <summary>A group of tables that one document replaces: all of them, or none.</summary>
-public abstract class MasterModel : BaseModel<IMasterTable>
+public abstract class MasterModel(MasterType masterType) : BaseModel<IMasterTable>
 {
+    public MasterType MasterType => masterType;
+
     /// <summary>Fetches a document into the caches; false, with nothing changed, when it fails to arrive or to fit.</summary>
     public async Task<bool> Download(string address, CancellationToken token)
     {

@@ -1,7 +1,7 @@
 namespace VelvetDune.Game.Data;
 
 /// <summary>Everything the designers tune. A key of -1 marks the rows for every stage that has none of its own.</summary>
-public sealed class GameMasterModel : MasterModel
+public sealed class GameMasterModel() : MasterModel(MasterType.Game)
 {
     public WordDAO Word { get; } = new();
     public ParameterDAO Parameter { get; } = new();

@@ -1,7 +1,7 @@
 namespace VelvetDune.Game.Data;
 
 /// <summary>The two small tables fetched at every start, which say whether anything else must be.</summary>
-public sealed class VersionMasterModel : MasterModel
+public sealed class VersionMasterModel() : MasterModel(MasterType.Version)
 {
     public VersionInfoDAO VersionInfo { get; } = new();
     public ReleasedMasterDAO ReleasedMaster { get; } = new();

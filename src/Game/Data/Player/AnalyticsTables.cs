@@ -7,7 +7,7 @@ public sealed class PlayerAnalyticsDTO : PlayerBaseDTO
     public int CumulativeStageClearCount, WatchedInterAdCount, WatchedRewardedAdCount;
 }
 
-public sealed class PlayerAnalyticsDAO() : PlayerBaseDAO<PlayerAnalyticsDTO>("player_analytics", isSingleRow: true);
+public sealed class PlayerAnalyticsDAO() : PlayerBaseDAO<PlayerAnalyticsDTO>("player_analytics", isSingleCol: true);
 
 /// <summary>Counters of the stage in progress, reset after a win.</summary>
 public sealed class PlayerAnalyticsInStageDTO : PlayerBaseDTO
@@ -22,7 +22,7 @@ public sealed class PlayerAnalyticsInStageDTO : PlayerBaseDTO
 }
 
 public sealed class PlayerAnalyticsInStageDAO()
-    : PlayerBaseDAO<PlayerAnalyticsInStageDTO>("player_analytics_in_stage", isSingleRow: true);
+    : PlayerBaseDAO<PlayerAnalyticsInStageDTO>("player_analytics_in_stage", isSingleCol: true);
 
 /// <summary>An analytics event that is sent only once and has been.</summary>
 public sealed class PlayerAnalyticsSentEventDTO : PlayerBaseDTO

@@ -9,4 +9,4 @@ public sealed class PlayerPrivacySettingDTO : PlayerBaseDTO
 }
 
 public sealed class PlayerPrivacySettingDAO()
-    : PlayerBaseDAO<PlayerPrivacySettingDTO>("player_privacy_setting", isSingleRow: true);
+    : PlayerBaseDAO<PlayerPrivacySettingDTO>("player_privacy_setting", isSingleCol: true);

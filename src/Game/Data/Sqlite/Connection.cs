@@ -32,6 +32,10 @@ internal sealed class Connection : IDisposable
 
     public void Execute(string sql) => Check(sqlite3_exec(_handle, sql));
 
+    public void TransactionStart() => Execute("BEGIN IMMEDIATE;");
+    public void TransactionCommit() => Execute("COMMIT;");
+    public void TransactionRollBack() => Execute("ROLLBACK;");
+
     /// <summary>Runs one statement for each record, with the record's fields as its parameters.</summary>
     public void Execute(string sql, IReadOnlyList<Column> columns, IEnumerable<BaseDTO> records)
     {
@@ -39,13 +43,13 @@ internal sealed class Connection : IDisposable
         foreach (var record in records)
         {
             for (int i = 0; i < columns.Count; i++)
-                Check(Bind(statement, i + 1, columns[i].Read(record)));
+                Check(ParameterBinding(statement, i + 1, columns[i].Read(record)));
             Check(sqlite3_step(statement));
             Check(sqlite3_reset(statement));
         }
     }
 
-    public DataTable Query(string sql)
+    public DataTable ExecuteQuery(string sql)
     {
         using var statement = Prepare(sql);
         int width = sqlite3_column_count(statement);
@@ -62,7 +66,7 @@ internal sealed class Connection : IDisposable
     }
 
     /// <summary>The first value of the first row, or null when there is no row.</summary>
-    public object? Scalar(string sql) => Query(sql).Rows is [var first, ..] ? first[0] : null;
+    public object? Scalar(string sql) => ExecuteQuery(sql).Rows is [var first, ..] ? first[0] : null;
 
     private sqlite3_stmt Prepare(string sql)
     {
@@ -74,7 +78,7 @@ internal sealed class Connection : IDisposable
         ? code
         : throw new DatabaseException(code, sqlite3_errmsg(_handle).utf8_to_string());
 
-    private static int Bind(sqlite3_stmt statement, int parameter, object? value) => value switch
+    private static int ParameterBinding(sqlite3_stmt statement, int parameter, object? value) => value switch
     {
         string text => sqlite3_bind_text(statement, parameter, text),
         float real => sqlite3_bind_double(statement, parameter, real),

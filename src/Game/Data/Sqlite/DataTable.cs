@@ -16,6 +16,8 @@ public sealed class DataTable
     public IReadOnlyList<string> Columns { get; }
     public IReadOnlyList<DataRow> Rows => _rows;
 
+    public DataRow this[int row] => _rows[row];
+
     public void AddRow(object?[] values) => _rows.Add(new DataRow(_positions, values));
 }
 

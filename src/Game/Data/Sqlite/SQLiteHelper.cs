@@ -21,14 +21,11 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     /// <summary>Creates a table, or adds the trailing columns that it lacks.</summary>
     public bool CreateTable(TableSchema table) => Write(connection =>
     {
-        int present = connection.Query($"PRAGMA table_info({table.Name});").Rows.Count;
+        int present = connection.ExecuteQuery($"PRAGMA table_info({table.Name});").Rows.Count;
         if (present == 0)
-        {
             connection.Execute(QueryBuilder.CreateTableQuery(table));
-            return true;
-        }
-        foreach (var column in table.Columns.Skip(present))
-            connection.Execute($"ALTER TABLE {table.Name} ADD COLUMN {column.Definition};");
+        else
+            AlterTable(connection, table, present);
         return true;
     });
 
@@ -68,10 +65,10 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
 
     /// <summary>Every row as a record, or null unless all of them could be read.</summary>
     public List<T>? GetAllData<T>(string table, Func<DataRow, T> toRecord) =>
-        Run(connection => connection.Query($"SELECT * FROM {table};").Rows.Select(toRecord).ToList());
+        Run(connection => connection.ExecuteQuery($"SELECT * FROM {table};").Rows.Select(toRecord).ToList());
 
     public DataTable? GetDataById(string table, int id) =>
-        Run(connection => connection.Query($"SELECT * FROM {table} WHERE id = {id};"));
+        Run(connection => connection.ExecuteQuery($"SELECT * FROM {table} WHERE id = {id};"));
 
     public string GetCipherVersion() => Run(connection => connection.Scalar("PRAGMA cipher_version;") as string) ?? "";
 
@@ -89,6 +86,12 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     /// <summary>Leaves the file as it is for the rest of this run: every write answers false, without an error.</summary>
     public void RefuseWrites() => _refusesWrites = true;
 
+    private static void AlterTable(Connection connection, TableSchema table, int presentColumns)
+    {
+        foreach (var column in table.Columns.Skip(presentColumns))
+            connection.Execute($"ALTER TABLE {table.Name} ADD COLUMN {column.Definition};");
+    }
+
     private bool Write(Func<Connection, bool> work)
     {
         if (_refusesWrites)
@@ -98,9 +101,10 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
 
         bool written = Run(connection =>
         {
-            connection.Execute("BEGIN IMMEDIATE;");
+            connection.TransactionStart();
             bool done = work(connection);
-            connection.Execute(done ? "COMMIT;" : "ROLLBACK;");
+            if (done) connection.TransactionCommit();
+            else connection.TransactionRollBack();
             return done;
         });
         if (LastError is { } error)
@@ -145,15 +149,20 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
         try
         {
             using var probe = new Connection(DatabasePath, key);
-            probe.Query("SELECT count(*) FROM sqlite_master;");
+            probe.ExecuteQuery("SELECT count(*) FROM sqlite_master;");
         }
         catch (DatabaseException error) when (error.Code == SQLITE_NOTADB)
         {
-            // Migration needs a connection that has read nothing yet, and reports failure as a row holding 1.
-            using var migration = new Connection(DatabasePath, key);
-            if (migration.Scalar("PRAGMA cipher_migrate;") is not (null or "0" or 0L))
+            if (!MigrateCipherDB(key))
                 throw;
         }
         _migrationChecked = true;
+    }
+
+    // Migration needs a connection that has read nothing yet, and reports failure as a row holding 1.
+    private static bool MigrateCipherDB(string key)
+    {
+        using var connection = new Connection(DatabasePath, key);
+        return connection.Scalar("PRAGMA cipher_migrate;") is null or "0" or 0L;
     }
 }

@@ -12,6 +12,13 @@ public sealed class ColumnAttribute : Attribute
     public string? Default { get; init; }
 }
 
+/// <summary>The types that columns are declared with.</summary>
+public static class AttrType
+{
+    public const string PrimaryKey = "INTEGER PRIMARY KEY NOT NULL";
+    public const string Integer = "INTEGER NOT NULL", Real = "REAL NOT NULL", Text = "TEXT NOT NULL";
+}
+
 /// <summary>A column of a table, derived from a field of its record.</summary>
 public sealed partial class Column
 {
@@ -33,10 +40,10 @@ public sealed partial class Column
 
     public string Definition => Kind switch
     {
-        _ when IsPrimaryKey => $"{Name} INTEGER PRIMARY KEY NOT NULL",
-        TypeCode.String => $"{Name} TEXT NOT NULL DEFAULT {Default}",
-        TypeCode.Single => $"{Name} REAL NOT NULL DEFAULT {Default}",
-        _ => $"{Name} INTEGER NOT NULL DEFAULT {Default}",
+        _ when IsPrimaryKey => $"{Name} {AttrType.PrimaryKey}",
+        TypeCode.String => $"{Name} {AttrType.Text} DEFAULT {Default}",
+        TypeCode.Single => $"{Name} {AttrType.Real} DEFAULT {Default}",
+        _ => $"{Name} {AttrType.Integer} DEFAULT {Default}",
     };
 
     public object? Read(BaseDTO record) => _field.GetValue(record);

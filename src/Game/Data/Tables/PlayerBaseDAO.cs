@@ -7,10 +7,10 @@ public interface IPlayerTable : ITable
 }
 
 /// <summary>A table of the player's: either one row, or a list that only grows.</summary>
-public abstract class PlayerBaseDAO<T>(string tableName, bool isSingleRow = false) : BaseDAO<T>(tableName), IPlayerTable
+public abstract class PlayerBaseDAO<T>(string tableName, bool isSingleCol = false) : BaseDAO<T>(tableName), IPlayerTable
     where T : PlayerBaseDTO, new()
 {
-    public bool Init() => SQLiteHelper.I.CreateTable(Schema) && (!isSingleRow || SQLiteHelper.I.InsertInitData(TableName));
+    public bool Init() => SQLiteHelper.I.CreateTable(Schema) && (!isSingleCol || SQLiteHelper.I.InsertInitData(TableName));
 
     /// <summary>The id for the next record to be added.</summary>
     public int CreateIndex() => Cache.Count + 1;
