@@ -4,24 +4,24 @@ namespace VelvetDune.Game.Services;
 internal sealed class Placements<TSpot, TRow> where TSpot : struct where TRow : class
 {
     private readonly Dictionary<(int Stage, int Attempt, TSpot Spot), TRow> _rows;
-    private readonly HashSet<int> _configuredStages;
+    private readonly HashSet<int> _configuredStageNumbers;
 
     public Placements()
     {
         _rows = [];
-        _configuredStages = [];
+        _configuredStageNumbers = [];
     }
 
     public Placements(IEnumerable<TRow> rows, Func<TRow, (int Stage, int Attempt, TSpot Spot)> key)
     {
         _rows = rows.ToDictionary(key);
-        _configuredStages = [.. _rows.Keys.Select(placement => placement.Stage)];
+        _configuredStageNumbers = [.. _rows.Keys.Select(placement => placement.Stage)];
     }
 
     /// <summary>A stage with any row of its own never uses the shared rows: what it does not list is absent.</summary>
     public TRow? Find(int stage, int attempt, TSpot spot)
     {
-        var owner = _configuredStages.Contains(stage) ? stage : MasterRows.Any;
+        var owner = _configuredStageNumbers.Contains(stage) ? stage : MasterRows.Any;
         return _rows.GetValueOrDefault((owner, attempt, spot)) ?? _rows.GetValueOrDefault((owner, MasterRows.Any, spot));
     }
 }

@@ -11,8 +11,8 @@ internal static class MissionCalendar
 
     public static long StartOf(MissionType period, long now) => period switch
     {
-        MissionType.Daily => now - now % Day,
-        MissionType.Weekly => now - (now - ResetDay * Day) % Week,
+        MissionType.Daily => now - GetDiffToLastUpdateDaily(now),
+        MissionType.Weekly => now - GetDiffToLastUpdateWeekly(now),
         MissionType.Monthly => BXTimeUtil.GetUnixTime(FirstOfMonth(now)),
         _ => now,
     };
@@ -29,6 +29,10 @@ internal static class MissionCalendar
         period == MissionType.Monthly ? FirstOfMonth(createdAt) != FirstOfMonth(now) : createdAt < StartOf(period, now);
 
     private static int ResetDay => (Parameters.I.Data.MissionResetWeekday + FirstMonday) % 7;
+
+    private static long GetDiffToLastUpdateDaily(long now) => now % Day;
+
+    private static long GetDiffToLastUpdateWeekly(long now) => (now - ResetDay * Day) % Week;
 
     private static DateTime FirstOfMonth(long time)
     {

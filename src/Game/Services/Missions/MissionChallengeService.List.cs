@@ -15,22 +15,8 @@ public sealed partial class MissionChallengeService
     }
 
     /// <summary>Swaps a mission for one of another kind from the same period; null, with nothing changed, if it cannot.</summary>
-    public ChallengeEventData? SkipMissionChallenge(int challengeNumber, string missionTypeCode)
-    {
-        if (FindActive(challengeNumber) is not { } skipped) return null;
-
-        var period = MissionCodes.TypeOf(missionTypeCode);
-        var candidates = ChallengesOf(TimetableOf(period))
-            .Where(other => other.ChallengeType != skipped.ChallengeType && FindActive(other.ChallengeNumber) is null)
-            .ToList();
-        if (candidates.Count == 0) return null;
-
-        var challenge = candidates[Rng.Range(0, candidates.Count)];
-        skipped.IsDeleted = true;
-        var replacement = UpsertPlayerMissionAchievement(period, challenge);
-        Table.SaveAll();
-        return Describe(replacement, challenge);
-    }
+    public ChallengeEventData? SkipMissionChallenge(int challengeNumber, string missionTypeStr) =>
+        FindActive(challengeNumber) is { } skipped ? SkipPlayerAchievements(skipped, MissionCodes.TypeOf(missionTypeStr)) : null;
 
     /// <summary>Marks a mission's reward as claimed.</summary>
     public void UpdateChallengeHasGet(int challengeNumber)
@@ -53,6 +39,20 @@ public sealed partial class MissionChallengeService
 
     public Sprite? GetMissionIconOfCode(string iconPath) =>
         ResourceStore.Load<Sprite>($"{ResourcesData.MissionIconPath}/{iconPath}");
+
+    private static ChallengeEventData? SkipPlayerAchievements(PlayerMissionAchievementDTO skipped, MissionType period)
+    {
+        var candidates = ChallengesOf(TimetableOf(period))
+            .Where(other => other.ChallengeType != skipped.ChallengeType && FindActive(other.ChallengeNumber) is null)
+            .ToList();
+        if (candidates.Count == 0) return null;
+
+        var challenge = candidates[Rng.Range(0, candidates.Count)];
+        skipped.IsDeleted = true;
+        var replacement = UpsertPlayerMissionAchievement(period, challenge);
+        Table.SaveAll();
+        return Describe(replacement, challenge);
+    }
 
     private static PlayerMissionAchievementDTO? FindActive(int challengeNumber) =>
         Active.FirstOrDefault(row => row.ChallengeNumber == challengeNumber);

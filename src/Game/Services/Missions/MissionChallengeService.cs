@@ -14,6 +14,8 @@ public sealed partial class MissionChallengeService : Singleton<MissionChallenge
     private static readonly MissionType[] Periods = [MissionType.Daily, MissionType.Weekly, MissionType.Monthly];
 
     private static PlayerMissionAchievementDAO Table => DBModel.I.Player.PlayerMissionAchievement;
+    private static IReadOnlyList<MissionChallengeDTO> MissionChallenges => DBModel.I.Game.MissionChallenge.Values;
+    private static IReadOnlyList<MissionTimetableDTO> MissionTimetables => DBModel.I.Game.MissionTimetable.Values;
 
     private static IEnumerable<PlayerMissionAchievementDTO> Active => Table.Values.Where(row => !row.IsDeleted);
 
@@ -32,20 +34,28 @@ public sealed partial class MissionChallengeService : Singleton<MissionChallenge
         BringUpToDate();
         var code = ChallengeCodes.CodeOf(challengeType);
         foreach (var row in Active.Where(row => row.ChallengeType == code && !row.HasGet && !IsComplete(row)))
-            row.ProgressCount = ProgressAfter(row, challengeType, value);
+            UpdateProgressCount(row, value);
         Table.SaveAll();
     }
 
-    private static int ProgressAfter(PlayerMissionAchievementDTO row, ChallengeType type, int value) => type switch
+    /// <summary>Forgets the missions for this run. Their stored rows stay until new ones take their ids.</summary>
+    public void ClearInfo()
     {
-        ChallengeType.None => row.ProgressCount,
-        ChallengeType.UpgradeTimeLevel or ChallengeType.UpgradeSizeLevel or ChallengeType.UpgradePowerLevel => value,
-        ChallengeType.LoginConsecutiveDay => value == 0 ? 1 : row.ProgressCount + 1,
-        ChallengeType.ItemCollectionRate => Math.Max(row.ProgressCount, value),
-        // The target is a number of attempts to stay within.
-        ChallengeType.ClearChallenge => value <= row.NeedCount ? row.NeedCount : row.ProgressCount,
-        _ => row.ProgressCount + value,
-    };
+        Table.Clear();
+        Table.SaveAll();
+    }
+
+    private static void UpdateProgressCount(PlayerMissionAchievementDTO row, int value) =>
+        row.ProgressCount = ChallengeCodes.TypeOf(row.ChallengeType) switch
+        {
+            ChallengeType.None => row.ProgressCount,
+            ChallengeType.UpgradeTimeLevel or ChallengeType.UpgradeSizeLevel or ChallengeType.UpgradePowerLevel => value,
+            ChallengeType.LoginConsecutiveDay => value == 0 ? 1 : row.ProgressCount + 1,
+            ChallengeType.ItemCollectionRate => Math.Max(row.ProgressCount, value),
+            // The target is a number of attempts to stay within.
+            ChallengeType.ClearChallenge => value <= row.NeedCount ? row.NeedCount : row.ProgressCount,
+            _ => row.ProgressCount + value,
+        };
 
     private static void BringUpToDate()
     {
@@ -82,7 +92,7 @@ public sealed partial class MissionChallengeService : Singleton<MissionChallenge
     /// <summary>A challenge owns one row for good, so dealing it again, in any period, starts that row afresh.</summary>
     private static PlayerMissionAchievementDTO UpsertPlayerMissionAchievement(MissionType period, MissionChallengeDTO challenge)
     {
-        var row = Table.Values.FirstOrDefault(row => row.ChallengeNumber == challenge.ChallengeNumber);
+        var row = FindPlayerMissionAchievement(challenge.ChallengeNumber);
         if (row is null) Table.Add(row = new() { Id = Table.CreateIndex(), ChallengeNumber = challenge.ChallengeNumber });
 
         row.MissionType = MissionCodes.CodeOf(period);
@@ -93,6 +103,9 @@ public sealed partial class MissionChallengeService : Singleton<MissionChallenge
         row.CreateAt = BXTimeUtil.GetNow();
         return row;
     }
+
+    private static PlayerMissionAchievementDTO? FindPlayerMissionAchievement(int challengeNumber) =>
+        Table.Values.FirstOrDefault(row => row.ChallengeNumber == challengeNumber);
 
     private static int GetCurrentTrackNumber(MissionType period)
     {
@@ -120,11 +133,11 @@ public sealed partial class MissionChallengeService : Singleton<MissionChallenge
         Active.Where(row => row.MissionType == MissionCodes.CodeOf(period));
 
     private static IEnumerable<MissionTimetableDTO> TimetableOf(MissionType period) =>
-        DBModel.I.Game.MissionTimetable.Values.Where(entry => entry.MissionType == (int)period);
+        MissionTimetables.Where(entry => entry.MissionType == (int)period);
 
     private static IEnumerable<MissionChallengeDTO> ChallengesOf(IEnumerable<MissionTimetableDTO> entries) =>
         entries.Select(entry => FindChallenge(entry.ChallengeNumber)).OfType<MissionChallengeDTO>();
 
     private static MissionChallengeDTO? FindChallenge(int challengeNumber) =>
-        DBModel.I.Game.MissionChallenge.Values.FirstOrDefault(challenge => challenge.ChallengeNumber == challengeNumber);
+        MissionChallenges.FirstOrDefault(challenge => challenge.ChallengeNumber == challengeNumber);
 }

@@ -12,32 +12,32 @@ public sealed class RewardService : Singleton<RewardService>
         (RewardType.SkipPurchaseSize, "skip_purchase_size"),
         (RewardType.SkipPurchasePower, "skip_purchase_power"));
 
-    private Dictionary<RewardType, RewardDTO> _rewards = [];
-    private Dictionary<(int Stage, RewardType Type), RewardConditionDTO> _conditions = [];
-    private Dictionary<int, IReadOnlyList<ReviveRewardDTO>> _revives = [];
+    private Dictionary<RewardType, RewardDTO> _rewardDTOs = [];
+    private Dictionary<(int Stage, RewardType Type), RewardConditionDTO> _rewardConditionDTOs = [];
+    private Dictionary<int, IReadOnlyList<ReviveRewardDTO>> _sortedReviveRewardDTO = [];
 
     public void RefreshCache()
     {
         var game = DBModel.I.Game;
-        _rewards = game.Reward.Values
+        _rewardDTOs = game.Reward.Values
             .Where(row => RewardCodes.Contains(row.RewardType))
             .ToDictionary(row => RewardCodes.TypeOf(row.RewardType));
-        _conditions = game.RewardCondition.Values
+        _rewardConditionDTOs = game.RewardCondition.Values
             .Where(row => RewardCodes.Contains(row.RewardType))
             .ToDictionary(row => (row.StageNumber, RewardCodes.TypeOf(row.RewardType)));
-        _revives = game.ReviveReward.Values.OrderBy(row => row.ProgressRate).ToLists(row => row.StageNumber);
+        _sortedReviveRewardDTO = game.ReviveReward.Values.OrderBy(row => row.ProgressRate).ToLists(row => row.StageNumber);
     }
 
     public RewardType GetRewardTypeOfCode(string code) => RewardCodes.TypeOf(code);
 
     public string GetRewardCodeOfType(RewardType type) => RewardCodes.CodeOf(type);
 
-    public RewardDTO? GetRewardDTO(RewardType rewardType) => _rewards.GetValueOrDefault(rewardType);
+    public RewardDTO? GetRewardDTO(RewardType rewardType) => _rewardDTOs.GetValueOrDefault(rewardType);
 
     public bool CanShowRewardedAdUI(int stageNumber, RewardType rewardType)
     {
-        var condition = _conditions.GetValueOrDefault((stageNumber, rewardType))
-            ?? _conditions.GetValueOrDefault((MasterRows.Any, rewardType));
+        var condition = _rewardConditionDTOs.GetValueOrDefault((stageNumber, rewardType))
+            ?? _rewardConditionDTOs.GetValueOrDefault((MasterRows.Any, rewardType));
         if (condition is null) return true;
 
         var playTime = BXTimeUtil.GetNow() - PlayerService.I.GameStartedAt;
@@ -46,7 +46,7 @@ public sealed class RewardService : Singleton<RewardService>
 
     /// <summary>Seconds that a revive adds; 0 means that none is offered.</summary>
     public float FindReviveDurationByProgressRate(int stageNumber, float progressRate) =>
-        _revives.OwnOrAny(stageNumber)?.LastReached(row => row.ProgressRate, progressRate).ReviveDuration ?? 0;
+        _sortedReviveRewardDTO.OwnOrAny(stageNumber)?.LastReached(row => row.ProgressRate, progressRate).ReviveDuration ?? 0;
 
     /// <summary>A stage may give one kind of reward without a video, as a taste, on the very first try.</summary>
     public bool ShouldSkipAd(int cumulativeStageNumber, RewardType rewardType)

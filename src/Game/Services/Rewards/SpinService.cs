@@ -9,8 +9,8 @@ public sealed class SpinService : Singleton<SpinService>
     public static readonly CodeTable<SpinItemType> SpinItemCodes =
         new((SpinItemType.Money, "money"), (SpinItemType.Diamond, "diamond"));
 
-    private IReadOnlyList<SpinDTO> _spins = [];
-    private Dictionary<string, IReadOnlyList<SpinItemDTO>> _prizes = [];
+    private IReadOnlyList<SpinDTO> _sortedSpinDTOs = [];
+    private Dictionary<string, IReadOnlyList<SpinItemDTO>> _spinItemDTOs = [];
     private float? _spinRotation;
 
     /// <summary>Where the wheel last stopped, in degrees; anywhere before the first spin of this run.</summary>
@@ -19,17 +19,17 @@ public sealed class SpinService : Singleton<SpinService>
     public void RefreshCache()
     {
         var game = DBModel.I.Game;
-        _spins = [.. game.Spin.Values.OrderBy(row => row.Count)];
-        _prizes = game.SpinItem.Values.Where(row => SpinItemCodes.Contains(row.ItemType)).ToLists(row => row.GroupName);
+        _sortedSpinDTOs = [.. game.Spin.Values.OrderBy(row => row.Count)];
+        _spinItemDTOs = game.SpinItem.Values.Where(row => SpinItemCodes.Contains(row.ItemType)).ToLists(row => row.GroupName);
     }
 
     public SpinItemType GetSpinItemTypeOfCode(string code) => SpinItemCodes.TypeOf(code);
 
     public string GetSpinItemCodeOfType(SpinItemType type) => SpinItemCodes.CodeOf(type);
 
-    public SpinDTO GetSpinDTOByCurrentCount(int currentPlayCount) => _spins[MiscUtil.UnsignedMod(currentPlayCount, _spins.Count)];
+    public SpinDTO GetSpinDTOByCurrentCount(int currentPlayCount) => _sortedSpinDTOs[MiscUtil.UnsignedMod(currentPlayCount, _sortedSpinDTOs.Count)];
 
-    public IReadOnlyList<SpinItemDTO> GetSpinItems(string configName) => _prizes.GetValueOrDefault(configName, []);
+    public IReadOnlyList<SpinItemDTO> GetSpinItems(string configName) => _spinItemDTOs.GetValueOrDefault(configName, []);
 
     public void SetSpinRotation(float degrees) => _spinRotation = degrees;
 

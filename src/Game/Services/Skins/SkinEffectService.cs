@@ -14,9 +14,9 @@ public sealed class SkinEffectService : Singleton<SkinEffectService>
         (SkinEffectType.MultipleTimer, "multiple_timer"),
         (SkinEffectType.MultipleSpeed, "multiple_speed"));
 
-    private Dictionary<string, SkinEffectDTO> _effects = [];
+    private Dictionary<string, SkinEffectDTO> _skinEffects = [];
 
-    public void RefreshCache() => _effects = DBModel.I.Game.SkinEffect.Values
+    public void RefreshCache() => _skinEffects = DBModel.I.Game.SkinEffect.Values
         .Where(row => SkinEffectCodes.Contains(row.SkinEffectCode))
         .ToDictionary(row => row.SkinEffectId);
 
@@ -24,7 +24,7 @@ public sealed class SkinEffectService : Singleton<SkinEffectService>
 
     public string GetSkinEffectCodeOfType(SkinEffectType type) => SkinEffectCodes.CodeOf(type);
 
-    public SkinEffectDTO? GetSkinEffectById(string? effectId) => effectId is null ? null : _effects.GetValueOrDefault(effectId);
+    public SkinEffectDTO? GetSkinEffectById(string? effectId) => effectId is null ? null : _skinEffects.GetValueOrDefault(effectId);
 
     /// <summary>The effect's value if it is of that type, and otherwise the value that changes nothing.</summary>
     public float ExtractValue(SkinEffectType type, SkinEffectDTO? effect)

@@ -4,10 +4,10 @@ namespace VelvetDune.Game.Services;
 public sealed class SkinService : Singleton<SkinService>
 {
     private IReadOnlyList<SkinDTO> _catalogue = [];
-    private Dictionary<int, SkinDTO> _skinsById = [];
-    private Dictionary<int, IReadOnlyList<SkinDTO>> _skinsByType = [];
-    private IReadOnlyList<FieldSkinOrderDTO> _fieldOrder = [];
-    private Placements<int, StageSkinDTO> _boxes = new();
+    private Dictionary<int, SkinDTO> _skinDTOs = [];
+    private Dictionary<int, IReadOnlyList<SkinDTO>> _skinDTOsOfType = [];
+    private IReadOnlyList<FieldSkinOrderDTO> _fieldSkinOrderDTOs = [];
+    private Placements<int, StageSkinDTO> _stageSkinDTOs = new();
 
     private static PlayerSkinDAO Owned => DBModel.I.Player.PlayerSkin;
 
@@ -18,25 +18,25 @@ public sealed class SkinService : Singleton<SkinService>
             .Where(skin => skin.IsVisible != 0 && PrefabsLoader.ExistsCharaView(skin.Name))
             .OrderBy(skin => skin.SkinId)
             .ToList();
-        _skinsById = _catalogue.ToDictionary(skin => skin.SkinId);
-        _skinsByType = _catalogue.ToLists(skin => skin.SkinType);
-        _fieldOrder = [.. game.FieldSkinOrder.Values.Where(row => _skinsById.ContainsKey(row.SkinId))];
-        _boxes = new(game.StageSkin.Values, row => (row.StageNumber, row.AttemptCount, row.PositionNumber));
+        _skinDTOs = _catalogue.ToDictionary(skin => skin.SkinId);
+        _skinDTOsOfType = _catalogue.ToLists(skin => skin.SkinType);
+        _fieldSkinOrderDTOs = [.. game.FieldSkinOrder.Values.Where(row => _skinDTOs.ContainsKey(row.SkinId))];
+        _stageSkinDTOs = new(game.StageSkin.Values, row => (row.StageNumber, row.AttemptCount, row.PositionNumber));
     }
 
-    public SkinDTO? GetSkinDTO(int skinId) => _skinsById.GetValueOrDefault(skinId);
+    public SkinDTO? GetSkinDTO(int skinId) => _skinDTOs.GetValueOrDefault(skinId);
 
     public IReadOnlyList<SkinDTO> GetAllSkins() => _catalogue;
 
-    public IReadOnlyList<SkinDTO> GetSkinsOfType(int skinType) => _skinsByType.GetValueOrDefault(skinType, []);
+    public IReadOnlyList<SkinDTO> GetSkinsOfType(int skinType) => _skinDTOsOfType.GetValueOrDefault(skinType, []);
 
     public StageSkinDTO? GetStageSkinDTO(int stageNumber, int attemptCount, int positionNumber) =>
-        _boxes.Find(stageNumber, attemptCount, positionNumber);
+        _stageSkinDTOs.Find(stageNumber, attemptCount, positionNumber);
 
     /// <summary>The first skin not yet owned from that place in the order on, starting over at the end.</summary>
     public FieldSkinOrderDTO? FindNextFieldSkinOrder(int wantedOrder)
     {
-        var unowned = _fieldOrder.Where(row => !IsUnlocked(row.SkinId)).ToList();
+        var unowned = _fieldSkinOrderDTOs.Where(row => !IsUnlocked(row.SkinId)).ToList();
         return unowned.Find(row => row.SkinOrder >= wantedOrder) ?? unowned.FirstOrDefault();
     }
 

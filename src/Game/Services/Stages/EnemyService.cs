@@ -5,13 +5,13 @@ public sealed class EnemyService : Singleton<EnemyService>
 {
     // Only a built battle field knows its kind, and the map asks about the same few again and again.
     private readonly Dictionary<string, BattleType> _battleTypes = [];
-    private Dictionary<int, StageEnemyDTO> _enemies = [];
+    private Dictionary<int, StageEnemyDTO> _stageEnemyDTOs = [];
 
-    public void RefreshCache() => _enemies = DBModel.I.Game.StageEnemy.Values
+    public void RefreshCache() => _stageEnemyDTOs = DBModel.I.Game.StageEnemy.Values
         .Where(row => PrefabsLoader.ExistsCharaView(row.EnemyName))
         .ToDictionary(row => row.StageNumber);
 
-    public StageEnemyDTO? GetStageEnemyDTO(int stageNumber) => _enemies.OwnOrAny(stageNumber);
+    public StageEnemyDTO? GetStageEnemyDTO(int stageNumber) => _stageEnemyDTOs.OwnOrAny(stageNumber);
 
     public BattleType GetBattleType(int stageNumber)
     {

@@ -13,9 +13,9 @@ public sealed class StageBuffItemService : Singleton<StageBuffItemService>
     public static readonly CodeTable<BuffItemActivationType> ActivationTypeCodes =
         new((BuffItemActivationType.Free, "free"), (BuffItemActivationType.Ad, "ad"));
 
-    private Placements<(FieldBuffItemType Type, int Position), StageBuffItemDTO> _items = new();
+    private Placements<(FieldBuffItemType Type, int Position), StageBuffItemDTO> _stageBuffItemDTOs = new();
 
-    public void RefreshCache() => _items = new(
+    public void RefreshCache() => _stageBuffItemDTOs = new(
         DBModel.I.Game.StageBuffItem.Values
             .Where(row => ItemTypeCodes.Contains(row.ItemType) && ActivationTypeCodes.Contains(row.ActivationType)),
         row => (row.StageNumber, row.AttemptCount, (ItemTypeCodes.TypeOf(row.ItemType), row.PositionNumber)));
@@ -26,7 +26,7 @@ public sealed class StageBuffItemService : Singleton<StageBuffItemService>
     public string GetActivationCodeOfType(BuffItemActivationType type) => ActivationTypeCodes.CodeOf(type);
 
     public StageBuffItemDTO? GetBuffItemDTO(int stageNumber, int attemptCount, FieldBuffItemType type, int positionNumber) =>
-        _items.Find(stageNumber, attemptCount, (type, positionNumber));
+        _stageBuffItemDTOs.Find(stageNumber, attemptCount, (type, positionNumber));
 
     public bool ShouldShowBuffItem(int stageNumber, int attemptCount, FieldBuffItemType type, int positionNumber) =>
         GetBuffItemDTO(stageNumber, attemptCount, type, positionNumber) is { Enabled: not 0 };

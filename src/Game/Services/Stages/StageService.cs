@@ -3,32 +3,32 @@ namespace VelvetDune.Game.Services;
 /// <summary>The stages, the order they are played in, and what clearing one is worth.</summary>
 public sealed class StageService : Singleton<StageService>
 {
-    private Dictionary<int, StageDTO> _stages = [];
+    private Dictionary<int, StageDTO> _stageDTOs = [];
     private IReadOnlyList<int> _repeatableStageNumbers = [];
-    private Dictionary<int, CumulativeStageDTO> _cumulativeStages = [];
-    private Dictionary<int, IReadOnlyList<StageClearBonusDTO>> _clearBonuses = [];
+    private Dictionary<int, CumulativeStageDTO> _cumulativeStageDTOs = [];
+    private Dictionary<int, IReadOnlyList<StageClearBonusDTO>> _sortedClearBonusDTOs = [];
 
     public void RefreshCache()
     {
         var game = DBModel.I.Game;
-        _stages = game.Stage.Values.ToDictionary(row => row.StageNumber);
-        _repeatableStageNumbers = [.. _stages.Values.Where(row => row.IsRepeatable != 0).Select(row => row.StageNumber).Order()];
-        _cumulativeStages = game.CumulativeStage.Values.ToDictionary(row => row.CumulativeStageNumber);
-        _clearBonuses = game.StageClearBonus.Values.OrderBy(row => row.ProgressRate).ToLists(row => row.StageNumber);
+        _stageDTOs = game.Stage.Values.ToDictionary(row => row.StageNumber);
+        _repeatableStageNumbers = [.. _stageDTOs.Values.Where(row => row.IsRepeatable != 0).Select(row => row.StageNumber).Order()];
+        _cumulativeStageDTOs = game.CumulativeStage.Values.ToDictionary(row => row.CumulativeStageNumber);
+        _sortedClearBonusDTOs = game.StageClearBonus.Values.OrderBy(row => row.ProgressRate).ToLists(row => row.StageNumber);
     }
 
     public IReadOnlyList<StageDTO> GetStageDTOs() => DBModel.I.Game.Stage.Values;
 
-    public StageDTO? GetStageDTO(int stageNumber) => _stages.GetValueOrDefault(stageNumber);
+    public StageDTO? GetStageDTO(int stageNumber) => _stageDTOs.GetValueOrDefault(stageNumber);
 
-    public StageDTO GetCurrentStageDTO() => _stages[Math.Clamp(PlayerService.I.CurrentStageNum, 1, GetMaxStageNumber())];
+    public StageDTO GetCurrentStageDTO() => _stageDTOs[Math.Clamp(PlayerService.I.CurrentStageNum, 1, GetMaxStageNumber())];
 
-    public int GetMaxStageNumber() => _stages.Count;
+    public int GetMaxStageNumber() => _stageDTOs.Count;
 
     /// <summary>Stages come in order until all have been played; after that only the repeatable ones come round.</summary>
     public int GetNextStageNumberOf(int stageNumber, int cumulativeStageNumber)
     {
-        if (cumulativeStageNumber < _stages.Count || _repeatableStageNumbers.Count == 0) return stageNumber % _stages.Count + 1;
+        if (cumulativeStageNumber < _stageDTOs.Count || _repeatableStageNumbers.Count == 0) return stageNumber % _stageDTOs.Count + 1;
 
         var passed = _repeatableStageNumbers.CountReached(number => number, stageNumber);
         return _repeatableStageNumbers[passed % _repeatableStageNumbers.Count];
@@ -46,8 +46,8 @@ public sealed class StageService : Singleton<StageService>
     }
 
     public float FindBonusRatioByProgressRate(int stageNumber, float progressRate) =>
-        _clearBonuses.OwnOrAny(stageNumber)?.LastReached(row => row.ProgressRate, progressRate).BonusRatio ?? 0;
+        _sortedClearBonusDTOs.OwnOrAny(stageNumber)?.LastReached(row => row.ProgressRate, progressRate).BonusRatio ?? 0;
 
     public CumulativeStageDTO? GetCumulativeStageDTO(int cumulativeStageNumber) =>
-        _cumulativeStages.OwnOrAny(cumulativeStageNumber);
+        _cumulativeStageDTOs.OwnOrAny(cumulativeStageNumber);
 }

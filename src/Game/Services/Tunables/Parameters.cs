@@ -14,6 +14,3 @@ public sealed class Parameters : BXSingletonComponent<Parameters>
         Data.Init();
     }
 }
-
-/// <summary>What the debug keys show: <c>Int</c> is the skin to claim, <c>IsChecked</c> a bonus stage's result.</summary>
-public sealed record DevData(int Int = 1, bool IsChecked = false);
