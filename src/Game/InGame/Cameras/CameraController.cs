@@ -80,10 +80,13 @@ public sealed class CameraController : BXSingletonComponent<CameraController>
         _activeVirtualCamera = next;
     }
 
+    public Dictionary<BattleType, List<VirtualCamera>> GetAllBattleCameras() =>
+        BattleCameras.ToDictionary(kind => kind.Key, kind => kind.Value.All.ToList());
+
     public void EnableBattleCameras(BattleType battleType)
     {
-        foreach (var (type, cameras) in BattleCameras)
-            foreach (var camera in cameras.All)
+        foreach (var (type, cameras) in GetAllBattleCameras())
+            foreach (var camera in cameras)
                 camera.Node.SetActive(type == battleType);
     }
 

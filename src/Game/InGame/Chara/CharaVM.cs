@@ -5,6 +5,14 @@ public sealed partial class CharaVM : VM<CharaModel>
 {
     private const float BattleRadius = 0.1f, BattleSkinWidth = 0.01f;
 
+    private readonly Dictionary<CharaStateType, BaseState> _stateDic = new()
+    {
+        [CharaStateType.Ready] = new ReadyState(),
+        [CharaStateType.Normal] = new NormalState(),
+        [CharaStateType.TimeUp] = new TimeUpState(),
+        [CharaStateType.Battle] = new BattleState(),
+    };
+
     private IState? _currentState;
     private (float SkinWidth, Vector3 Center, float Height) _authored;
 
@@ -60,6 +68,7 @@ public sealed partial class CharaVM : VM<CharaModel>
     protected override void SetEvent()
     {
         this.EveryPhysicsStep().Subscribe(_ => _currentState?.OnUpdate(KZInputManager.I.GetInput(PlayerType)));
+        this.EveryUpdate().Subscribe(_ => _currentState?.OnFrameUpdate());
         Controller.Entered += other => _currentState?.OnEnter(other);
         Controller.Hit += other => _currentState?.OnCollide(other);
     }
@@ -68,17 +77,11 @@ public sealed partial class CharaVM : VM<CharaModel>
 
     private void BindStates()
     {
-        var states = new Dictionary<CharaStateType, IState>
-        {
-            [CharaStateType.Ready] = new ReadyState(),
-            [CharaStateType.Normal] = new NormalState(Prop, Controller, GetCurrentCharaView),
-            [CharaStateType.TimeUp] = new TimeUpState(),
-            [CharaStateType.Battle] = new BattleState(),
-        };
+        foreach (var state in _stateDic.Values) state.Init(new StateArguments(Prop, View, Controller, Node));
         Prop.CurrentStateType.Subscribe(type =>
         {
             _currentState?.OnEnd();
-            _currentState = states[type];
+            _currentState = _stateDic[type];
             _currentState.OnStart();
         }).AddTo(this);
     }
@@ -86,7 +89,7 @@ public sealed partial class CharaVM : VM<CharaModel>
     private void BindSize()
     {
         // However often the power changes within a frame, the size is looked up once, and from the latest value.
-        Prop.InitialSizeLevel.Subscribe(_ => LookUpSize()).AddTo(this);
+        Prop.InitialSizeLevel.Merge(Prop.KZ__AdditionalLevel).Subscribe(_ => LookUpSize()).AddTo(this);
         EveryChange(() => Prop.Power.CurrentValue, _ => LookUpSize());
 
         Prop.SizeLevel.Skip(1).Subscribe(_ => ResizeNextFrame().Forget()).AddTo(this);
@@ -117,8 +120,14 @@ public sealed partial class CharaVM : VM<CharaModel>
 
     private void LookUpSize()
     {
-        if (State != CharaStateType.Battle)
-            Prop.SetSizeGrade(CurrentStage.SizeGradeByPower(Prop.Power.CurrentValue, Prop.InitialSizeLevel.CurrentValue));
+        if (State == CharaStateType.Battle) return;
+
+        var startLevel = Prop.InitialSizeLevel.CurrentValue + Prop.KZ__AdditionalLevel.Value;
+        var grade = CurrentStage.SizeGradeByPower(Prop.Power.CurrentValue, startLevel);
+        Prop.SetSizeLevel(grade.Level);
+        Prop.SetScale(grade.Scale);
+        Prop.SetBaseMoveSpeed(grade.MoveSpeed);
+        Prop.SetMuscleRate(grade.MuscleRate);
     }
 
     private async Task ResizeNextFrame()
@@ -147,6 +156,7 @@ public sealed partial class CharaVM : VM<CharaModel>
     {
         View.Node.SetActive(false);
         View = CreateView(skin.Name, color);
+        foreach (var state in _stateDic.Values) state.SetView(View);
         View.SetRunMotionSpeed(Prop.RunMotionSpeed);
         View.SetInvincibleActive(Prop.IsInvincible);
         View.SetScooterActive(Prop.IsOnVehicle);

@@ -41,6 +41,9 @@ public sealed partial class InGameSceneVM : VM<InGameModel>
         base.Init(model);
     }
 
+    /// <summary>The hook for an editor's keyboard shortcuts, of which the game itself has none.</summary>
+    public void DebugKeyBind() => throw new InvalidOperationException("エディタ以外では呼ばないでください");
+
     protected override void Start()
     {
         if (Stage.CutInMessage1 != NoText || Stage.CutInMessage2 != NoText)

@@ -21,7 +21,7 @@ public sealed class KZInputManager : BXSingletonComponent<KZInputManager>
     /// <summary>What the names of recordings begin with; without it nothing is recorded.</summary>
     public string RecordDataFileName { get; init; } = "";
 
-    public bool IsRecording { get; private set; }
+    public bool IsRecording { get; set; }
 
     public IInput? Create(PlayerType player)
     {

@@ -14,8 +14,9 @@ public sealed class PlaySimulator
     public bool IsRecording { get; private set; }
     public bool IsStart { get; private set; }
 
-    public static string GetPath(string fileName) =>
-        Path.Combine(Phone.DataFolder.FullPath, "ResourcesOutside", "Json", fileName + ".json");
+    private static string ROOT_PATH => Path.Combine(Phone.DataFolder.FullPath, "ResourcesOutside", "Json");
+
+    public static string GetPath(string fileName) => Path.Combine(ROOT_PATH, fileName + ".json");
 
     public void StartRecording() => IsRecording = true;
 

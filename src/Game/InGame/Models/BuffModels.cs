@@ -11,7 +11,7 @@ public abstract class BaseBuffModel(InGameModel inGameModel, ChallengeType missi
     public ReactiveProperty<double> ExpiredTime { get; } = new(LongAgo);
 
     /// <summary>Whether the buff has been switched on at any time in this attempt.</summary>
-    public bool IsUsed { get; private set; }
+    public bool IsUsed { get; set; }
 
     public bool IsOngoing => IsUsed && Time.Now <= ExpiredTime.Value
         && inGameModel.CollectPhase is { RemainingTime.CurrentValue: > 0, IsPhaseEnded.Value: false };

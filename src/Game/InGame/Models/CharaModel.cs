@@ -27,6 +27,9 @@ public sealed class CharaModel(InGameModel inGameModel) : Model, IDisposable
     public ReadOnlyReactiveProperty<float> Scale => _scale;
     public ReadOnlyReactiveProperty<float> MuscleRate => _muscleRate;
 
+    /// <summary>Size levels on top of the bought ones.</summary>
+    public ReactiveProperty<int> KZ__AdditionalLevel { get; } = new();
+
     public bool MagnetIsActive => inGameModel.MagnetReward.IsOngoing;
     public bool IsInvincible => inGameModel.Invincible.IsOngoing;
     public bool IsOnVehicle => inGameModel.Vehicle.IsOngoing;
@@ -62,14 +65,10 @@ public sealed class CharaModel(InGameModel inGameModel) : Model, IDisposable
 
     public void SetPowerOnField(float power) => inGameModel.PlayerPowerWithoutSpirit.Value = power;
 
-    /// <summary>Takes on a size grade. The level comes last, so that whoever it alerts finds the rest in place.</summary>
-    public void SetSizeGrade(SizeGradeDTO grade)
-    {
-        _scale.Value = grade.Scale;
-        _baseMoveSpeed = grade.MoveSpeed;
-        _muscleRate.Value = grade.MuscleRate;
-        _sizeLevel.Value = grade.Level;
-    }
+    public void SetSizeLevel(int level) => _sizeLevel.Value = level;
+    public void SetScale(float scale) => _scale.Value = scale;
+    public void SetMuscleRate(float rate) => _muscleRate.Value = rate;
+    public void SetBaseMoveSpeed(float speed) => _baseMoveSpeed = speed;
 
     public bool IsStrongerThan(int level) => IsInvincible || _sizeLevel.Value >= level;
 

@@ -9,6 +9,8 @@ public interface IState
     /// <summary>Called every physics step, with a direction of unit length or zero.</summary>
     void OnUpdate(Vector2 direction);
 
+    void OnFrameUpdate();
+
     /// <summary>Something has come to overlap the hero.</summary>
     void OnEnter(Collider collider);
 
@@ -16,12 +18,27 @@ public interface IState
     void OnCollide(Collider collider);
 }
 
+/// <summary>What a state works on.</summary>
+public readonly record struct StateArguments(CharaModel Model, CharaView View, CharacterController Controller, Node Transform);
+
 /// <summary>A state that ignores everything.</summary>
 public abstract class BaseState : IState
 {
+    private StateArguments _arguments;
+
+    protected CharaModel Model => _arguments.Model;
+    protected CharaView View => _arguments.View;
+    protected CharacterController Controller => _arguments.Controller;
+    protected Node Transform => _arguments.Transform;
+
+    public void Init(StateArguments arguments) => _arguments = arguments;
+
+    public void SetView(CharaView view) => _arguments = _arguments with { View = view };
+
     public virtual void OnStart() { }
     public virtual void OnEnd() { }
     public virtual void OnUpdate(Vector2 direction) { }
+    public virtual void OnFrameUpdate() { }
     public virtual void OnEnter(Collider collider) { }
     public virtual void OnCollide(Collider collider) { }
 }

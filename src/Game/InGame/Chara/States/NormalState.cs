@@ -1,36 +1,23 @@
 namespace VelvetDune.Game.InGame;
 
 /// <summary>The collect phase: the hero runs where they are steered and takes, breaks or shoves what they meet.</summary>
-public sealed class NormalState(CharaModel model, CharacterController controller, Func<CharaView> currentView) : BaseState
+public sealed class NormalState : BaseState
 {
-    private readonly GroundWalker _walker = new(controller);
-
     private static ParametersData Data => Parameters.I.Data;
-    private CharaView View => currentView();
-    private Node Root => controller.Node;
+    private GroundWalker Walker => field ??= new(Controller);
 
     public override void OnStart()
     {
-        var center = Root.TransformPoint(controller.Center);
-        var half = Vector3.Up * MathF.Max(0, controller.Height / 2 - controller.Radius);
-        var touching = PhysicsWorld.OverlapCapsule(center + half, center - half, controller.Radius, 1 << GameLayer.Block);
+        var center = Transform.TransformPoint(Controller.Center);
+        var half = Vector3.Up * MathF.Max(0, Controller.Height / 2 - Controller.Radius);
+        var touching = PhysicsWorld.OverlapCapsule(center + half, center - half, Controller.Radius, 1 << GameLayer.Block);
         foreach (var collider in touching)
             if (collider.Node.Get<FieldBlock>() is { } block) PickUp(block);
     }
 
     public override void OnEnd() => View.PlayIdleMotion();
 
-    public override void OnUpdate(Vector2 direction)
-    {
-        if (direction.LengthSquared() < 1e-10f)
-        {
-            View.PlayIdleMotion();
-            return;
-        }
-        View.PlayRunMotion(model.IsOnVehicle);
-        _walker.TurnTowards(new Vector3(direction.X, 0, direction.Y), Data.RotateSpeed * Time.PhysicsStep);
-        _walker.Advance(model.MoveSpeed * Time.PhysicsStep);
-    }
+    public override void OnUpdate(Vector2 direction) => Move(direction);
 
     public override void OnEnter(Collider collider)
     {
@@ -49,18 +36,30 @@ public sealed class NormalState(CharaModel model, CharacterController controller
             heavy.EnablePhysicsIfNotYet();
     }
 
+    private void Move(Vector2 direction)
+    {
+        if (direction.LengthSquared() < 1e-10f)
+        {
+            View.PlayIdleMotion();
+            return;
+        }
+        View.PlayRunMotion(Model.IsOnVehicle);
+        Walker.TurnTowards(new Vector3(direction.X, 0, direction.Y), Data.RotateSpeed * Time.PhysicsStep);
+        Walker.Advance(Model.MoveSpeed * Time.PhysicsStep);
+    }
+
     private void Push(FieldBlock? block)
     {
-        if (block is null || model.IsStrongerThan(block.Level) || !Data.ItemCollisionEnabled) return;
+        if (block is null || Model.IsStrongerThan(block.Level) || !Data.ItemCollisionEnabled) return;
 
-        var momentum = model.MoveSpeed * CurrentStage.SizeGrade(model.SizeLevel.CurrentValue).Mass;
-        var impulse = controller.Velocity.Normalized with { Y = 0 } * momentum;
-        block.EnablePhysicsIfNotYet().AddForceAtPosition(impulse, Root.TransformPoint(controller.Center), ForceMode.Impulse);
+        var momentum = Model.MoveSpeed * CurrentStage.SizeGrade(Model.SizeLevel.CurrentValue).Mass;
+        var impulse = Controller.Velocity.Normalized with { Y = 0 } * momentum;
+        block.EnablePhysicsIfNotYet().AddForceAtPosition(impulse, Transform.TransformPoint(Controller.Center), ForceMode.Impulse);
     }
 
     private bool BreakWallIfPossible(BreakWall wall)
     {
-        if (!model.IsStrongerThan(wall.Level))
+        if (!Model.IsStrongerThan(wall.Level))
         {
             wall.EnableCollision();
             return false;
@@ -71,48 +70,48 @@ public sealed class NormalState(CharaModel model, CharacterController controller
 
     private void Break(BreakWall wall)
     {
-        View.PlayAttackMotion(model.GetAttackMotionId(wall.Level));
-        wall.BreakBy(Root, () =>
+        View.PlayAttackMotion(Model.GetAttackMotionId(wall.Level));
+        wall.BreakBy(Transform, () =>
         {
             Acknowledge(Parameters.I.Stage.IsBonusStage ? Data.BreakWallBonusSEName : Data.BreakWallSEName);
-            model.AddPowerOnField(wall.Power);
+            Model.AddPowerOnField(wall.Power);
         });
     }
 
     private void PickUp(FieldPickUp item)
     {
         if (item.IsPickedUp) return;
-        if (!model.IsStrongerThan(item.Level))
+        if (!Model.IsStrongerThan(item.Level))
         {
             (item as FieldTreasure)?.EnableCollisionIfNotYet();
             View.Damage();
             return;
         }
-        item.PickUp(Root, model.Scale.CurrentValue);
+        item.PickUp(Transform, Model.Scale.CurrentValue);
         RewardOnArrival(item).Forget();
     }
 
     private async Task RewardOnArrival(FieldPickUp item)
     {
-        await Wait.Seconds(Data.ItemJumpHapticsDelay, controller.Lifetime);
+        await Wait.Seconds(Data.ItemJumpHapticsDelay, Controller.Lifetime);
         Acknowledge(Data.PickUpSEName);
         switch (item)
         {
             case FieldBlock block:
-                model.AddPowerOnField(block.Power);
+                Model.AddPowerOnField(block.Power);
                 break;
             case BaseBuffItem { ActivationType: BuffItemActivationType.Free } buff:
-                model.ActivateBuff(buff.BuffType);
+                Model.ActivateBuff(buff.BuffType);
                 break;
             case BaseBuffItem buff:
                 ActivateAfterVideo(buff.BuffType);
                 break;
             case FieldSkinBox { SkinDTO: { } skin }:
-                model.PickUpSkin(skin);
+                Model.PickUpSkin(skin);
                 View.PlayChangeSkinEffect();
                 break;
             case FieldDiamond:
-                model.PickUpDiamond();
+                Model.PickUpDiamond();
                 View.PlayPickUpDiamondEffect();
                 break;
         }
@@ -121,7 +120,7 @@ public sealed class NormalState(CharaModel model, CharacterController controller
     private void ActivateAfterVideo(FieldBuffItemType type) => InGameUtility.PlayInGameRewardVideoAd(() =>
     {
         AnalyticsService.I.SendBuffItemRewardEvent(ProgressService.I.CumulativeStageNumber, type);
-        model.ActivateBuff(type);
+        Model.ActivateBuff(type);
     });
 
     private static void Acknowledge(string sound)

@@ -63,13 +63,14 @@ public sealed partial class CharaView
 
     private void SetInvincibleRate(float rate)
     {
-        var fullAlpha = ReplaceMaterialWhenInvincible ? 1
-            : CurrentSkinnedMesh.Material.Texture is null ? Data.InvincibleWithoutTextureMaterialAlpha
-            : Data.InvincibleWithTextureMaterialAlpha;
+        var fullAlpha = ReplaceMaterialWhenInvincible ? 1 : GetInvincibleTextureMaterialAlpha(CurrentSkinnedMesh.Material);
         _invincibleRate = rate;
         Looks.Invincible.Alpha = rate * fullAlpha;
         Looks.InvincibleShine.Alpha = rate * Prefabs.InvincibleOverlayMaterial.Alpha;
     }
+
+    private static float GetInvincibleTextureMaterialAlpha(Material material) =>
+        material.Texture is null ? Data.InvincibleWithoutTextureMaterialAlpha : Data.InvincibleWithTextureMaterialAlpha;
 
     private static Material Hidden(Material template) => CopyOf(template, template.Color.WithAlpha(0));
 

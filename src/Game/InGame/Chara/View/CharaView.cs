@@ -59,8 +59,7 @@ public sealed partial class CharaView : Component
         ScalingOrigin.KillTweens();
         _muscleTween?.Kill();
 
-        ShowSkinnedMesh(GetSkinnedMeshIndexByMuscleRate(muscleRate));
-        SetMuscleRate(withMotion ? _currentMuscleRate : muscleRate);
+        UpdateSkinnedMesh(GetSkinnedMeshIndexByMuscleRate(muscleRate), withMotion ? _currentMuscleRate : muscleRate);
         if (!withMotion)
         {
             ScalingOrigin.LocalScale = new Vector3(scale);
@@ -102,10 +101,11 @@ public sealed partial class CharaView : Component
     private int GetSkinnedMeshIndexByMuscleRate(float rate) =>
         (int)MathF.Round(Mathf.Clamp01(rate) * (SkinnedMeshByLevel.Length - 1), MidpointRounding.ToEven);
 
-    private void ShowSkinnedMesh(int index)
+    private void UpdateSkinnedMesh(int index, float muscleRate)
     {
         _currentSkinnedMeshIndex = index;
         foreach (var mesh in SkinnedMeshByLevel) mesh.Node.SetActive(mesh == CurrentSkinnedMesh);
+        SetMuscleRate(muscleRate);
         SetGrabRate(_grabRate);
     }
 
