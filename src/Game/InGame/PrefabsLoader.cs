@@ -39,7 +39,8 @@ public static class PrefabsLoader
     public static Template<BaseBattleField>? LoadBattleField(string name) => Load<BaseBattleField>(BattleFieldFolder + name);
     public static Template<MapPieceView>? LoadMapPieceView(string name) => Load<MapPieceView>(MapPieceFolder + name);
 
-    public static bool ExistsFieldObject(FieldObjectType type, string name) => Exists<BaseFieldObject>(GetFieldObjectPath(type, name));
+    public static bool ExistsFieldObject(FieldObjectType type, string name) =>
+        Exists<BaseFieldObject>(GetFieldObjectPath(type, name));
     public static bool ExistsItem(string name) => Exists<FieldBlock>(GetItemPath(name));
     public static bool ExistsWall(string name) => Exists<BreakWall>(GetWallPath(name));
     public static bool ExistsBuffItem(FieldObjectType type, string name) => Exists<BaseBuffItem>(GetFieldObjectPath(type, name));

@@ -5,7 +5,8 @@ public sealed class InterAdService : Singleton<InterAdService>
 {
     private Dictionary<int, StageInterAdDTO> _stageInterAdDTOs = [];
 
-    public void RefreshCache() => _stageInterAdDTOs = DBModel.I.Game.StageInterAd.Values.ToDictionary(row => row.CumulativeStageNumber);
+    public void RefreshCache() =>
+        _stageInterAdDTOs = DBModel.I.Game.StageInterAd.Values.ToDictionary(row => row.CumulativeStageNumber);
 
     public StageInterAdDTO? GetStageInterAdDTO(int cumulativeStageNumber) => _stageInterAdDTOs.OwnOrAny(cumulativeStageNumber);
 }

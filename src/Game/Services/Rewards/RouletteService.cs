@@ -7,7 +7,8 @@ public sealed class RouletteService : Singleton<RouletteService>
 
     public void RefreshCache() => _rouletteConfigDTOs = DBModel.I.Game.RouletteConfig.Values.ToLists(row => row.Name);
 
-    public IReadOnlyList<RouletteConfigDTO> GetRouletteConfigs(string configName) => _rouletteConfigDTOs.GetValueOrDefault(configName, []);
+    public IReadOnlyList<RouletteConfigDTO> GetRouletteConfigs(string configName) =>
+        _rouletteConfigDTOs.GetValueOrDefault(configName, []);
 
     public bool ShouldShowRoulette(string configName) => _rouletteConfigDTOs.ContainsKey(configName);
 }

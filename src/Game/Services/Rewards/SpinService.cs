@@ -27,7 +27,8 @@ public sealed class SpinService : Singleton<SpinService>
 
     public string GetSpinItemCodeOfType(SpinItemType type) => SpinItemCodes.CodeOf(type);
 
-    public SpinDTO GetSpinDTOByCurrentCount(int currentPlayCount) => _sortedSpinDTOs[MiscUtil.UnsignedMod(currentPlayCount, _sortedSpinDTOs.Count)];
+    public SpinDTO GetSpinDTOByCurrentCount(int currentPlayCount) =>
+        _sortedSpinDTOs[MiscUtil.UnsignedMod(currentPlayCount, _sortedSpinDTOs.Count)];
 
     public IReadOnlyList<SpinItemDTO> GetSpinItems(string configName) => _spinItemDTOs.GetValueOrDefault(configName, []);
 

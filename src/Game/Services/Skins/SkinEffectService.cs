@@ -24,7 +24,8 @@ public sealed class SkinEffectService : Singleton<SkinEffectService>
 
     public string GetSkinEffectCodeOfType(SkinEffectType type) => SkinEffectCodes.CodeOf(type);
 
-    public SkinEffectDTO? GetSkinEffectById(string? effectId) => effectId is null ? null : _skinEffects.GetValueOrDefault(effectId);
+    public SkinEffectDTO? GetSkinEffectById(string? effectId) =>
+        effectId is null ? null : _skinEffects.GetValueOrDefault(effectId);
 
     /// <summary>The effect's value if it is of that type, and otherwise the value that changes nothing.</summary>
     public float ExtractValue(SkinEffectType type, SkinEffectDTO? effect)

@@ -12,7 +12,8 @@ public sealed class ItemService : Singleton<ItemService>
         var game = DBModel.I.Game;
         _stageItemDTOs = game.StageItem.Values.OrderBy(row => row.Level).ToLists(row => row.StageNumber);
         _stageWallDTOs = game.StageWall.Values.OrderBy(row => row.Level).ToLists(row => row.StageNumber);
-        _newItemDTOs = game.NewItem.Values.Where(row => PrefabsLoader.ExistsItemIcon(row.IconName)).ToLists(row => row.StageNumber);
+        _newItemDTOs =
+            game.NewItem.Values.Where(row => PrefabsLoader.ExistsItemIcon(row.IconName)).ToLists(row => row.StageNumber);
     }
 
     public IReadOnlyList<StageItemDTO>? GetItemsOfStage(int stageNumber) => _stageItemDTOs.OwnOrAny(stageNumber);

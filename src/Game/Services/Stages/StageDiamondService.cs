@@ -6,7 +6,8 @@ public sealed class StageDiamondService : Singleton<StageDiamondService>
     private Placements<int, StageDiamondDTO> _stageDiamondDTOs = new();
 
     public void RefreshCache() =>
-        _stageDiamondDTOs = new(DBModel.I.Game.StageDiamond.Values, row => (row.StageNumber, row.AttemptCount, row.PositionNumber));
+        _stageDiamondDTOs =
+            new(DBModel.I.Game.StageDiamond.Values, row => (row.StageNumber, row.AttemptCount, row.PositionNumber));
 
     public StageDiamondDTO? GetDiamondDTO(int stageNumber, int attemptCount, int positionNumber) =>
         _stageDiamondDTOs.Find(stageNumber, attemptCount, positionNumber);

@@ -12,7 +12,8 @@ public sealed class StageService : Singleton<StageService>
     {
         var game = DBModel.I.Game;
         _stageDTOs = game.Stage.Values.ToDictionary(row => row.StageNumber);
-        _repeatableStageNumbers = [.. _stageDTOs.Values.Where(row => row.IsRepeatable != 0).Select(row => row.StageNumber).Order()];
+        _repeatableStageNumbers =
+            [.. _stageDTOs.Values.Where(row => row.IsRepeatable != 0).Select(row => row.StageNumber).Order()];
         _cumulativeStageDTOs = game.CumulativeStage.Values.ToDictionary(row => row.CumulativeStageNumber);
         _sortedClearBonusDTOs = game.StageClearBonus.Values.OrderBy(row => row.ProgressRate).ToLists(row => row.StageNumber);
     }
@@ -28,7 +29,8 @@ public sealed class StageService : Singleton<StageService>
     /// <summary>Stages come in order until all have been played; after that only the repeatable ones come round.</summary>
     public int GetNextStageNumberOf(int stageNumber, int cumulativeStageNumber)
     {
-        if (cumulativeStageNumber < _stageDTOs.Count || _repeatableStageNumbers.Count == 0) return stageNumber % _stageDTOs.Count + 1;
+        if (cumulativeStageNumber < _stageDTOs.Count || _repeatableStageNumbers.Count == 0)
+            return stageNumber % _stageDTOs.Count + 1;
 
         var passed = _repeatableStageNumbers.CountReached(number => number, stageNumber);
         return _repeatableStageNumbers[passed % _repeatableStageNumbers.Count];
