@@ -37,6 +37,8 @@ public sealed partial class GameDriver : IDisposable
         _window = options.Window ? GameWindow.Open(options.Size) : null;
     }
 
+    public event Action? Stepped;
+
     public ManualCalendar Calendar { get; }
     public int Seed { get; }
 
@@ -58,12 +60,17 @@ public sealed partial class GameDriver : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-        {
-            GameLoop.Step(FrameLength);
-            ThrowIfFaulted();
-            if (_showsFrames && _window is not null)
-                Show(_window);
-        }
+            StepBy(FrameLength);
+    }
+
+    /// <summary>One frame of any length.</summary>
+    public void StepBy(float seconds)
+    {
+        GameLoop.Step(seconds);
+        ThrowIfFaulted();
+        Stepped?.Invoke();
+        if (_showsFrames && _window is not null)
+            Show(_window);
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameLength));
