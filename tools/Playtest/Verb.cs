@@ -5,6 +5,7 @@ internal sealed record Verb(string Name, string Help, Option[] Options, Action<C
 {
     public static Verb[] All { get; } =
     [
+        Bench.Verb,
         Play.Verb,
         Tour.Verb,
     ];

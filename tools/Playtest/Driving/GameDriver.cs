@@ -12,7 +12,6 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly DirectoryInfo? _scratch;
     private readonly GameHost _host;
-    private readonly bool _showsFrames;
     private GameWindow? _window;
     private Exception? _fault;
 
@@ -21,7 +20,7 @@ public sealed partial class GameDriver : IDisposable
     {
         options ??= new DriverOptions();
         _scratch = options.DataDirectory is null ? Directory.CreateTempSubdirectory("velvet-dune-") : null;
-        _showsFrames = options.Window;
+        ShowsFrames = options.Window;
         Time.WallClock = Calendar = new ManualCalendar(options.StartTime);
         Rng.Seed(Seed = options.Seed);
         Screen.Resize(options.Size.Width, options.Size.Height);
@@ -37,10 +36,12 @@ public sealed partial class GameDriver : IDisposable
         _window = options.Window ? GameWindow.Open(options.Size) : null;
     }
 
-    public event Action? Stepped;
+    /// <summary>Before the game's frame, after it, and once a window has shown it.</summary>
+    public event Action? Stepping, Stepped, Shown;
 
     public ManualCalendar Calendar { get; }
     public int Seed { get; }
+    public bool ShowsFrames { get; }
 
     /// <summary>Starts the game as a player would find it, at its loading scene.</summary>
     public void Boot()
@@ -66,10 +67,11 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>One frame of any length.</summary>
     public void StepBy(float seconds)
     {
+        Stepping?.Invoke();
         GameLoop.Step(seconds);
         ThrowIfFaulted();
         Stepped?.Invoke();
-        if (_showsFrames && _window is not null)
+        if (ShowsFrames && _window is not null)
             Show(_window);
     }
 
@@ -120,10 +122,11 @@ public sealed partial class GameDriver : IDisposable
         ThrowIfFaulted();
     }
 
-    private static void Show(GameWindow window)
+    private void Show(GameWindow window)
     {
         window.Draw();
         window.Show();
+        Shown?.Invoke();
         if (window.IgnoreInput())
             throw new PlaytestException("The window was closed.");
     }

@@ -75,7 +75,7 @@ public sealed class Robot(GameDriver game)
         var state => state == CharaStateType.Normal,
     };
 
-    private static bool StickIsFree() => HitTest.At(ThumbRest)?.GetInParents<Joystick>() is not null;
+    public static bool StickIsFree() => HitTest.At(ThumbRest)?.GetInParents<Joystick>() is not null;
 
     private void Steer(InGamePresenter attempt)
     {

@@ -1,0 +1,21 @@
+namespace VelvetDune.Playtest;
+
+/// <summary>Leaves a save at the stage with the most objects, and with the money to get among the walls and the big things.</summary>
+internal static class DensestStage
+{
+    private const int Savings = 2000;
+
+    public static Trial Reach { get; } = new("reach", game =>
+    {
+        game.BootToInGame();
+        var stage = DBModel.I.Game.Stage.Values.MaxBy(CountObjects)!;
+        game.SkipTo(stage.StageNumber, GlobalSceneName.InGame);
+
+        var robot = new Robot(game) { BuysUpgrades = false };
+        robot.Attempt!.Model.Money.Value = Savings;
+        robot.PlayUntil(Robot.StickIsFree);
+        return new() { ["stage"] = stage.StageNumber, ["objects"] = CountObjects(stage) };
+    });
+
+    private static int CountObjects(StageDTO stage) => StageLayoutService.I.GetLayout(stage.LayoutNumber).Count;
+}

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+namespace VelvetDune.Playtest;
+
+/// <summary>What one frame cost.</summary>
+/// <param name="Loaded">The scene that was loaded in it, if any.</param>
+/// <param name="IsCollecting">The hero was on the field, against the clock.</param>
+/// <param name="IsSteady">Collecting, and nothing was taken, burst, paid out or grown by.</param>
+internal readonly record struct FrameCost(double Milliseconds, long Bytes, string? Loaded, bool IsCollecting, bool IsSteady);
+
+/// <summary>Times the game's step and its draw list, and nothing of what the robot does between frames.</summary>
+internal sealed class FrameMeter
+{
+    private readonly DrawList _drawList = new();
+    private readonly Robot _robot;
+    private Scene? _scene;
+    private List<BaseFieldObject> _things = [];
+    private (int Gone, float Power, int Size, CharaStateType State) _haul;
+    private long _began, _allocated;
+
+    public FrameMeter(GameDriver game, Robot robot)
+    {
+        _robot = robot;
+        game.Stepping += Begin;
+        game.Stepped += End;
+    }
+
+    public List<FrameCost> Frames { get; } = [];
+
+    private void Begin() => (_allocated, _began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+
+    private void End()
+    {
+        _drawList.Build();
+        var (took, bytes) = (Stopwatch.GetElapsedTime(_began), GC.GetAllocatedBytesForCurrentThread() - _allocated);
+
+        var loaded = SceneManager.Active == _scene ? null : (_scene = SceneManager.Active).Name;
+        if (loaded is not null)
+            _things = SceneManager.FindAll<BaseFieldObject>();
+
+        var before = _haul;
+        _haul = _robot.Attempt?.Model.Chara is { } hero
+            ? (_things.Count(Sighting.IsGone), hero.Power.CurrentValue, hero.SizeLevel.CurrentValue, hero.CurrentStateType.CurrentValue)
+            : default;
+        var isCollecting = _haul.State == CharaStateType.Normal;
+        Frames.Add(new(took.TotalMilliseconds, bytes, loaded, isCollecting, isCollecting && _haul == before));
+    }
+}
