@@ -8,6 +8,8 @@ internal sealed record Verb(string Name, string Help, Option[] Options, Action<C
         Bench.Verb,
         Play.Verb,
         Tour.Verb,
+        Monkey.Verb,
+        Killer.Verb,
     ];
 
     public static string Usage =>

@@ -20,6 +20,8 @@ public sealed partial class GameDriver
     /// <summary>Whether such a control is shown, usable and not covered.</summary>
     public bool CanTap(string nameOrText) => TouchPoint(nameOrText) is not null;
 
+    public IEnumerable<Control> UsableControls() => OnScreen<Control>().Where(control => TouchPoint(control) is not null);
+
     public bool TryTap(string nameOrText) => TryTap(TouchPoint(nameOrText));
 
     public bool TryTap(Control control) => TryTap(TouchPoint(control));

@@ -4,6 +4,9 @@ namespace VelvetDune.Game.Data;
 public interface IPlayerTable : ITable
 {
     bool Init();
+
+    /// <summary>For <see cref="PlayerSave"/>, which decides when.</summary>
+    internal bool WriteCache();
 }
 
 /// <summary>A table of the player's: either one row, or a list that only grows.</summary>
@@ -18,4 +21,8 @@ public abstract class PlayerBaseDAO<T>(string tableName, bool isSingleCol = fals
     public void Add(T record) => Cache.Add(record);
 
     public void Clear() => Cache.Clear();
+
+    public override bool SaveAll() => PlayerSave.Store(this);
+
+    bool IPlayerTable.WriteCache() => Save(Cache);
 }

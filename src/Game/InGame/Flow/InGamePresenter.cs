@@ -95,11 +95,14 @@ public sealed class InGamePresenter : Component, IScenePresenter
             await ShowAdIfDue(adThreshold, results);
         await UIOverlay.I.FadeOut();
 
-        SettleAndSave();
-        if (end.IsWin)
-            AttemptRecord.Win();
-        else
-            AttemptRecord.Loss(Model.PlayerPower.CurrentValue);
+        PlayerSave.Together(() =>
+        {
+            SettleAndSave();
+            if (end.IsWin)
+                AttemptRecord.Win();
+            else
+                AttemptRecord.Loss(Model.PlayerPower.CurrentValue);
+        });
         // The model still holds this attempt's levels, and is saved a few more times before the scene goes.
         ProgressService.I.IgnoreUpdatesUntilNextInit();
 

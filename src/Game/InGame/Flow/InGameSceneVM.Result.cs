@@ -47,7 +47,7 @@ public sealed partial class InGameSceneVM
             OnCancel = () => offer.Decline(() => popUp.Hide(() => isClaimed = false)),
             OnClaim = () => offer.Accept(() =>
             {
-                ClaimSkin(skin);
+                PlayerSave.Together(() => ClaimSkin(skin));
                 popUp.Hide(() => isClaimed = true);
             }),
         }));
@@ -101,7 +101,7 @@ public sealed partial class InGameSceneVM
     private void GiveMoneyAndProceedToNextStage(StageResult result, bool isAfterRewardedAd)
     {
         var end = new EndGameMessage(result.IsWin, isAfterRewardedAd, GoToMap: result.IsWin && Stage.ShowMapAfterWin);
-        UIPresenter.I.AddMoneyAndDiamondWithEffect(result.Money, result.Diamonds,
-            () => Tween.After(this, PauseAfterPayment, () => MessageBroker.Publish(end)));
+        PlayerSave.Together(() => UIPresenter.I.AddMoneyAndDiamondWithEffect(result.Money, result.Diamonds,
+            () => Tween.After(this, PauseAfterPayment, () => MessageBroker.Publish(end))));
     }
 }

@@ -118,8 +118,12 @@ public sealed class InGameModel : Model, IDisposable
     {
         level.Value++;
         HasUpgradedByButtonInThisAttempt = true;
-        MissionChallengeService.I.UpdateProgressCounts(timesBought, 1);
-        MissionChallengeService.I.UpdateProgressCounts(levelReached, level.Value);
+        PlayerSave.Together(() =>
+        {
+            MissionChallengeService.I.UpdateProgressCounts(timesBought, 1);
+            MissionChallengeService.I.UpdateProgressCounts(levelReached, level.Value);
+            Save();
+        });
     }
 
     private ReadOnlyReactiveProperty<float> PriceAfter(Observable<int> level, Func<int, int> maxOf, Func<int, float> priceOf) =>

@@ -42,8 +42,8 @@ public sealed partial class AnalyticsService : Singleton<AnalyticsService>
     public void ClearAnalyticsCountsInStage()
     {
         var table = BD.M.Player.PlayerAnalyticsInStage;
-        table.Save(new PlayerAnalyticsInStageDTO { Id = DataInStage.Id });
-        table.Record2Cache();
+        table.Cache[0] = new PlayerAnalyticsInStageDTO { Id = DataInStage.Id };
+        table.SaveAll();
     }
 
     public void SendEvent(string name) => Send(name, null);

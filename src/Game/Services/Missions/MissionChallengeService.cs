@@ -57,11 +57,11 @@ public sealed partial class MissionChallengeService : Singleton<MissionChallenge
             _ => row.ProgressCount + value,
         };
 
-    private static void BringUpToDate()
+    private static void BringUpToDate() => PlayerSave.Together(() =>
     {
         if (!Active.Any()) CreatePlayerAchievements();
         foreach (var period in Periods) UpdatePlayerMissionAchievements(period);
-    }
+    });
 
     private static void CreatePlayerAchievements()
     {

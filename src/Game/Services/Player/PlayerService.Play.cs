@@ -54,7 +54,7 @@ public sealed partial class PlayerService
 
     public void IncrementMonthlyMissionCount() => Change(row => row.MonthlyMissionCompleteCount++);
 
-    public void UpdateLoginMissionCount()
+    public void UpdateLoginMissionCount() => PlayerSave.Together(() =>
     {
         var now = BXTimeUtil.GetNow();
         var daysAway = now / TimeSpan.SecondsPerDay - Row.LastLoggedInAt / TimeSpan.SecondsPerDay;
@@ -64,5 +64,5 @@ public sealed partial class PlayerService
             MissionChallengeService.I.UpdateProgressCounts(ChallengeType.LoginConsecutiveDay, daysAway == 1 ? 1 : 0);
         }
         Change(row => row.LastLoggedInAt = now);
-    }
+    });
 }

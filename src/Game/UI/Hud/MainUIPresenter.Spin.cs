@@ -12,7 +12,7 @@ public sealed partial class MainUIPresenter
             {
                 InitialRotationValue = SpinService.I.SpinRotation,
                 OnClickClose = () => popUp.Hide(),
-                OnClickSpin = () => Spin(popUp),
+                OnClickSpin = () => PlayerSave.Together(() => Spin(popUp)),
                 OnClickRewardButton = () => InGameUtility.PlayInGameRewardVideoAd(GiveRewardedSpin),
             });
             RefreshSpinPopUpItems(popUp);
@@ -24,7 +24,7 @@ public sealed partial class MainUIPresenter
         if (popUp.Prize is not { } prize)
             return;
 
-        // The prize is in the save before the spin is used up, so closing the game on a turning wheel loses nothing.
+        // The prize is saved as the spin is used up, so closing the game on a turning wheel loses nothing.
         var handOver = GiveSpinItem(prize);
         AnalyticsService.I.SendSpinPlayEvent();
         PlayerService.I.SavePlayedSpin(SpinService.I.CanPlayFreeSpin());

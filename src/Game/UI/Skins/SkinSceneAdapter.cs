@@ -28,7 +28,7 @@ public sealed class SkinSceneAdapter : BXSingletonComponent<SkinSceneAdapter>
 
     public void CloseSkinScene(SkinDTO? skin)
     {
-        if (skin is not null && skin.SkinId != PlayerService.I.PlayerSkinId) Wear(skin);
+        if (skin is not null && skin.SkinId != PlayerService.I.PlayerSkinId) PlayerSave.Together(() => Wear(skin));
 
         SceneManager.Unload(GlobalSceneName.Skin).Forget();
         _onClose?.Invoke(skin);
@@ -44,10 +44,12 @@ public sealed class SkinSceneAdapter : BXSingletonComponent<SkinSceneAdapter>
         if (!HasEnoughDiamond(skin))
             throw new InvalidOperationException("BuySkin: スキン購入に必要なダイヤが足りません");
 
-        // The skin is stored before its price, so that a crash between the two cannot cost the player both.
-        SkinService.I.CreatePlayerSkin(skin.SkinId);
-        Model.Diamond.Value -= skin.PriceDiamond;
-        Model.Save();
+        PlayerSave.Together(() =>
+        {
+            SkinService.I.CreatePlayerSkin(skin.SkinId);
+            Model.Diamond.Value -= skin.PriceDiamond;
+            Model.Save();
+        });
         AnalyticsService.I.SendClaimSkinEvent(AnalyticsService.ClaimSkinEventType.Diamond, skin.SkinId);
     }
 

@@ -40,7 +40,7 @@ public sealed class ChallengeEventCell : Widget
         SkipShowBtn.OnClick.Subscribe(_ => OpenSkipCell()).AddTo(this);
         KeepBtn.OnClick.Subscribe(_ => CloseSkipCell()).AddTo(this);
         SkipBtn.OnClick.Subscribe(_ => InGameUtility.PlayInGameRewardVideoAd(Skip)).AddTo(this);
-        GetBtn.OnClick.Subscribe(_ => Claim()).AddTo(this);
+        GetBtn.OnClick.Subscribe(_ => PlayerSave.Together(Claim)).AddTo(this);
     }
 
     private void RefreshCellContents(ChallengeEventData? data)

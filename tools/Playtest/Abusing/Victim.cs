@@ -1,0 +1,107 @@
+namespace VelvetDune.Playtest;
+
+/// <summary>What the game is busy with when it is killed.</summary>
+public enum Moment { FirstStart, Import, Play, Payment, Purchase }
+
+/// <summary>What a kill must never lower. Skins count at their price, so that buying one leaves the worth as it was.</summary>
+internal readonly record struct Holdings(int Stage, int Skins, int Worth)
+{
+    public static Holdings Saved
+    {
+        get
+        {
+            var skins = DBModel.I.Player.PlayerSkin.Values;
+            var spent = skins.Sum(owned => Math.Max(0, SkinService.I.GetSkinDTO(owned.SkinId)?.PriceDiamond ?? 0));
+            return new(ProgressService.I.CumulativeStageNumber, skins.Count, ProgressService.I.GetCurrentProgress().Diamond + spent);
+        }
+    }
+
+    public static Holdings? Parse(string line) =>
+        line.Split(' ') is [nameof(Holdings), var stage, var skins, var worth]
+            ? new(int.Parse(stage), int.Parse(skins), int.Parse(worth))
+            : null;
+
+    public bool Covers(Holdings other) => Stage >= other.Stage && Skins >= other.Skins && Worth >= other.Worth;
+
+    public override string ToString() => $"{nameof(Holdings)} {Stage} {Skins} {Worth}";
+}
+
+/// <summary>A run of the game that expects to be killed. It prints each moment as it begins, and its holdings once saved.</summary>
+internal static class Victim
+{
+    // A run that nobody kills ends by itself.
+    private const int MostAttempts = 20;
+    private const int Allowance = 5000;
+
+    public static void Live(DriverOptions options, Moment goal)
+    {
+        Console.WriteLine(Moment.FirstStart);
+        using var game = new GameDriver(options);
+        AnnounceImport(DBModel.I);
+        game.BootToInGame();
+        CheckSaveIsWhole();
+        AnnounceHoldings(game);
+
+        var robot = new Robot(game);
+        robot.PlayUntil(() => robot.Attempt?.Model.PlayerPower.CurrentValue > 0);
+        Console.WriteLine(Moment.Play);
+        if (goal == Moment.Purchase)
+            BuySkins(game);
+        for (var attempt = 0; attempt < MostAttempts; attempt++)
+        {
+            robot.PlayUntil(() => SceneManager.Find<ResultPopUp>()?.Frame.Group.Interactable == true);
+            Console.WriteLine(Moment.Payment);
+            robot.PlayAttempt();
+            Console.WriteLine(Moment.Play);
+        }
+    }
+
+    // The import begins and ends inside one frame, so it can only be seen from another thread.
+    private static void AnnounceImport(DBModel database) => Task.Run(() =>
+    {
+        SpinWait.SpinUntil(() => database.IsInitialize);
+        Console.WriteLine(Moment.Import);
+        SpinWait.SpinUntil(() => database.IsCompleteLoadMasterData);
+        Console.WriteLine(Moment.FirstStart);
+    });
+
+    private static void CheckSaveIsWhole()
+    {
+        if (DBModel.I.SaveProblem is { } problem)
+            throw new PlaytestException($"The save did not survive: {problem}.");
+        var (stage, cumulative) = (PlayerService.I.CurrentStageNum, ProgressService.I.CumulativeStageNumber);
+        if (stage != cumulative)
+            throw new PlaytestException($"Half a win was saved: the stage is {stage}, with {cumulative - 1} won.");
+    }
+
+    // Saves are synchronous, so what the tables hold when a frame ends must be in the file.
+    private static void AnnounceHoldings(GameDriver game)
+    {
+        Holdings? announced = null;
+        Announce();
+        game.Stepped += Announce;
+
+        void Announce()
+        {
+            if (announced != Holdings.Saved)
+                Console.WriteLine(announced = Holdings.Saved);
+        }
+    }
+
+    private static void BuySkins(GameDriver game)
+    {
+        var firstWithShop = StageService.I.GetStageDTOs().First(stage => stage.ShowSkinButton != 0).StageNumber;
+        game.SkipTo(Math.Max(firstWithShop, ProgressService.I.CumulativeStageNumber), GlobalSceneName.InGame);
+        UIPresenter.I.AddMoneyAndDiamondWithEffect(Allowance, Allowance);
+        game.Run(3);
+        SkinSceneAdapter.I.OpenSkinScene(_ => { });
+        var view = game.WaitFor<SkinView>();
+        game.Run(1);
+
+        Console.WriteLine(Moment.Purchase);
+        foreach (var cell in view.Node.GetAllInChildren<SkinCell>().ToList())
+            game.TryTap(cell.SkinBtn);
+        game.Tap(view.BackBtn);
+        Console.WriteLine(Moment.Play);
+    }
+}
