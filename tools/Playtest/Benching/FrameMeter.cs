@@ -40,7 +40,7 @@ internal sealed class FrameMeter
 
         var before = _haul;
         _haul = _robot.Attempt?.Model.Chara is { } hero
-            ? (_things.Count(Sighting.IsGone), hero.Power.CurrentValue, hero.SizeLevel.CurrentValue, hero.CurrentStateType.CurrentValue)
+            ? (_things.Count(Sighting.HasGone), hero.Power.CurrentValue, hero.SizeLevel.CurrentValue, hero.CurrentStateType.CurrentValue)
             : default;
         var isCollecting = _haul.State == CharaStateType.Normal;
         Frames.Add(new(took.TotalMilliseconds, bytes, loaded, isCollecting, isCollecting && _haul == before));

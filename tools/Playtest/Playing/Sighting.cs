@@ -15,10 +15,13 @@ internal sealed class Sighting
     public BaseFieldObject Thing { get; }
     public Vector2 Position => new(Thing.Node.Position.X, Thing.Node.Position.Z);
     public Rect Footprint => Rect.Between(Position - _halfSize, Position + _halfSize);
-    public bool IsGone => !Thing.Node.IsActive || Thing is FieldPickUp { IsPickedUp: true } or BreakWall { IsBroken: true };
+    public bool IsGone => HasGone(Thing);
 
     /// <summary>Whether it has been on the screen at any time.</summary>
     public bool IsKnown { get; private set; }
+
+    public static bool HasGone(BaseFieldObject thing) =>
+        !thing.Node.IsActive || thing is FieldPickUp { IsPickedUp: true } or BreakWall { IsBroken: true };
 
     public void LookFor(Camera camera) =>
         IsKnown = IsKnown || (camera.WorldToScreen(Thing.Node.Position) is { Z: > 0 } point
