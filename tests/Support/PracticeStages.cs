@@ -46,7 +46,10 @@ public sealed class PracticeStages
         Fill(Master.StageLayout, Layout());
         Fill(Master.StageEnemy, new StageEnemyDTO
         {
-            StageNumber = -1, BattleFieldName = "ArmWrestling", EnemyName = "Bruno", Power = BossPower,
+            StageNumber = -1,
+            BattleFieldName = "ArmWrestling",
+            EnemyName = "Bruno",
+            Power = BossPower,
         });
         Fill(Master.StageItem, new StageItemDTO { StageNumber = -1, Level = 1, Power = 1, Mass = 1 });
         Fill(Master.TimerGrade, new() { StageNumber = -1, Level = 1, Time = 5 }, new() { StageNumber = -1, Level = 2, Time = 7, Price = 40 });
@@ -59,7 +62,12 @@ public sealed class PracticeStages
         Fill(Master.StageSkin, new StageSkinDTO { StageNumber = -1, AttemptCount = -1, PositionNumber = 1, Enabled = 1 });
         Fill(Master.StageBuffItem, StageBuffItemService.ItemTypeCodes.Codes.Select(code => new StageBuffItemDTO
         {
-            StageNumber = -1, AttemptCount = -1, ItemType = code, PositionNumber = 1, Enabled = 1, ActivationType = BuffActivation,
+            StageNumber = -1,
+            AttemptCount = -1,
+            ItemType = code,
+            PositionNumber = 1,
+            Enabled = 1,
+            ActivationType = BuffActivation,
         }));
         Fill(Master.CumulativeStage);
         Fill(Master.NewItem, new NewItemDTO { StageNumber = 2, IconName = "Melon" });
@@ -100,7 +108,13 @@ public sealed class PracticeStages
 
         static StageLayoutDTO Place(FieldObjectType type, int prefab, float z, float x = 0, int level = 1) => new()
         {
-            LayoutNumber = 1, PrefabType = (int)type, PrefabNumber = prefab, Level = level, PositionX = x, PositionZ = z, Scale = 1,
+            LayoutNumber = 1,
+            PrefabType = (int)type,
+            PrefabNumber = prefab,
+            Level = level,
+            PositionX = x,
+            PositionZ = z,
+            Scale = 1,
         };
     }
 }

@@ -46,18 +46,17 @@ public sealed class SkinListTests : IDisposable
     }
 
     [Fact]
-    public void The_skin_is_stored_before_its_price_is_taken() => Isolated.Run(() =>
+    public void A_purchase_reaches_the_file_in_one_write_after_the_price_is_taken() => Isolated.Run(() =>
     {
         using var game = Start(diamonds: Price);
         OpenList(game);
-        bool? wasStored = null;
-        using var watch = Model.Diamond.Skip(1).Subscribe(_ =>
-        {
-            DBModel.I.Player.PlayerSkin.Record2Cache();
-            wasStored = SkinService.I.IsUnlocked(Swift);
-        });
+        long before = StoredSkins();
+        long? storedWhenPaid = null;
+        using var watch = Model.Diamond.Skip(1).Subscribe(_ => storedWhenPaid = StoredSkins());
         TapSkin(game, Swift);
-        Assert.True(wasStored);
+        Assert.Equal((before, before + 1), (storedWhenPaid, StoredSkins()));
+
+        static long StoredSkins() => SQLiteHelper.I.CountAllData("player_skin");
     });
 
     [Fact]

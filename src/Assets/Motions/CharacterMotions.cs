@@ -47,7 +47,10 @@ internal static class CharacterMotions
     {
         Parameters = new(Switches.ToDictionary(name => name, _ => 0f))
         {
-            [RunSpeed] = 1, [WalkSpeed] = 0.5f, [Pace] = 1, [ArmWrestlingLead] = 0.5f,
+            [RunSpeed] = 1,
+            [WalkSpeed] = 0.5f,
+            [Pace] = 1,
+            [ArmWrestlingLead] = 0.5f,
         },
     };
 

@@ -6,20 +6,33 @@ public class BalanceTests
 
     private static ParametersData Tunables => new()
     {
-        BattleRunnerDurationIdleWin = 10, BattleRunnerDurationIdleLose = 10, BattleRunnerPlayerMaxProgressZeroPower = 0.5f,
-        BattleRunnerMaxAccelerationWin = 2, BattleRunnerMaxAccelerationLose = 2,
-        BattleRunnerTapApplyDuration = 0.2f, BattleRunnerAccelerationDuration = 1,
+        BattleRunnerDurationIdleWin = 10,
+        BattleRunnerDurationIdleLose = 10,
+        BattleRunnerPlayerMaxProgressZeroPower = 0.5f,
+        BattleRunnerMaxAccelerationWin = 2,
+        BattleRunnerMaxAccelerationLose = 2,
+        BattleRunnerTapApplyDuration = 0.2f,
+        BattleRunnerAccelerationDuration = 1,
 
-        BattleTruckPullDurationIdleWin = 10, BattleTruckPullDurationIdleLose = 10,
+        BattleTruckPullDurationIdleWin = 10,
+        BattleTruckPullDurationIdleLose = 10,
         BattleTruckPullPlayerMaxProgressZeroPower = 0.5f,
-        BattleTruckPullMaxAccelerationWin = 2, BattleTruckPullMaxAccelerationLose = 2,
-        BattleTruckPullTapApplyDuration = 0.2f, BattleTruckPullAccelerationDuration = 1,
+        BattleTruckPullMaxAccelerationWin = 2,
+        BattleTruckPullMaxAccelerationLose = 2,
+        BattleTruckPullTapApplyDuration = 0.2f,
+        BattleTruckPullAccelerationDuration = 1,
 
-        BattleTapIntervalMin = 0.25f, BattleTapApplyDuration = 0.25f, BattleForceWinDuration = 1, BattleCounterFactor = 0.5f,
-        BattleArmWrestlingDurationIdle = 8, BattleArmWrestlingDurationWin = 4,
-        BattleArmWrestlingDurationZeroPower = 2, BattleArmWrestlingDurationLose = 6,
+        BattleTapIntervalMin = 0.25f,
+        BattleTapApplyDuration = 0.25f,
+        BattleForceWinDuration = 1,
+        BattleCounterFactor = 0.5f,
+        BattleArmWrestlingDurationIdle = 8,
+        BattleArmWrestlingDurationWin = 4,
+        BattleArmWrestlingDurationZeroPower = 2,
+        BattleArmWrestlingDurationLose = 6,
 
-        BattlePunchDurationWin = 5, BattlePunchMaxDamageZeroPower = 0.2f,
+        BattlePunchDurationWin = 5,
+        BattlePunchMaxDamageZeroPower = 0.2f,
     };
 
     [Theory]

@@ -40,5 +40,6 @@ internal sealed class LayoutFolder(string directory, ContentFolder content)
         return new SheetRow(place.File, place.Row, values.ToDictionary(value => value.Key, value => Text(value.Value)));
     }
 
-    private static string Text(double value) => value.ToString("0.###", CultureInfo.InvariantCulture);
+    // A turn rounded up from just below zero is -0, which the save keeps as plain 0.
+    private static string Text(double value) => (value == 0 ? 0 : value).ToString("0.###", CultureInfo.InvariantCulture);
 }
