@@ -13,8 +13,15 @@ public sealed class CampaignTests
         game.BootToInGame();
 
         List<AttemptReport> attempts = [];
+        var (bought, leftToBuy) = (0, true);
         while (attempts.Count(attempt => attempt.Won) <= Stages)
-            attempts.Add(PlayAndCheck(robot));
+        {
+            var (report, upgrades, canUpgrade) = PlayAndCheck(robot);
+            if (attempts is [.., { Won: false } loss] && leftToBuy)
+                Assert.True(upgrades > bought, $"The loss paid for no upgrade: {loss}");
+            (bought, leftToBuy) = (upgrades, canUpgrade);
+            attempts.Add(report);
+        }
 
         var wins = attempts.FindAll(attempt => attempt.Won);
         Assert.Equal(Enumerable.Range(1, Stages), wins.Take(Stages).Select(win => win.Stage));
@@ -25,7 +32,8 @@ public sealed class CampaignTests
         Assert.True(wins[5].Diamonds >= cheapestSkin, $"Six stages paid only {wins[5].Diamonds} diamonds.");
     });
 
-    private static AttemptReport PlayAndCheck(Robot robot)
+    /// <summary>The report, with the upgrade levels bought before the attempt and whether any was left to buy.</summary>
+    private static (AttemptReport Report, int Upgrades, bool CanUpgrade) PlayAndCheck(Robot robot)
     {
         robot.PlayUntil(() => robot.Attempt is not null);
         var model = robot.Attempt!.Model;
@@ -34,7 +42,8 @@ public sealed class CampaignTests
         Assert.True(report.Won || report.Attempt < 4, $"Too hard: {report}");
         Assert.True(report.Seconds is >= 20 and <= 75, $"Too short or too long: {report}");
         Assert.True(model.Chara.SizeLevel.CurrentValue >= model.InitialSizeLevel.Value + 3, $"The hero hardly grew: {report}");
-        return report;
+        var upgrades = model.TimerLevel.Value + model.InitialSizeLevel.Value + model.SpiritLevel.Value;
+        return (report, upgrades, model.CanUpgradeTimer || model.CanUpgradeInitialSize || model.CanUpgradeSpirit);
     }
 }
 
