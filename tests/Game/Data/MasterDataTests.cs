@@ -7,53 +7,97 @@ public class MasterDataTests
     private static string Greeting => DBModel.I.Game.Word.Value.Text;
     private static PlayerInfoDTO Player => DBModel.I.Player.PlayerInfo.Value;
 
-    [Fact]
-    public void A_second_run_finds_the_bundled_tables_and_the_players_changes_again()
+    // A day in 2100, whose seconds no longer fit in 32 bits.
+    private static readonly DateTime FarFuture = new(2100, 1, 1, 12, 0, 0);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_run_finds_the_downloaded_tables_and_the_players_changes_again(bool fromWebServer)
     {
         var folder = Directory.CreateTempSubdirectory("velvet-dune-").FullName;
-        string imported = Isolated.Run(() =>
+        using var web = new LoopbackServer();
+        string? settings = null;
+        if (fromWebServer)
         {
-            Boot(folder);
-            var tables = DBModel.I.Player;
-            (Player.PlayerName, Player.EnableSound, Player.LastLoggedInAt) = ("O'Hara; 砂丘 💪", true, 4_102_444_800);
-            tables.PlayerProgress.Value.Money = 1234.56f;
-            foreach (int skin in (int[])[7, 3])
-                tables.PlayerSkin.Add(new() { Id = tables.PlayerSkin.CreateIndex(), SkinId = skin });
-            Assert.True(tables.PlayerInfo.SaveAll() && tables.PlayerProgress.SaveAll() && tables.PlayerSkin.SaveAll());
+            var shipped = Path.Combine(AppContext.BaseDirectory, "content");
+            foreach (var file in Directory.EnumerateFiles(Path.Combine(shipped, "master"), "*", SearchOption.AllDirectories))
+                web.Files[Path.GetRelativePath(shipped, file).Replace('\\', '/')] = File.ReadAllBytes(file);
+            File.WriteAllText(settings = Path.Combine(folder, "settings.json"), $$"""{"contentRoot": "{{web.Root}}"}""");
+        }
+        string data = Path.Combine(folder, "data");
+
+        string played = Isolated.Run(() =>
+        {
+            Boot(data, settings);
+            Assert.Equal(fromWebServer ? 2 : 0, web.Requests.Count);
+            PlayAFewGames();
             return DumpAndStop();
         });
 
         string stored = Isolated.Run(() =>
         {
-            Boot(folder);
+            web.Requests.Clear();
+            Boot(data, settings);
             Assert.False(VersionService.I.ShouldUpdateGameMaster());
-            Assert.Equal(("O'Hara; 砂丘 💪", true), (Player.PlayerName, Player.EnableSound));
-            Assert.Equal(4_102_444_800, Player.LastLoggedInAt);
-            Assert.Equal(1234.56f, DBModel.I.Player.PlayerProgress.Value.Money);
+            Assert.DoesNotContain(web.Requests, request => request.Contains("game"));
+            Assert.Equal(("O'Hara; 砂丘 💪", false, 40), (Player.PlayerName, Player.EnableVibe, Player.Coin));
+            Assert.Equal(BXTimeUtil.GetUnixTime(FarFuture), Player.LastLoggedInAt);
+            Assert.Equal((1234.56f, 3), (DBModel.I.Player.PlayerProgress.Value.Money, DBModel.I.Player.PlayerProgress.Value.TimerLevel));
             Assert.Equal([(1, 7), (2, 3)], DBModel.I.Player.PlayerSkin.Cache.Select(row => (row.Id, row.SkinId)));
+            Assert.Contains(DBModel.I.Player.PlayerMissionAchievement.Cache, row => row.ProgressCount > 0);
             return DumpAndStop();
         });
 
-        Assert.Contains("battle_tap_apply_duration", imported);
-        Assert.Equal(imported, stored);
+        Assert.Contains("battle_tap_apply_duration", played);
+        Assert.Equal(played, stored);
+
+        // The key file is the one place that holds the key: no log, report or event may repeat it.
+        string key = File.ReadAllText(Path.Combine(data, KeyStoreUtility.FileName)).Split('\'')[1];
+        Assert.Matches("^[0-9a-f]{64}$", key);
+        foreach (var file in Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".bytes")))
+            Assert.DoesNotContain(key, System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(file)), StringComparison.OrdinalIgnoreCase);
         Directory.Delete(folder, recursive: true);
 
-        static void Boot(string folder)
+        static void Boot(string data, string? settings)
         {
-            Phone.Start(new() { DataDirectory = folder, Facts = new() });
+            Phone.Start(new() { DataDirectory = data, SettingsFile = settings, Facts = new() });
             Assert.True(DBModel.I.Init());
-            // No frame has run: the bundled host answers at once.
-            Assert.True(DBModel.I.LoadMasterData("prd", () => Assert.Fail("The load failed.")).IsCompletedSuccessfully);
+            Assert.True(TestDatabase.LoadMasterData());
             Assert.True(DBModel.I.IsCompleteReady);
+        }
+
+        // What the services write while a player plays, buys and wins.
+        static void PlayAFewGames()
+        {
+            Time.WallClock = new Clock(FarFuture);
+            Frames.Spawn(ParametersAsset.Build().Node);
+            PlayerService.I.Init();
+            ProgressService.I.Init();
+            PlayerService.I.UpdateLoginMissionCount();
+            PlayerService.I.SwitchEnableVibe();
+            PlayerService.I.AddCoin(40);
+            PlayerService.I.SetPlayerName("O'Hara; 砂丘 💪");
+            ProgressService.I.UpdateProgress(progress => (progress.Money, progress.TimerLevel) = (1234.56f, 3));
+            SkinService.I.CreatePlayerSkin(7);
+            SkinService.I.CreatePlayerSkin(3);
+            MissionChallengeService.I.UpdateProgressCounts(ChallengeType.WinBossBattles, 1);
         }
 
         static string DumpAndStop()
         {
             Phone.Stop();
+            IEnumerable<ITable> tables = [.. DBModel.I.Player.Tables, .. DBModel.I.Version.Tables, .. DBModel.I.Game.Tables];
             return System.Text.Json.JsonSerializer.Serialize(
-                DBModel.I.Game.Tables.Select(table => table.GetType().GetProperty("Cache")?.GetValue(table)),
+                tables.Select(table => table.GetType().GetProperty("Cache")?.GetValue(table)),
                 new System.Text.Json.JsonSerializerOptions { IncludeFields = true });
         }
+    }
+
+    private sealed class Clock(DateTime now) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+        public override DateTimeOffset GetUtcNow() => new(now, TimeSpan.Zero);
     }
 
     [Fact]
