@@ -133,7 +133,7 @@ public sealed class OverlayTests : IDisposable
     });
 
     [Fact]
-    public void Texts_that_follow_hard_on_each_other_lean_apart_and_a_lone_one_stands_over_its_point() => Isolated.Run(() =>
+    public void Texts_that_follow_hard_on_each_other_keep_apart_and_a_lone_one_stands_over_its_point() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell();
         _ = new HudBench(game);

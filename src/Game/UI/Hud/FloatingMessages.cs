@@ -4,8 +4,9 @@ namespace VelvetDune.Game.UI;
 public sealed class FloatingMessageEmitter : BXSingletonComponent<FloatingMessageEmitter>
 {
     // Gains come several a second while the hero ploughs through a field, and texts from one spot would print over each
-    // other: each text of a quick run leans to the other side of the one before.
-    private const float RunGap = 0.3f, Lean = 56;
+    // other: the texts of a quick run take turns in three lanes, a short number's width apart.
+    private const float RunGap = 0.3f, Lean = 90;
+    private static readonly float[] Lanes = [0, Lean, -Lean];
 
     private readonly Stack<FloatingMessage> _messagePool = [];
     private double _lastShownAt = double.NegativeInfinity;
@@ -24,7 +25,7 @@ public sealed class FloatingMessageEmitter : BXSingletonComponent<FloatingMessag
     {
         _run = Time.Now - _lastShownAt < RunGap ? _run + 1 : 0;
         _lastShownAt = Time.Now;
-        return _run == 0 ? 0 : _run % 2 == 1 ? Lean : -Lean;
+        return Lanes[_run % Lanes.Length];
     }
 }
 
