@@ -21,6 +21,19 @@ public sealed class CampaignRowTests
     });
 
     [Fact]
+    public void A_hero_who_can_already_beat_the_boss_is_offered_no_revive_time_and_one_just_short_is() => Isolated.Run(() =>
+    {
+        using var db = TestDatabase.StartBundled();
+        RewardService.I.RefreshCache();
+        foreach (var stage in BossStages.Select(stage => stage.StageNumber))
+        {
+            Assert.All((float[])[1, 1.5f, 40], rate => Assert.Equal(0, RewardService.I.FindReviveDurationByProgressRate(stage, rate)));
+            Assert.True(RewardService.I.FindReviveDurationByProgressRate(stage, 0.95f) > 0,
+                $"Stage {stage} gives a hero just short of the boss no time.");
+        }
+    });
+
+    [Fact]
     public void The_worst_loss_pays_for_the_dearest_upgrade() => Isolated.Run(() =>
     {
         using var db = TestDatabase.StartBundled();

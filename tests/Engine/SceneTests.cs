@@ -101,5 +101,45 @@ public class SceneTests
         Assert.Null(ResourceStore.Load<Template<Probe>>("Words/Hello"));
     });
 
+    [Fact]
+    public void Destroying_a_tree_ends_every_member_once_and_allocates_nothing() => Isolated.Run(() =>
+    {
+        var ended = new int[1];
+        Node Tree()
+        {
+            var root = new Node();
+            var second = new Ender(ended);
+            root.Add(new Ender(ended) { Removes = second }).Node.Add(second);
+            var child = root.AddChild(new Node().Add(new Ender(ended)).Node);
+            child.AddChild(new Node().Add(new Ender(ended)).Node);
+            return Frames.Spawn(root);
+        }
+        Tree().Destroy();
+        Frames.Run();
+        var tree = Tree();
+        Frames.Run();
+        ended[0] = 0;
+
+        tree.Destroy();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames.Run();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(4, ended[0]);
+        Assert.True(tree.IsDestroyed);
+    });
+
     private sealed class Presenter(List<string> log) : Probe("presenter", log), IScenePresenter;
+
+    /// <summary>Counts its end, and may take another member off its node as it goes.</summary>
+    private sealed class Ender(int[] ended) : Component
+    {
+        public Component? Removes { get; init; }
+
+        protected override void OnDestroy()
+        {
+            ended[0]++;
+            Removes?.Remove();
+        }
+    }
 }

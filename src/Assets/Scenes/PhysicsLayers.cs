@@ -5,8 +5,9 @@ public static class PhysicsLayers
 {
     public static void Register()
     {
-        // Bricks fly clear of the hero and of the props, which would otherwise stop them dead.
-        LayerMatrix.MeetOnly(GameLayer.BreakWallBrick, GameLayer.Default, GameLayer.Ground, GameLayer.BreakWallBrick);
+        // Bricks fly clear of the hero and of the props, which would otherwise stop them dead, and of each other: a burst
+        // wall is dozens of bricks touching, and solving them against each other cost more than the rest of the frame.
+        LayerMatrix.MeetOnly(GameLayer.BreakWallBrick, GameLayer.Default, GameLayer.Ground);
         LayerMatrix.MeetOnly(GameLayer.NoCollideWithCharacter, GameLayer.Ground);
         LayerMatrix.MeetOnly(GameLayer.CharacterController, GameLayer.Default, GameLayer.Block);
         PhysicsWorld.Prepare();

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace VelvetDune.Engine.Scenes;
 
 /// <summary>
@@ -165,9 +167,21 @@ public partial class Node(string name = "Node") : ISceneMember
             return;
         IsActive = false;
         _lifetime.End();
-        foreach (var component in _components.ToArray())
+        // Ending may take members out of these lists, so each is walked over a copy, and the copies are lent.
+        var components = Lend(_components);
+        foreach (var component in components.AsSpan(0, _components.Count))
             component.End();
-        foreach (var child in _children.ToArray())
+        ArrayPool<Component>.Shared.Return(components, clearArray: true);
+        var children = Lend(_children);
+        foreach (var child in children.AsSpan(0, _children.Count))
             child.End();
+        ArrayPool<Node>.Shared.Return(children, clearArray: true);
+    }
+
+    private static T[] Lend<T>(List<T> list)
+    {
+        var copy = ArrayPool<T>.Shared.Rent(list.Count);
+        list.CopyTo(copy);
+        return copy;
     }
 }

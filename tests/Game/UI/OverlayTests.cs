@@ -133,6 +133,30 @@ public sealed class OverlayTests : IDisposable
     });
 
     [Fact]
+    public void Texts_that_follow_hard_on_each_other_keep_apart_and_a_lone_one_stands_over_its_point() => Isolated.Run(() =>
+    {
+        using var game = _install.OpenShell();
+        _ = new HudBench(game);
+        var emitter = FloatingMessageEmitter.I;
+        float Across(string text) => emitter.Node.GetAllInChildren<FloatingMessage>()
+            .Single(message => message.Text.Text == text).Node.Position.X;
+        var over = Camera.Main!.WorldToScreen(Vector3.Forward).X;
+
+        foreach (var text in (string[])["+1.0", "+2.0", "+3.0"])
+        {
+            emitter.EmitTextAtWorldPosition(Vector3.Forward, text);
+            game.Step(6);
+        }
+        Assert.Equal(over, Across("+1.0"), tolerance: 0.1f);
+        Assert.True(Across("+2.0") - over > 40, "The second text of a run prints over the first.");
+        Assert.True(over - Across("+3.0") > 40, "The third text of a run prints over the second.");
+
+        game.Run(1);
+        emitter.EmitTextAtWorldPosition(Vector3.Forward, "+4.0");
+        Assert.Equal(over, Across("+4.0"), tolerance: 0.1f);
+    });
+
+    [Fact]
     public void The_tap_prompt_changes_sides_on_its_beat_however_often_it_is_switched() => Isolated.Run(() =>
     {
         var prompt = Frames.Spawn(Canvas.Create("Battle").Node).AddChild(Hints.Tap());

@@ -3,7 +3,14 @@ namespace VelvetDune.Game.UI;
 /// <summary>Floats short texts up from points of the world. They come with every pick-up, so each is used again.</summary>
 public sealed class FloatingMessageEmitter : BXSingletonComponent<FloatingMessageEmitter>
 {
+    // Gains come several a second while the hero ploughs through a field, and texts from one spot would print over each
+    // other: the texts of a quick run take turns in three lanes, a short number's width apart.
+    private const float RunGap = 0.3f, Lean = 90;
+    private static readonly float[] Lanes = [0, Lean, -Lean];
+
     private readonly Stack<FloatingMessage> _messagePool = [];
+    private double _lastShownAt = double.NegativeInfinity;
+    private int _run;
 
     public FloatingMessageEmitter() => IsDontDestroy = false;
 
@@ -11,7 +18,14 @@ public sealed class FloatingMessageEmitter : BXSingletonComponent<FloatingMessag
     {
         var message = _messagePool.TryPop(out var idle) ? idle : Parameters.I.Prefabs.FloatingMessage.Instantiate(Node);
         message.Node.SiblingIndex = int.MaxValue;
-        message.ShowAtWorldPosition(worldPosition, text, offsetY, color, () => _messagePool.Push(message));
+        message.ShowAtWorldPosition(worldPosition, text, new Vector2(NextLean(), offsetY), color, () => _messagePool.Push(message));
+    }
+
+    private float NextLean()
+    {
+        _run = Time.Now - _lastShownAt < RunGap ? _run + 1 : 0;
+        _lastShownAt = Time.Now;
+        return Lanes[_run % Lanes.Length];
     }
 }
 
@@ -20,12 +34,13 @@ public sealed class FloatingMessage : Widget
 {
     public required Label Text { get; init; }
 
-    public void ShowAtWorldPosition(Vector3 worldPosition, string text, float offsetY, Color? color, Action onComplete)
+    /// <param name="offset">Canvas units from the point over which it starts: sideways, then up.</param>
+    public void ShowAtWorldPosition(Vector3 worldPosition, string text, Vector2 offset, Color? color, Action onComplete)
     {
         var data = Parameters.I.Data;
         (Text.Text, Text.Color) = (text, color ?? Color.White);
         Node.PlaceOver(worldPosition);
-        Node.LocalPosition += Vector3.Up * offsetY;
+        Node.LocalPosition += new Vector3(offset, 0);
         Node.RiseAndFade(Text, data.FloatingMessageLocalMoveY, data.FloatingMessageDuration, data.FloatingMessageEase)
             .OnComplete(onComplete);
     }

@@ -95,7 +95,12 @@ public sealed class BreakWall : BaseFieldObject
     private async Task ShrinkBricks()
     {
         await Wait.Seconds(Data.PunchCrashObjectLifeTime, Lifetime);
-        foreach (var brick in Bricks) _ = brick.Node.TweenScale(0, Data.PunchCrashObjectScaleDuration).SetEase(Ease.Linear);
+        // One tween for the whole heap: a wall has dozens of bricks, and they all shrink alike.
+        var sizes = Array.ConvertAll([.. Bricks], brick => brick.Node.LocalScale);
+        _ = Tween.Value(this, 1, 0, Data.PunchCrashObjectScaleDuration, share =>
+        {
+            for (var i = 0; i < sizes.Length; i++) Bricks[i].Node.LocalScale = sizes[i] * share;
+        }).SetEase(Ease.Linear);
         await Wait.Seconds(Data.PunchCrashObjectScaleDuration, Lifetime);
     }
 
