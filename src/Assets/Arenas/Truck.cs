@@ -3,7 +3,7 @@ namespace VelvetDune.Assets.Arenas;
 /// <summary>A long-nosed truck with a rope on its bumper. It faces z, and its bodywork takes the tint.</summary>
 internal static class Truck
 {
-    private const float WheelRadius = 0.88f, Track = 1.5f, Nose = 3.3f, RopeRadius = 0.14f;
+    private const float WheelRadius = 0.88f, Track = 1.7f, Nose = 3.3f, RopeRadius = 0.14f;
 
     private static readonly Color Chrome = Color.Hex(0xDDE4F2, alpha: 0), Rubber = Color.Hex(0x352B47, alpha: 0);
     private static readonly Color Glass = Color.Hex(0xBDF0FF, alpha: 0), Lamp = Color.Hex(0xFFEC70, alpha: 0);
@@ -14,7 +14,7 @@ internal static class Truck
         b.Box(new(0, 2, 2.1f), new(2.1f, 1.4f, 2.2f), bevel: 0.3f);
         b.Box(new(0, 2.75f, 0.4f), new(2.9f, 2.9f, 1.9f), bevel: 0.35f);
         b.Box(new(0, 2.7f, -2.3f), new(3.2f, 1.7f, 3.2f), bevel: 0.15f);
-        b.MirrorX(side => side.Box(new(Track - 0.1f, 1.88f, 2.1f), new(0.95f, 0.3f, 2), bevel: 0.13f));
+        b.MirrorX(side => side.Box(new(Track - 0.1f, 1.88f, 2.1f), new(1f, 0.3f, 2), bevel: 0.13f));
 
         b.Paint(Rubber).Box(new(0, 1.15f, -0.3f), new(2.1f, 0.7f, 6.8f));
         b.Paint(Cream).Box(new(0, 3.55f, -2.3f), new(3.35f, 0.25f, 3.35f), bevel: 0.08f);
@@ -37,10 +37,10 @@ internal static class Truck
             .Sphere(new(0.6f, 4.25f, 0.95f), 0.17f, sides: 6));
     });
 
-    // Lugs and spokes, so that the eye can see it turn.
+    // Light lugs and a two-tone hub, outboard of the bodywork, so that the eye can see it turn from ahead.
     private static readonly Lazy<Mesh> Wheel = Arena.Model(b => b.At(Vector3.Zero, new(0, 0, 90), wheel => wheel
         .Paint(Rubber).Cylinder(new(0, -0.36f, 0), new(0, 0.36f, 0), WheelRadius - 0.06f, sides: 14, bevel: 0.14f)
-        .Radial(10, lug => lug.Box(new(0, 0, WheelRadius - 0.1f), new(0.26f, 0.7f, 0.2f)))
+        .Paint(Chrome).Radial(10, lug => lug.Box(new(0, 0, WheelRadius - 0.1f), new(0.26f, 0.7f, 0.2f)))
         .Wedges(Chrome, Lamp).Cylinder(new(0, -0.39f, 0), new(0, 0.39f, 0), 0.46f, sides: 8)));
 
     private static readonly Lazy<Mesh> Rope = Arena.Model(b => b.Bands(Palette.Yellow.Light, Palette.Yellow.Dark)

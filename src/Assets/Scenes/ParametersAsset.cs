@@ -70,7 +70,7 @@ public static class ParametersAsset
         BattlePunchCharacterMoveSpeed = 3,
         BattlePunchStartDelay = 1.1f,
         BattlePunchBodyRotationMotionDuration = 0.4f,
-        BattlePunchAddForceBodyWhenLosingBattle = new(4.5f, 25, -3),
+        BattlePunchAddForceBodyWhenLosingBattle = new(4, 11, -3),
 
         BattleRunnerCharacterMoveSpeed = 5,
         BattleRunnerAddForceBodyWhenLosingBattle = new(1.5f, 8, 11),

@@ -64,6 +64,7 @@ public abstract class RaceBattleStrategy(InGameModel model, Fighter player, Race
 
     protected sealed override void StartFight()
     {
+        HapticsUtil.Play(VibrateType.Selection);
         race.StartFighting(PowerRatio);
         SetOff(Player, _field.PlayerLane);
         SetOff(Enemy, _field.EnemyLane);
