@@ -2,7 +2,8 @@ namespace VelvetDune.Engine.Input;
 
 /// <summary>
 /// Where a host puts input. A frame takes events up to the first press or release of the pointer and leaves the rest
-/// for the next, so a click that is shorter than a frame still arrives, and at the place where it was made.
+/// for the next, so a click that is shorter than a frame still arrives, and at the place where it was made. Keys
+/// struck faster than the frames likewise arrive one frame after another, in the order they were struck.
 /// </summary>
 public static class InputQueue
 {
@@ -24,9 +25,15 @@ public static class InputQueue
         (Pointer.WentDown, Pointer.WentUp, Pointer.WasCancelled, Pointer.Scroll) = (false, false, false, 0);
         Keyboard.Pressed.Clear();
         Keyboard.TypedText = "";
-        while (!Pointer.WentDown && !Pointer.WentUp && Events.TryDequeue(out var next))
-            Apply(next);
+        while (Events.TryPeek(out var next) && !WaitsForNextFrame(next))
+            Apply(Events.Dequeue());
     }
+
+    // A field takes one press of a key in a frame, and that before the frame's text: a second press, or one that
+    // follows typed text, would otherwise be lost or take effect out of turn.
+    private static bool WaitsForNextFrame(Event next) =>
+        Pointer.WentDown || Pointer.WentUp
+        || next.Kind == Kind.KeyDown && (Keyboard.Pressed.Contains(next.Key) || Keyboard.TypedText.Length > 0);
 
     private static void Apply(Event input)
     {

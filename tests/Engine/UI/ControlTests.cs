@@ -140,8 +140,15 @@ public class ControlTests
         Frames.Run();
         Assert.True(Keyboard.IsTyping);
 
+        // Faster than the frames: each key in turn, none lost.
+        InputQueue.Type("3");
+        InputQueue.SetKey(Key.Backspace, down: true);
+        InputQueue.SetKey(Key.Backspace, down: true);
+        InputQueue.Type("4");
+        Frames.RunFor(0.2f);
+
         Finger.Tap(Vector2.Zero);
-        Assert.Equal(["15"], edits);
+        Assert.Equal(["14"], edits);
         Assert.False(Keyboard.IsTyping);
     });
 }

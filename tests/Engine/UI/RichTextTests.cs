@@ -24,6 +24,9 @@ public class RichTextTests
     [InlineData("aaaaaaa", 3, "aaa|aaa|a")]
     [InlineData("a\n\nb", 9, "a\n|\n|b")]
     [InlineData("あいうえ。お", 4, "あいう|え。お")]
+    [InlineData("あいう・えお", 3, "あい|う・え|お")]
+    [InlineData("あい（うえ）", 3, "あい|（う|え）")]
+    [InlineData("あいう(え)", 4, "あいう|(え)")]
     public void Lines_break_where_a_reader_expects(string text, int lettersWide, string lines) => Isolated.Run(() =>
     {
         var letters = Read(text).ToArray();

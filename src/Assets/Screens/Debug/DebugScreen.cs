@@ -2,10 +2,13 @@ using static VelvetDune.Assets.Screens.Theme;
 
 namespace VelvetDune.Assets.Screens;
 
-/// <summary>The debug menu: a small button on the screen's edge, and the sheet that its pages fill.</summary>
+/// <summary>The debug menu: a tab on the screen's edge, and the sheet that its pages fill.</summary>
 internal static class DebugScreen
 {
-    private const float ButtonSize = 52, ButtonDepth = 690, TallestList = 760;
+    private const float TallestList = 760;
+
+    // The tab stays narrower than the margin beside every sheet and popup, so that it never lies over one.
+    private const float TabWidth = 34, TabHeight = 64, TabTuck = 34, TabDepth = 690;
 
     public static void Register()
     {
@@ -16,7 +19,7 @@ internal static class DebugScreen
     public static DebugPresenter Build()
     {
         var root = Box().Stretched();
-        var button = RoundButton("Debug", Icon.Bug, Palette.Cream, ButtonSize).Docked(Anchor.TopLeft, TightGap, ButtonDepth);
+        var button = Tab().Docked(Anchor.TopLeft, 0, TabDepth);
         var canvas = NewScreen(nameof(DebugMenu), CanvasLayer.Debug).With(root, SafeArea(button)).Node;
         var menu = canvas.Add(new DebugMenu.MainMenu
         {
@@ -37,6 +40,15 @@ internal static class DebugScreen
             ],
         });
         return canvas.Add(new DebugPresenter { Menu = menu });
+    }
+
+    /// <summary>A slab pulled out from behind the screen's left edge, with the bug on its visible end.</summary>
+    private static Button Tab()
+    {
+        var slab = Surface(Surfaces.Slab(Palette.Cream), TabWidth, TabHeight);
+        var tab = Pressable("Debug", slab, Picture(Icon.Bug, 28).At(Anchor.Center, 0, 3));
+        slab.Stretched(new Insets(-TabTuck, 0, 0, 0));
+        return tab;
     }
 
     private static DebugListView List()

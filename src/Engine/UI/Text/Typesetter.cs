@@ -6,7 +6,8 @@ internal static class Typesetter
     /// <summary>Half the height of a capital, in ems: lines are centred on their capitals.</summary>
     public const float Waist = 0.35f;
 
-    private const string NeverStartsALine = "、。，．！？）」』】ーぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+    private const string NeverStartsALine = "、。，．・！？）」』】)ーぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+    private const string NeverEndsALine = "（「『【(";
     private const int FirstIdeograph = 0x2E80;
 
     /// <summary>Sets the letters and gives the block's size. At x = 0, lines start (align 0), centre or end (align 1).</summary>
@@ -56,5 +57,6 @@ internal static class Typesetter
 
     // Japanese has no spaces, and breaks between almost any two letters.
     private static bool MayBreak(int before, int after) =>
-        after != ' ' && !NeverStartsALine.Contains((char)after) && (before == ' ' || Math.Max(before, after) >= FirstIdeograph);
+        after != ' ' && !NeverStartsALine.Contains((char)after) && !NeverEndsALine.Contains((char)before)
+        && (before == ' ' || Math.Max(before, after) >= FirstIdeograph);
 }
