@@ -16,6 +16,9 @@ public static class Cast
     /// <summary>Starts sculpting the body while the game is still loading.</summary>
     public static void Prepare() => Skins[0].Prepare();
 
+    /// <summary>Starts dressing one character on other threads, so that his first view does not hold up its frame.</summary>
+    public static void Prepare(string name) => Skins.Concat(Bosses.All).FirstOrDefault(look => look.Name == name)?.Prepare();
+
     /// <summary>Starts dressing the bosses side by side, for a scene that shows many of them at once.</summary>
     public static void PrepareBosses() => Array.ForEach(Bosses.All, boss => boss.Prepare());
 

@@ -47,7 +47,7 @@ internal static class CharacterStops
 
     private static void BuildsFromAllSides(GameDriver game, Album album)
     {
-        var studio = new Studio(game, 460, 520);
+        var studio = new Studio(game, 560, 520);
         List<Picture> pictures = [];
         foreach (var rate in Builds)
         {
@@ -126,7 +126,7 @@ internal static class CharacterStops
     /// <summary>A row for each take: a weed's frames, then a colossus's.</summary>
     private static Stop Motions(string name, params Take[] takes) => new(name, (game, album) =>
     {
-        var studio = new Studio(game, 240, 260);
+        var studio = new Studio(game, 280, 260);
         List<Picture> pictures = [.. takes.SelectMany(take => Film(studio, take, 0).Concat(Film(studio, take, 1)))];
         album.Add(Picture.Sheet(pictures, Frames * 2, scale: 1));
     });
