@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace VelvetDune.Engine.Scenes;
 
 /// <summary>
@@ -165,9 +167,27 @@ public partial class Node(string name = "Node") : ISceneMember
             return;
         IsActive = false;
         _lifetime.End();
-        foreach (var component in _components.ToArray())
-            component.End();
-        foreach (var child in _children.ToArray())
-            child.End();
+        EndEach(_components, static component => component.End());
+        EndEach(_children, static child => child.End());
+    }
+
+    // A hook that runs on the way out may change either list, so each is ended from a copy. The copies are borrowed,
+    // because a busy field ends nodes in most frames.
+    private static void EndEach<T>(List<T> members, Action<T> end)
+    {
+        var count = members.Count;
+        if (count == 0)
+            return;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        members.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                end(copy[i]);
+        }
+        finally
+        {
+            ArrayPool<T>.Shared.Return(copy, clearArray: true);
+        }
     }
 }
