@@ -129,6 +129,53 @@ public class SceneTests
         Assert.True(tree.IsDestroyed);
     });
 
+    [Fact]
+    public void Clearing_away_things_that_were_picked_up_allocates_nothing() => Isolated.Run(() =>
+    {
+        Node[] things = [.. Enumerable.Range(0, 40).Select(_ => Thing())];
+        Frames.Run();
+        for (var i = 0; i < 20; i++)
+            things[i].DestroyNow();
+
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 20; i < things.Length; i++)
+            things[i].DestroyNow();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        Assert.All(things.SelectMany(thing => thing.Children.Prepend(thing)), node => Assert.True(node.IsDestroyed));
+
+        static Node Thing()
+        {
+            var thing = Frames.Spawn(new Node()).Add(new Marker()).Node;
+            for (var i = 0; i < 3; i++)
+                thing.AddChild(new Node()).Add(new Marker());
+            return thing;
+        }
+    });
+
+    [Fact]
+    public void A_child_that_a_hook_moves_out_of_a_dying_tree_is_spared_and_the_rest_ends() => Isolated.Run(() =>
+    {
+        var tree = Frames.Spawn(new Node());
+        var rescued = tree.AddChild(new Node()).Add(new Marker());
+        var lost = tree.AddChild(new Node()).Add(new Marker());
+        tree.Add(new Rescuer(rescued.Node));
+        var last = tree.Add(new Marker());
+        Frames.Run();
+
+        tree.DestroyNow();
+
+        Assert.Equal((false, true, true), (rescued.IsDestroyed, lost.IsDestroyed, last.IsDestroyed));
+    });
+
+    private sealed class Marker : Component;
+
+    /// <summary>On its way out it moves a child to safety.</summary>
+    private sealed class Rescuer(Node child) : Component
+    {
+        protected override void OnDestroy() => child.SetParent(SceneManager.Active.Root);
+    }
+
     private sealed class Presenter(List<string> log) : Probe("presenter", log), IScenePresenter;
 
     /// <summary>Counts its end, and may take another member off its node as it goes.</summary>

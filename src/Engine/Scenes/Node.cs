@@ -167,21 +167,27 @@ public partial class Node(string name = "Node") : ISceneMember
             return;
         IsActive = false;
         _lifetime.End();
-        // Ending may take members out of these lists, so each is walked over a copy, and the copies are lent.
-        var components = Lend(_components);
-        foreach (var component in components.AsSpan(0, _components.Count))
-            component.End();
-        ArrayPool<Component>.Shared.Return(components, clearArray: true);
-        var children = Lend(_children);
-        foreach (var child in children.AsSpan(0, _children.Count))
-            child.End();
-        ArrayPool<Node>.Shared.Return(children, clearArray: true);
+        EndEach(_components, static component => component.End());
+        EndEach(_children, static child => child.End());
     }
 
-    private static T[] Lend<T>(List<T> list)
+    // A hook that runs on the way out may change either list, so each is ended from a copy. The copies are borrowed,
+    // because a busy field ends nodes in most frames.
+    private static void EndEach<T>(List<T> members, Action<T> end)
     {
-        var copy = ArrayPool<T>.Shared.Rent(list.Count);
-        list.CopyTo(copy);
-        return copy;
+        var count = members.Count;
+        if (count == 0)
+            return;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        members.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                end(copy[i]);
+        }
+        finally
+        {
+            ArrayPool<T>.Shared.Return(copy, clearArray: true);
+        }
     }
 }

@@ -79,6 +79,42 @@ public class ShellTests
         }
     });
 
+    [Fact]
+    public void Wheel_rows_and_angles_wrap_round_to_positive_values() => Assert.Equal(
+        (4, 2, 270f, 0f),
+        (MiscUtil.UnsignedMod(-1, 5), MiscUtil.UnsignedMod(7, 5), MiscUtil.UnsignedDegrees(-90), MiscUtil.UnsignedDegrees(720)));
+
+    [Fact]
+    public void Built_in_resources_come_from_their_folder_whatever_the_load_type_and_only_as_their_own_type() => Isolated.Run(() =>
+    {
+        ResourceStore.Add("BuildIn/Sprites/Skin/Cow", () => "cow");
+
+        Assert.Equal(
+            ("cow", "cow", null),
+            (BXResource.LoadTextAsset("Sprites/Skin/Cow", BXResource.LoadType.BuildIn),
+                BXResource.LoadTextAsset("Sprites/Skin/Cow", BXResource.LoadType.WorkSpace),
+                BXResource.LoadTextAsset("Sprites/Skin/Horse", BXResource.LoadType.BuildIn)));
+        Assert.Null(BXResource.LoadPrefab<Node>("Sprites/Skin/Cow"));
+    });
+
+    [Fact]
+    public void A_stored_switch_keeps_the_default_that_it_was_first_read_with() => Isolated.Run(() =>
+    {
+        using var install = new Installation();
+        Phone.Start(new PhoneOptions { DataDirectory = install.DataDirectory });
+        try
+        {
+            Assert.Equal(
+                (false, false, "first", "first"),
+                (KeyStoreUtility.Get("Switch", false), KeyStoreUtility.Get("Switch", true),
+                    KeyStoreUtility.GetStr("Word", "first"), KeyStoreUtility.GetStr("Word", "second")));
+        }
+        finally
+        {
+            Phone.Stop();
+        }
+    });
+
     private sealed class Manager : BXSingletonComponent<Manager>;
 
     private sealed class NewYearAtNineHoursEast : TimeProvider
