@@ -23,6 +23,7 @@ public class RichTextTests
     [InlineData("aaa bbb ccc", 8, "aaa bbb |ccc")]
     [InlineData("aaaaaaa", 3, "aaa|aaa|a")]
     [InlineData("a\n\nb", 9, "a\n|\n|b")]
+    [InlineData("aaa/aaa", 5, "aaa/|aaa")]
     [InlineData("あいうえ。お", 4, "あいう|え。お")]
     public void Lines_break_where_a_reader_expects(string text, int lettersWide, string lines) => Isolated.Run(() =>
     {

@@ -54,7 +54,8 @@ internal static class Typesetter
         return letters.Length;
     }
 
-    // Japanese has no spaces, and breaks between almost any two letters.
+    // Japanese has no spaces, and breaks between almost any two letters. A path or an address breaks after a slash.
     private static bool MayBreak(int before, int after) =>
-        after != ' ' && !NeverStartsALine.Contains((char)after) && (before == ' ' || Math.Max(before, after) >= FirstIdeograph);
+        after is not (' ' or '/') && !NeverStartsALine.Contains((char)after)
+        && (before is ' ' or '/' || Math.Max(before, after) >= FirstIdeograph);
 }
