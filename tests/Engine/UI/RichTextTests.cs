@@ -24,6 +24,8 @@ public class RichTextTests
     [InlineData("aaaaaaa", 3, "aaa|aaa|a")]
     [InlineData("a\n\nb", 9, "a\n|\n|b")]
     [InlineData("aaa/aaa", 5, "aaa/|aaa")]
+    [InlineData("aaaa-aaaa", 7, "aaaa-|aaaa")]
+    [InlineData("aaa -aa", 5, "aaa |-aa")]
     [InlineData("あいうえ。お", 4, "あいう|え。お")]
     public void Lines_break_where_a_reader_expects(string text, int lettersWide, string lines) => Isolated.Run(() =>
     {
