@@ -118,6 +118,7 @@ public sealed class AdTests : IDisposable
     [Theory]
     [InlineData("FailsToLoad")]
     [InlineData("FailsToShow")]
+    [InlineData("NeverAnswers")]
     public void An_interstitial_in_trouble_lets_the_game_go_on(string trouble) => Isolated.Run(() =>
     {
         MediationSdk.Interstitial.Trouble = Enum.Parse<AdTrouble>(trouble);
@@ -125,6 +126,8 @@ public sealed class AdTests : IDisposable
         game.Calendar.Skip(TimeSpan.FromHours(1));
 
         var request = ShowInterstitial();
+        game.Run(5);
+        if (MediationSdk.Interstitial.Trouble == AdTrouble.NeverAnswers) game.Tap(Middle);
 
         AssertEndedOnce(game, "failed");
         Assert.Equal((true, 0), (request.IsCompleted, DBModel.I.Player.PlayerInfo.Value.LastFullScreenAdWatchedAt));

@@ -75,6 +75,30 @@ public sealed class StartUpTests : IDisposable
     });
 
     [Fact]
+    public void Master_data_that_the_caches_cannot_take_stop_the_start_at_the_offline_popup() => Isolated.Run(() =>
+    {
+        using var server = new LoopbackServer();
+        _install.UseSettings($$"""{ "contentRoot": "{{server.Root}}", "masterMask": {{MasterServer.Mask}} }""");
+        using var game = _install.OpenShell(new() { AppVersion = "1.0.0" });
+        server.Files[MasterServer.VersionPath] = MasterServer.Zip(MasterServer.VersionJson(version: 1));
+        server.Files[MasterServer.GamePath] = MasterServer.Zip(MasterServer.GameJson("hello")
+            .Replace("\"stage\": [[], []]", """ "stage": [["id", "stage_number"], [], [1, 1], [2, 1]] """));
+        game.Boot();
+
+        // The download keeps the network's time and not the game's.
+        var fault = Assert.Throws<PlaytestException>(() => game.RunUntil(() =>
+        {
+            Thread.Sleep(5);
+            return false;
+        }, 30));
+        Assert.IsType<ArgumentException>(fault.InnerException);
+        game.Run(1);
+        Assert.Equal((true, 1, false), (game.Shows("Network is unstable..."), BXPopupManager.I.PopupCount, IsInGame));
+        game.Tap("OK");
+        Assert.True(Application.IsQuitting);
+    });
+
+    [Fact]
     public void A_forced_update_opens_the_store_once_and_never_starts_the_game() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell(new() { AppVersion = "0.9.0" });

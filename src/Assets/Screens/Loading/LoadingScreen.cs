@@ -16,11 +16,21 @@ public static class LoadingScreen
         Whole(SunsetArt.Cloud).Sized(210, 56).At(Anchor.Bottom, 275, 560).Swaying(20, 0, 11, 0.4f),
         Whole(SunsetArt.Sun).At(Anchor.Bottom, 0, SunHeight),
         Whole(SunsetArt.Dunes).Docked(Anchor.Bottom),
+        MirroredDunes(-1),
+        MirroredDunes(1),
         Whole(Strongman.Sprite).Docked(Anchor.Bottom, 0, 280).Animated(Flex),
         Whole(Logo.Sprite).At(new Vector2(0.5f, 0.78f)).Swaying(0, 7, 3.2f),
         Row(TightGap, [Text("Loading", Lettering.Heading, 150), .. Enumerable.Range(0, 3).Select(Dot)]).At(Anchor.Bottom, 0, 50));
 
     private static Image Whole(Sprite sprite) => Surface(sprite, sprite.Size.X, sprite.Size.Y);
+
+    // On a window wider than the picture the dunes go on, mirrored, so that their edges meet.
+    private static Image MirroredDunes(int side)
+    {
+        var dunes = Whole(SunsetArt.Dunes).Docked(Anchor.Bottom, side * SunsetArt.Dunes.Size.X);
+        dunes.Node.LocalScale = new(-1, 1, 1);
+        return dunes;
+    }
 
     private static void Flex(RectNode hero, float time)
     {

@@ -45,7 +45,7 @@ internal static class Typesetter
         {
             if (letters[i].CodePoint == '\n')
                 return i + 1;
-            if (i > 0 && MayBreak(letters[i - 1].CodePoint, letters[i].CodePoint))
+            if (i > 0 && MayBreak(letters[..(i + 1)]))
                 lastBreak = i;
             width += letters[i].Advance;
             if (width > maxWidth && i > 0 && letters[i].CodePoint != ' ')
@@ -55,8 +55,14 @@ internal static class Typesetter
         return letters.Length;
     }
 
-    // Japanese has no spaces, and breaks between almost any two letters.
-    private static bool MayBreak(int before, int after) =>
-        after != ' ' && !NeverStartsALine.Contains((char)after) && !NeverEndsALine.Contains((char)before)
-        && (before == ' ' || Math.Max(before, after) >= FirstIdeograph);
+    // Japanese has no spaces, and breaks between almost any two letters. A path or an address breaks after a slash, and
+    // a word after a hyphen that joins it to the next; a minus sign stays with its number.
+    private static bool MayBreak(ReadOnlySpan<Letter> upToNext)
+    {
+        var (before, after) = (upToNext[^2].CodePoint, upToNext[^1].CodePoint);
+        var isJoiningHyphen = before == '-' && upToNext.Length > 2 && char.IsLetterOrDigit((char)upToNext[^3].CodePoint);
+        return after is not (' ' or '/')
+            && !NeverStartsALine.Contains((char)after) && !NeverEndsALine.Contains((char)before)
+            && (before is ' ' or '/' || isJoiningHyphen || Math.Max(before, after) >= FirstIdeograph);
+    }
 }
