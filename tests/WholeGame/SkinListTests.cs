@@ -60,6 +60,33 @@ public sealed class SkinListTests : IDisposable
     });
 
     [Fact]
+    public void A_purchase_that_cannot_be_written_whole_costs_nothing_after_a_crash()
+    {
+        var copy = _install.PathOf("killed.png");
+        Isolated.Run(() =>
+        {
+            using var game = Start(diamonds: Price);
+            Model.Save();
+            OpenList(game);
+
+            // A table that refuses the write stands for the game dying between the two halves of the purchase.
+            SaveFileTests.Execute("CREATE TRIGGER full BEFORE INSERT ON player_skin BEGIN SELECT RAISE(ABORT, 'full'); END;");
+            TapSkin(game, Swift);
+            Assert.True(SkinService.I.IsUnlocked(Swift));
+            SaveFileTests.Execute("DROP TRIGGER full;");
+            File.Copy(_install.PathOf("tmp.png"), copy);
+        });
+        File.Move(copy, _install.PathOf("tmp.png"), overwrite: true);
+
+        Isolated.Run(() =>
+        {
+            using var game = _install.OpenShell();
+            game.BootToInGame();
+            Assert.Equal((false, Price), (SkinService.I.IsUnlocked(Swift), ProgressService.I.GetCurrentProgress().Diamond));
+        });
+    }
+
+    [Fact]
     public void A_player_short_of_diamonds_earns_them_from_both_videos() => Isolated.Run(() =>
     {
         using var game = Start(diamonds: 0);

@@ -60,6 +60,19 @@ public class ShellTests
     });
 
     [Theory]
+    [InlineData(5, 3)]
+    [InlineData(2, 2)]
+    [InlineData(0, 0)]
+    [InlineData(-1, 0)]
+    public void The_key_panel_lights_one_icon_a_key_and_never_more_than_three(int keys, int lit)
+    {
+        var panel = new Node().Add(new KeyPanel { Keys = [.. Enumerable.Range(0, 4).Select(_ => new Node())] });
+        panel.Init(4);
+        panel.Init(keys);
+        Assert.Equal(lit, panel.Keys.Count(icon => icon.ActiveSelf));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_singleton_either_outlives_its_scene_or_is_found_anew(bool lasts) => Isolated.Run(() =>

@@ -4,7 +4,10 @@ namespace VelvetDune.Playtest;
 internal sealed record Trial(string Name, Func<GameDriver, Figures> Run, bool UsesWindow = false)
 {
     public static Trial[] All =>
-        [DensestStage.Reach, StartTrial.Trial, FrameTrial.Trial, TenfoldTrial.Trial, HeapTrial.Trial, WindowTrial.Trial];
+        [
+            DensestStage.Reach, StartTrial.Trial, FrameTrial.Trial, TenfoldTrial.Trial, HeapTrial.Trial, WindowTrial.Trial,
+            MapTrial.Trial,
+        ];
 }
 
 /// <summary>What was measured, by name.</summary>
@@ -25,6 +28,9 @@ internal sealed record Target(string Key, string Meaning, double Most)
         new("heap_growth_percent", "Heap after 200 attempts, over that after 20 (%)", 5),
         new("peak_mb", "Peak memory (MB)", 400),
         new("drawn_ms_p50", "A whole drawn frame, median (ms)", 25),
+        new("map_open_ms", "Opening the map after stage 5 or 500, worst (ms)", 1000),
+        new("map_frame_ratio", "The map's own frame time after stage 500, over after 5 (times)", 1.2),
+        new("map_drawn_ratio", "  its whole drawn frame (times)", 1.2),
     ];
 }
 

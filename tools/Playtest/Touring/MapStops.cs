@@ -8,6 +8,10 @@ internal static class MapStops
     private static void Islands(GameDriver game, Album album)
     {
         game.BootToInGame();
+        game.SkipTo(1, GlobalSceneName.MapGame);
+        game.Run(4);
+        album.Snap("before-any-win");
+
         var first = 1;
         foreach (var piece in MapLayoutService.I.GetMapLayoutDTOs().DistinctBy(row => row.PieceName))
         {

@@ -108,6 +108,7 @@ internal static class PopUpStops
 
     private static void VisitMissions(GameDriver game, Snap snap)
     {
+        snap("menu-buttons", Data.BonusStageCutInDuration + 1);
         MissionChallengeService.I.UpdateProgressCounts(ChallengeType.WinBossBattles, 3);
         MissionChallengeService.I.UpdateProgressCounts(ChallengeType.UpgradeTimeCount, 3);
         MissionChallengeService.I.UpdateProgressCounts(ChallengeType.GetMagnet, 1);
@@ -146,6 +147,7 @@ internal static class PopUpStops
         game.Tap(boxes[4].Btn);
         snap("boxes", 1.2f);
         host.RemoveAll();
+        shelf.DestroyNow();
 
         SceneManager.Load(DemoScene.SceneName);
         snap("gauge", Settled);

@@ -18,9 +18,11 @@ public static class OverlayScreen
         var cover = Surface(null).Named("Fade").Stretched().Tinted(Color.Clear);
         var confetti = NewScreen(nameof(Confetti), CanvasLayer.Confetti);
 
+        // The cut-in tells of the stage, so a popup opened while it passes covers it like the rest of the stage.
         var overlay = new Node("Overlay");
+        overlay.AddChild(NewScreen("Cut-in", CanvasLayer.Banner).With(cutIn));
         overlay.AddChild(confetti);
-        overlay.AddChild(NewScreen("Overlay", CanvasLayer.Overlay).With(cutIn, counters, spread, toasts, cover));
+        overlay.AddChild(NewScreen("Overlay", CanvasLayer.Overlay).With(counters, spread, toasts, cover));
         return overlay.Add(new UIOverlay
         {
             CutInView = cutIn,

@@ -17,6 +17,9 @@ public sealed class WalletPanel : Component
 /// <summary>The popup host's row of keys.</summary>
 public sealed class KeyPanel : Component
 {
+    /// <summary>A player holds no more keys than a box screen takes.</summary>
+    public const int MostKeys = 3;
+
     public required IReadOnlyList<Node> Keys { get; init; }
 
     public void Init(int key)
@@ -32,7 +35,7 @@ public sealed class KeyPanel : Component
 
     public void SetKey(int key)
     {
-        foreach (var icon in Keys.Take(key)) icon.SetActive(true);
+        foreach (var icon in Keys.Take(Math.Min(key, MostKeys))) icon.SetActive(true);
     }
 
     public void Show() => Node.SetActive(true);
