@@ -10,6 +10,11 @@ namespace VelvetDune.Tests;
 /// </summary>
 public static class Isolated
 {
+    [ThreadStatic] private static WeakReference? _lastCopy;
+
+    /// <summary>The copy of this thread's latest run, so that a test can watch it unload.</summary>
+    internal static WeakReference? LastCopy => _lastCopy;
+
     /// <summary>The body may capture plain values, such as a theory's arguments or a path.</summary>
     public static void Run(Action body) => Enter(body);
 
@@ -19,6 +24,7 @@ public static class Isolated
     private static object? Enter(Delegate body)
     {
         var copy = new Copy();
+        _lastCopy = new WeakReference(copy);
         var (result, failure) = (default(object), default(ExceptionDispatchInfo));
         // A thread of its own, because the engine claims the synchronisation context and the game sets the culture.
         var thread = new Thread(() =>
@@ -35,8 +41,22 @@ public static class Isolated
         thread.Start();
         thread.Join();
         copy.Unload();
+        ForgetCopiedTypes();
         failure?.Throw();
         return result;
+    }
+
+    /// <summary>
+    /// The base library caches what it learnt of our types, such as how to write them as JSON, and those caches would
+    /// keep every copy alive. They are emptied the way they are when code is replaced while it runs.
+    /// </summary>
+    private static void ForgetCopiedTypes()
+    {
+        var handlers = AssemblyLoadContext.Default.Assemblies
+            .SelectMany(assembly => assembly.GetCustomAttributes<System.Reflection.Metadata.MetadataUpdateHandlerAttribute>());
+        foreach (var handler in handlers)
+            handler.HandlerType.GetMethod("ClearCache", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, [typeof(Type[])])
+                ?.Invoke(null, [null]);
     }
 
     private static object? Host(MethodBase body, object? target)
@@ -53,27 +73,30 @@ public static class Isolated
     {
         private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-        private readonly Dictionary<object, object> _translated = new(ReferenceEqualityComparer.Instance);
-
         public MethodBase Find(MethodInfo method) => Twin(method.Module).ResolveMethod(method.MetadataToken)!;
 
         public object? Call(MethodInfo method, object? target, params object?[] arguments) =>
             Find(method).Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
 
-        /// <summary>Rebuilds a closure, and whatever of ours it holds, from the copy's types.</summary>
-        public object? Translate(object? value)
+        /// <summary>
+        /// Rebuilds a closure, and whatever of ours it holds, from the copy's types. The copy must not keep what it
+        /// built: an object of the copy's types, held by the copy, would keep it from ever unloading.
+        /// </summary>
+        public object? Translate(object? value) => Translate(value, new(ReferenceEqualityComparer.Instance));
+
+        private object? Translate(object? value, Dictionary<object, object> translated)
         {
             if (value is null || !IsCopied(value.GetType().Assembly.GetName()))
                 return value;
-            if (_translated.TryGetValue(value, out var known))
+            if (translated.TryGetValue(value, out var known))
                 return known;
 
             var type = Twin(value.GetType().Module).ResolveType(value.GetType().MetadataToken);
-            var twin = _translated[value] = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
+            var twin = translated[value] = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
             for (var (from, to) = (value.GetType(), type); from is not null && to is not null; (from, to) = (from.BaseType, to.BaseType))
             {
                 foreach (var field in from.GetFields(Fields | BindingFlags.DeclaredOnly))
-                    to.GetField(field.Name, Fields)!.SetValue(twin, Translate(field.GetValue(value)));
+                    to.GetField(field.Name, Fields)!.SetValue(twin, Translate(field.GetValue(value), translated));
             }
             return twin;
         }
