@@ -15,7 +15,7 @@ step "Build, and check the content"
 build VelvetDune.slnx
 
 step "Tests"
-dotnet test tests --configuration Release --no-build
+tools/scripts/run-tests.sh
 
 step "A stage in a real window"
 xvfb-run --auto-servernum --server-args='-screen 0 1280x1400x24' tools/scripts/play-in-window.sh

@@ -105,14 +105,20 @@ public class CharacterTests
         Frames.Run(60);
         Near.Equal(goal, view.Animator.GetRightHandPosition());
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 200; frame++)
+        // The first round may meet each motion for the first time; the second must allocate nothing.
+        var allocated = new long[2];
+        for (var round = 0; round < 2; round++)
         {
-            view.Animator.Play(frame % 14 < 7 ? "Run" : "Idle");
-            view.Animator.SetTrigger("Attack");
-            Frames.Run();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 200; frame++)
+            {
+                view.Animator.Play(frame % 14 < 7 ? "Run" : "Idle");
+                view.Animator.SetTrigger("Attack");
+                Frames.Run();
+            }
+            allocated[round] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, allocated[1]);
     });
 
     [Theory]
