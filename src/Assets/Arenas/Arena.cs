@@ -3,13 +3,22 @@ namespace VelvetDune.Assets.Arenas;
 /// <summary>The five arenas, and what each of them is put together with. A fighter in them stands 3.6 tall.</summary>
 public static class Arena
 {
+    private static readonly Dictionary<string, Func<IEnumerable<Lazy<Mesh>>>> MeshesOf = [];
+
     public static void Register()
     {
-        Add(BattleType.ArmWrestling, ArmWrestlingArena.Build);
-        Add(BattleType.Runner, RunnerArena.Build);
-        Add(BattleType.TruckPull, TruckPullArena.Build);
-        Add(BattleType.WeightLifting, WeightLiftingArena.Build);
-        Add(BattleType.Punch, PunchArena.Build);
+        Add(BattleType.ArmWrestling, ArmWrestlingArena.Build, () => ArmWrestlingArena.Meshes);
+        Add(BattleType.Runner, RunnerArena.Build, () => RunnerArena.Meshes);
+        Add(BattleType.TruckPull, TruckPullArena.Build, () => TruckPullArena.Meshes);
+        Add(BattleType.WeightLifting, WeightLiftingArena.Build, () => WeightLiftingArena.Meshes);
+        Add(BattleType.Punch, PunchArena.Build, () => PunchArena.Meshes);
+    }
+
+    /// <summary>Makes an arena's meshes on another thread; made as the battle began, they held its first frame up.</summary>
+    public static void Prepare(string name)
+    {
+        if (MeshesOf.TryGetValue(name, out var meshes))
+            Task.Run(() => { foreach (var mesh in meshes()) _ = mesh.Value; }).Forget();
     }
 
     public static BattleController Controller() => new Node("Battle").Add(new BattleController());
@@ -32,6 +41,9 @@ public static class Arena
         return builder.Build();
     });
 
-    private static void Add(BattleType type, Template<BaseBattleField> template) =>
+    private static void Add(BattleType type, Template<BaseBattleField> template, Func<IEnumerable<Lazy<Mesh>>> meshes)
+    {
         ResourceStore.AddTemplate(PrefabsLoader.BattleFieldFolder + type, template);
+        MeshesOf.Add(type.ToString(), meshes);
+    }
 }

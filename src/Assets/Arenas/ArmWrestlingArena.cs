@@ -31,6 +31,8 @@ internal static class ArmWrestlingArena
         Backdrop = 30,
     };
 
+    public static IEnumerable<Lazy<Mesh>> Meshes => [.. Venue.Meshes, Plank, Pad, Stand];
+
     public static ArmWrestlingBattleField Build()
     {
         var root = new Node("Arm Wrestling");

@@ -11,7 +11,7 @@ internal static class Barbell
 
     private static readonly Vector3[] Ends = [Vector3.Left * (Collar + Load / 2), Vector3.Right * (Collar + Load / 2)];
 
-    private static readonly Lazy<Mesh> Mesh = Arena.Model(b => b.MirrorX(half => half
+    internal static readonly Lazy<Mesh> Mesh = Arena.Model(b => b.MirrorX(half => half
         .Paint(Palette.Grey.Light).Cylinder(Vector3.Zero, new(Collar, 0, 0), 0.075f, sides: 8)
         .At(new(Collar, 0, 0), new(0, 0, -93), sleeve => sleeve
             .Cylinder(new(0, -0.1f, 0), new(0, Load + 0.16f, 0), 0.13f, bevel: 0.03f)

@@ -25,6 +25,8 @@ internal static class PunchArena
         Backdrop = Turn.Y,
     };
 
+    public static IEnumerable<Lazy<Mesh>> Meshes => Venue.Meshes;
+
     public static PunchBattleField Build()
     {
         var root = new Node("Punch");

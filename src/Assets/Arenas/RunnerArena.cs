@@ -22,6 +22,8 @@ internal static class RunnerArena
         Spotlight = new(0, 0, Length + 4.6f),
     };
 
+    public static IEnumerable<Lazy<Mesh>> Meshes => Venue.Meshes;
+
     public static RunnerBattleField Build()
     {
         var root = new Node("Runner");

@@ -9,6 +9,8 @@ internal static class Truck
     private static readonly Color Glass = Color.Hex(0xBDF0FF, alpha: 0), Lamp = Color.Hex(0xFFEC70, alpha: 0);
     private static readonly Color Cream = Palette.Cream.Base.WithAlpha(0), Rock = Color.Hex(0xA08BA8, alpha: 0);
 
+    internal static IEnumerable<Lazy<Mesh>> Meshes => [Body, Wheel, Rope];
+
     private static readonly Lazy<Mesh> Body = Arena.Model(b =>
     {
         b.Box(new(0, 2, 2.1f), new(2.1f, 1.4f, 2.2f), bevel: 0.3f);

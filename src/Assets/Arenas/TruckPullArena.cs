@@ -25,6 +25,8 @@ internal static class TruckPullArena
         Backdrop = 90,
     };
 
+    public static IEnumerable<Lazy<Mesh>> Meshes => [.. Venue.Meshes, StartLine, .. Truck.Meshes];
+
     public static TruckPullBattleField Build()
     {
         var root = new Node("Truck Pull");

@@ -17,6 +17,8 @@ internal static class WeightLiftingArena
         ],
     };
 
+    public static IEnumerable<Lazy<Mesh>> Meshes => [.. Venue.Meshes, Barbell.Mesh];
+
     public static WeightLiftingBattleField Build()
     {
         var root = new Node("Weight Lifting");

@@ -1,8 +1,8 @@
 namespace VelvetDune.Assets.Characters;
 
 /// <summary>
-/// Dresses the stage's boss while the field is played. Dressing him as the battle begins held that frame up by a tenth of a
-/// second, and dressing him as the stage opened slowed its first frames.
+/// Dresses the stage's boss and builds his arena while the field is played. Making either as the battle begins held that
+/// frame up by a tenth of a second, and dressing him as the stage opened slowed its first frames.
 /// </summary>
 internal sealed class BossCall : Component
 {
@@ -15,6 +15,9 @@ internal sealed class BossCall : Component
     {
         await Wait.UnscaledSeconds(Delay, Lifetime);
         if (EnemyService.I.GetStageEnemyDTO(StageService.I.GetCurrentStageDTO().StageNumber) is { } boss)
+        {
             Cast.Prepare(boss.EnemyName);
+            Arena.Prepare(boss.BattleFieldName);
+        }
     }
 }

@@ -115,6 +115,25 @@ public class DrawListTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     });
 
+    [Fact]
+    public void Turning_to_face_a_crowd_takes_no_new_room() => Isolated.Run(() =>
+    {
+        var camera = Frames.Spawn(new Camera());
+        var list = new DrawList();
+        Put(new(0, 0, 10), Material.Matte, Material.Overlay(Color.White));
+        Put(new(1, 0, 10), Material.Matte, Material.Overlay(Color.White));
+        for (var i = 0; i < 500; i++)
+            Put(new((i % 20 - 10) / 2f, 0, -20 - i / 20), Material.Matte, Material.Overlay(Color.White));
+        for (var frame = 0; frame < 3; frame++)
+            list.Build();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        camera.Node.Rotation = Quaternion.Euler(0, 180, 0);
+        list.Build();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(500, list.Views[0].Opaque.Instances.Length);
+    });
+
     private static MeshRenderer Put(Vector3 position, params Material[] materials) =>
         Frames.Spawn(new Node { LocalPosition = position }).Add(new MeshRenderer(Mesh.Quad, materials));
 

@@ -41,6 +41,21 @@ public class InGameModelTests
     });
 
     [Fact]
+    public void The_timed_save_writes_a_change_however_small() => Isolated.Run(() =>
+    {
+        using var yard = new Playground().Load();
+        var model = yard.Model;
+        model.SaveIfChanged();
+
+        (model.MoneyOwed, model.DiamondsOwed, model.SpiritLevel.Value) = (0.5, 1, 2);
+        model.SaveIfChanged();
+        var next = new InGameModel();
+        next.LoadFromDB();
+
+        Assert.Equal((model.Money.Value + 0.5f, model.Diamond.Value + 1, 2), (next.Money.Value, next.Diamond.Value, next.SpiritLevel.Value));
+    });
+
+    [Fact]
     public void The_clock_waits_for_the_start_stops_at_zero_and_runs_again_after_a_revive() => Isolated.Run(() =>
     {
         using var yard = new Playground().Load();

@@ -15,6 +15,8 @@ internal sealed class Grandstand
     private Grandstand(Tone livery, Tone trim, float width, float flare, IEnumerable<(Vector3, float)> blocks) =>
         (_livery, _width, _flare, _blocks, _mesh) = (livery, width, flare, [.. blocks], Arena.Model(b => Model(b, livery, trim)));
 
+    internal Lazy<Mesh> Mesh => _mesh;
+
     /// <summary>Curves round a centre, with its middle towards a bearing (0 is +z).</summary>
     public static Grandstand Curve(
         Tone livery, Tone trim, Vector3 centre, float radius, int blocks, float bearing = 0, float step = 30)

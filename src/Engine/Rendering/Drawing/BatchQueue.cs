@@ -24,6 +24,16 @@ public sealed class BatchQueue
         return CollectionsMarshal.AsSpan(_unsorted)[first..];
     }
 
+    /// <summary>Makes room at once, so that the lists do not grow while the game is played.</summary>
+    internal void Reserve(int instances)
+    {
+        _entries.EnsureCapacity(instances);
+        _batches.EnsureCapacity(instances);
+        _order.EnsureCapacity(instances);
+        _unsorted.EnsureCapacity(instances);
+        _instances.EnsureCapacity(instances);
+    }
+
     internal void Finish()
     {
         _batches.Clear();

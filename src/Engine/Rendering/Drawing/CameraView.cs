@@ -6,6 +6,10 @@ public sealed class CameraView
     // Haze distances are meant for a camera up to this high.
     private const float HazeHeight = 12;
 
+    // Room for every renderer of the scene twice over, for second materials and particles, is made when the scene is
+    // first filmed: a view that filled up as the player walked into a crowd would allocate in the middle of play.
+    private const int RoomPerRenderer = 2;
+
     // Floors and backdrops are drawn after what stands on them, so that hidden pixels are never shaded.
     private const float BackdropRadius = 12;
 
@@ -54,6 +58,7 @@ public sealed class CameraView
     internal void Film(Camera camera, int shadowResolution)
     {
         Aim(camera);
+        MakeRoom();
         CollectVisible();
         Opaque.Finish();
         SeeThrough.Finish();
@@ -102,6 +107,14 @@ public sealed class CameraView
         };
         ViewProjection = Matrix4x4.CreateLookToLeftHanded(Position, Forward, Up) * projection;
         _frustum.Set(ViewProjection);
+    }
+
+    private void MakeRoom()
+    {
+        var renderers = RendererTable.Count + SkinnedMeshRenderer.Running.Count + InstanceRenderer.Running.Count;
+        _slots.EnsureCapacity(RendererTable.Count);
+        foreach (var queue in (ReadOnlySpan<BatchQueue>)[Opaque, SeeThrough, ShadowCasters])
+            queue.Reserve(RoomPerRenderer * renderers);
     }
 
     private void CollectVisible()

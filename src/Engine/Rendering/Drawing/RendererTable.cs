@@ -12,6 +12,8 @@ internal static class RendererTable
     private static float[] _x = new float[256], _y = new float[256], _z = new float[256], _radius = new float[256];
     private static int _count;
 
+    public static int Count => _count;
+
     public static void Add(MeshRenderer renderer)
     {
         if (_count == _renderers.Length)

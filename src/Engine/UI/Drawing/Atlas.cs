@@ -32,8 +32,13 @@ internal sealed class Atlas
         if (sprite.Texture is { } texture)
             return new(texture, Vector2.UnitY, Vector2.UnitX);
 
-        if (MathF.Max(sprite.Size.X, sprite.Size.Y) * density < SmallSide)
+        var side = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        if (side * density < SmallSide)
             density *= Oversampling;
+
+        // Nothing is seen larger than the screen, so nothing is painted larger: a picture that zooms far past it would
+        // take a page of its own at every step, and keep them all.
+        density = MathF.Min(density, Math.Max(Screen.Width, Screen.Height) / side);
         var step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(density, 0.01f)) * StepsPerDoubling);
         if (!_patches.TryGetValue((sprite, step), out var patch))
             _patches[(sprite, step)] = patch = Paint(sprite, MathF.Pow(2, step / StepsPerDoubling));

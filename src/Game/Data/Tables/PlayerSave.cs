@@ -7,8 +7,11 @@ public static class PlayerSave
     private static readonly List<IPlayerTable> Unsaved = [];
     private static int _depth;
 
-    /// <summary>Holds back the saves that the changes ask for, and makes them one transaction at the end.</summary>
-    public static void Together(Action changes)
+    /// <summary>
+    /// Holds back the saves that the changes ask for, and makes them one transaction at the end, together with any rows
+    /// that they write at once. Each write alone would open the file for itself.
+    /// </summary>
+    public static void Together(Action changes) => SQLiteHelper.I.ExecuteWithTransaction(() =>
     {
         _depth++;
         try
@@ -18,9 +21,9 @@ public static class PlayerSave
         finally
         {
             _depth--;
-            Flush();
         }
-    }
+        return Flush();
+    });
 
     internal static bool Store(IPlayerTable table)
     {

@@ -92,7 +92,7 @@ public sealed partial class CharaVM : VM<CharaModel>
         Prop.InitialSizeLevel.Merge(Prop.KZ__AdditionalLevel).Subscribe(_ => LookUpSize()).AddTo(this);
         EveryChange(() => Prop.Power.CurrentValue, _ => LookUpSize());
 
-        Prop.SizeLevel.Skip(1).Subscribe(_ => ResizeNextFrame().Forget()).AddTo(this);
+        Prop.SizeLevel.Skip(1).Subscribe(_ => ResizeAtEndOfFrame().Forget()).AddTo(this);
     }
 
     private void BindBuffs()
@@ -130,9 +130,10 @@ public sealed partial class CharaVM : VM<CharaModel>
         Prop.SetMuscleRate(grade.MuscleRate);
     }
 
-    private async Task ResizeNextFrame()
+    // In the frame of the growth, once the size has settled: a frame later, the work would fall in a frame of its own.
+    private async Task ResizeAtEndOfFrame()
     {
-        await Wait.NextFrame(Lifetime);
+        await Wait.EndOfFrame(Lifetime);
         if (State != CharaStateType.Battle) Resize(withMotion: true);
     }
 

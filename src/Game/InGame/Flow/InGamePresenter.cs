@@ -61,7 +61,7 @@ public sealed class InGamePresenter : Component, IScenePresenter
     {
         MessageBroker.Receive<EndGameMessage>().Subscribe(end => Leave(() => EndGame(end))).AddTo(this);
         MessageBroker.Receive<RetryGameMessage>().Subscribe(_ => Leave(RetryGame)).AddTo(this);
-        Observable.Timer(TimeSpan.Zero, SaveInterval).Subscribe(_ => Model.Save()).AddTo(this);
+        Observable.Timer(TimeSpan.Zero, SaveInterval).Subscribe(_ => Model.SaveIfChanged()).AddTo(this);
         Observable.Timer(TimeSpan.Zero, BannerInterval).Subscribe(_ => AdService.I.ShowBannerBottom()).AddTo(this);
         Application.PauseChanged.Where(paused => paused).Subscribe(_ => SettleAndSave()).AddTo(this);
     }

@@ -101,12 +101,12 @@ public sealed partial class InGameSceneVM
         UIPresenter.I.HideTimeUpBar();
     }
 
-    private static void ReportProgress(float rate)
+    private static void ReportProgress(float rate) => PlayerSave.Together(() =>
     {
         AnalyticsService.I.SendBattleStartEventIfNotYet(CumulativeStage, Attempt);
         AnalyticsService.I.SendGaugeStageEvent(CumulativeStage, Attempt, 10 * (int)(10 * Mathf.Clamp01(rate)));
         MissionChallengeService.I.UpdateProgressCounts(ChallengeType.ItemCollectionRate, (int)(rate * 100));
-    }
+    });
 
     private void SwapFieldForArena()
     {

@@ -74,6 +74,10 @@ public sealed class InGameModel : Model, IDisposable
 
     public SpiritGradeDTO? GetSpiritDTO() => GradeService.I.GetSpiritGradeDTO(StageNumber, SpiritLevel.Value);
 
+    /// <summary>What a save holds of the attempt, in the order of <see cref="Save"/>.</summary>
+    private (float, int, int, int, int, int, float) Progress => (Money.Value + (float)MoneyOwed, Diamond.Value + DiamondsOwed,
+        AttemptCount.Value, TimerLevel.Value, InitialSizeLevel.Value, SpiritLevel.Value, BestCollectedPower.Value);
+
     public List<BaseBuffModel> GetBuffModels() => [TimerUpReward, MagnetReward, SpeedUpReward, Invincible, Vehicle];
 
     public void LoadFromDB()
@@ -89,15 +93,17 @@ public sealed class InGameModel : Model, IDisposable
     }
 
     public void Save() => ProgressService.I.UpdateProgress(row =>
+        (row.Money, row.Diamond, row.AttemptCount, row.TimerLevel, row.InitialSizeLevel, row.SpiritLevel, row.BestCollectedPower) =
+        Progress);
+
+    /// <summary>For the save on a timer: writing what the save already holds would stall a frame and leave garbage.</summary>
+    public void SaveIfChanged()
     {
-        row.Money = Money.Value + (float)MoneyOwed;
-        row.Diamond = Diamond.Value + DiamondsOwed;
-        row.AttemptCount = AttemptCount.Value;
-        row.TimerLevel = TimerLevel.Value;
-        row.InitialSizeLevel = InitialSizeLevel.Value;
-        row.SpiritLevel = SpiritLevel.Value;
-        row.BestCollectedPower = BestCollectedPower.Value;
-    });
+        var row = ProgressService.I.GetCurrentProgress();
+        if ((row.Money, row.Diamond, row.AttemptCount, row.TimerLevel, row.InitialSizeLevel, row.SpiritLevel, row.BestCollectedPower)
+            != Progress)
+            Save();
+    }
 
     public void UpgradeTimer() => Upgrade(TimerLevel, ChallengeType.UpgradeTimeCount, ChallengeType.UpgradeTimeLevel);
 

@@ -92,16 +92,15 @@ public sealed class BreakWall : BaseFieldObject
         body.AddTorque(Rng.InsideUnitSphere * Data.AttackWallTorqueRandomMax, ForceMode.VelocityChange);
     }
 
+    // One tween for the whole heap: a wall has dozens of bricks, and they all shrink alike. It is made as the wall bursts,
+    // so that nothing is made later, while the player is only running about.
     private async Task ShrinkBricks()
     {
-        await Wait.Seconds(Data.PunchCrashObjectLifeTime, Lifetime);
-        // One tween for the whole heap: a wall has dozens of bricks, and they all shrink alike.
         var sizes = Array.ConvertAll([.. Bricks], brick => brick.Node.LocalScale);
-        _ = Tween.Value(this, 1, 0, Data.PunchCrashObjectScaleDuration, share =>
+        await Tween.Value(this, 1, 0, Data.PunchCrashObjectScaleDuration, share =>
         {
             for (var i = 0; i < sizes.Length; i++) Bricks[i].Node.LocalScale = sizes[i] * share;
-        }).SetEase(Ease.Linear);
-        await Wait.Seconds(Data.PunchCrashObjectScaleDuration, Lifetime);
+        }).SetEase(Ease.Linear).SetDelay(Data.PunchCrashObjectLifeTime);
     }
 
     private async Task FadeBricks()
