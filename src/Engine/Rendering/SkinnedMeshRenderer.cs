@@ -22,6 +22,13 @@ public sealed class SkinnedMeshRenderer : Renderer
     }
 
     public Mesh Mesh { get; }
+
+    /// <summary>The same skin with fewer triangles, shown where it looks small.</summary>
+    public Mesh? Distant { get; set => field = Matching(value); }
+
+    /// <summary>Fewer still, for the shadow that it casts where it looks small.</summary>
+    public Mesh? ShadowMesh { get; set => field = Matching(value); }
+
     public IReadOnlyList<Node> Bones { get; }
     public Node RootBone { get; init; }
 
@@ -61,6 +68,11 @@ public sealed class SkinnedMeshRenderer : Renderer
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);
+
+    private Mesh? Matching(Mesh? lighter) =>
+        lighter is null || lighter.BindPoses.Length == Mesh.BindPoses.Length && lighter.Weights is not null
+            ? lighter
+            : throw new ArgumentException("A lighter mesh needs the same bones as the mesh.");
 
     private int IndexOfShape(string name)
     {
