@@ -35,7 +35,7 @@ internal sealed class Look
             .Select(level => new Lazy<Mesh>(() => Figure.Dress(Build.Of(level), worn.Value)))];
         _lighter = new(() => Task.Run(() => (
             MeshSimplifier.Simplify(_builds[^1].Value, DistantBodyShare, SmallestBodyPart),
-            MeshSimplifier.Simplify(_builds[^1].Value, ShadowShare))));
+            MeshSimplifier.Simplify(Uncoloured(_builds[^1].Value), ShadowShare))));
         _meshes = new(DressAll);
     }
 
@@ -88,6 +88,17 @@ internal sealed class Look
     /// </summary>
     private async Task TakeLighter(SkinnedMeshRenderer colossus) =>
         (colossus.Distant, colossus.ShadowMesh) = await _lighter.Value;
+
+    /// <summary>A shadow shows no colours, so the seams between them need not hold it back.</summary>
+    private static Mesh Uncoloured(Mesh mesh) => new()
+    {
+        Positions = mesh.Positions,
+        Normals = mesh.Normals,
+        Indices = mesh.Indices,
+        Weights = mesh.Weights,
+        BindPoses = mesh.BindPoses,
+        BlendShapes = mesh.BlendShapes,
+    };
 
     private Mesh[] DressAll()
     {
