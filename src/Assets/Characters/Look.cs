@@ -65,7 +65,7 @@ internal sealed class Look
         var animator = body.Add(new Animator<Stance>(CharacterMotions.Controller, rig));
         var builds = Array.ConvertAll(
             _meshes.Value, mesh => body.AddChild(new Node("Build")).Add(new SkinnedMeshRenderer(mesh, rig.Bones, _material)));
-        TakeLighter(builds[^1]).Forget();
+        TakeLighter(builds[^1]);
         body.Add(new Body { Rig = rig, Animator = animator, Builds = builds });
         rig.Apply(rig.Rest);
 
@@ -84,10 +84,11 @@ internal sealed class Look
 
     /// <summary>
     /// Only the colossus is ever seen small, on the map, so only he has lighter meshes. The full ones stand in until those,
-    /// made on another thread, are ready.
+    /// made on another thread, are ready; they are handed over there too, so that no frame of the game pays for it.
     /// </summary>
-    private async Task TakeLighter(SkinnedMeshRenderer colossus) =>
-        (colossus.Distant, colossus.ShadowMesh) = await _lighter.Value;
+    private void TakeLighter(SkinnedMeshRenderer colossus) => _lighter.Value.ContinueWith(
+        made => Faults.Guard(made, made => (colossus.Distant, colossus.ShadowMesh) = made.Result),
+        TaskContinuationOptions.ExecuteSynchronously);
 
     /// <summary>A shadow shows no colours, so the seams between them need not hold it back.</summary>
     private static Mesh Uncoloured(Mesh mesh) => new()
