@@ -65,7 +65,8 @@ internal sealed class Look
         var animator = body.Add(new Animator<Stance>(CharacterMotions.Controller, rig));
         var builds = Array.ConvertAll(
             _meshes.Value, mesh => body.AddChild(new Node("Build")).Add(new SkinnedMeshRenderer(mesh, rig.Bones, _material)));
-        TakeLighter(builds[^1]);
+        // Only the colossus is ever seen small, on the map, so only he has lighter meshes.
+        builds[^1].Lighter = () => _lighter.Value;
         body.Add(new Body { Rig = rig, Animator = animator, Builds = builds });
         rig.Apply(rig.Rest);
 
@@ -81,14 +82,6 @@ internal sealed class Look
     }
 
     private static Vector3 Palm(float rate) => Vector3.Right * (new Physique(rate).Hand / 2 * BattleScale);
-
-    /// <summary>
-    /// Only the colossus is ever seen small, on the map, so only he has lighter meshes. The full ones stand in until those,
-    /// made on another thread, are ready; they are handed over there too, so that no frame of the game pays for it.
-    /// </summary>
-    private void TakeLighter(SkinnedMeshRenderer colossus) => _lighter.Value.ContinueWith(
-        made => Faults.Guard(made, made => (colossus.Distant, colossus.ShadowMesh) = made.Result),
-        TaskContinuationOptions.ExecuteSynchronously);
 
     /// <summary>A shadow shows no colours, so the seams between them need not hold it back.</summary>
     private static Mesh Uncoloured(Mesh mesh) => new()

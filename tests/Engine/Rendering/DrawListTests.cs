@@ -113,6 +113,21 @@ public class DrawListTests
         skins[1].ShadowMesh = shadow;
         Assert.Equal([full, shadow], Meshes(view => view.ShadowCasters));
         Assert.Throws<ArgumentException>(() => skins[0].Distant = Mesh.Quad);
+
+        // The lighter meshes are made only for a skin that is seen small, and only once.
+        var asked = new int[2];
+        foreach (var (skin, i) in skins.Select((skin, i) => (skin, i)))
+        {
+            (skin.Distant, skin.ShadowMesh) = (null, null);
+            skin.Lighter = () =>
+            {
+                asked[i]++;
+                return Task.FromResult((distant, shadow));
+            };
+        }
+        Assert.Equal([full, distant, full, shadow], [.. Meshes(view => view.Opaque), .. Meshes(view => view.ShadowCasters)]);
+        Assert.Equal([full, distant], Meshes(view => view.Opaque));
+        Assert.Equal([0, 1], asked);
     });
 
     private static Mesh Figure(int sides)

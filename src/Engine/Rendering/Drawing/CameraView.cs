@@ -151,7 +151,10 @@ public sealed class CameraView
     private bool IsDistant(SkinnedMeshRenderer skin)
     {
         var depth = Vector3.Dot(skin.Sphere.AsVector3() - Position, Forward);
-        return skin.Sphere.W < Camera.DistantBelow * depth * Camera.HalfView.Y;
+        if (skin.Sphere.W >= Camera.DistantBelow * depth * Camera.HalfView.Y)
+            return false;
+        skin.AskForLighter();
+        return true;
     }
 
     private bool Shows(Renderer renderer) => (Camera.CullingMask >> renderer.Node.Layer & 1) != 0;
