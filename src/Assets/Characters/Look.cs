@@ -15,7 +15,13 @@ internal sealed class Look
         PunchBattleBodyRotationOffset = Vector3.Zero,
     };
 
+    // Seen a tenth of the screen high, as on the map, a third of the body's triangles show the same figure; the things worn
+    // keep all of theirs, since a fist or a pauldron has none to spare. Its shadow is a few texels across.
+    private const float DistantBodyShare = 1 / 3f, ShadowShare = 1 / 4f;
+    private const int SmallestBodyPart = 1000;
+
     private readonly Lazy<Mesh>[] _builds;
+    private readonly Lazy<Task<(Mesh Distant, Mesh Shadow)>> _lighter;
     private readonly Lazy<Mesh[]> _meshes;
     private readonly Material _material;
 
@@ -27,6 +33,9 @@ internal sealed class Look
         var worn = new Lazy<Wear[]>(wear);
         _builds = [.. Enumerable.Range(0, Build.Count)
             .Select(level => new Lazy<Mesh>(() => Figure.Dress(Build.Of(level), worn.Value)))];
+        _lighter = new(() => Task.Run(() => (
+            MeshSimplifier.Simplify(_builds[^1].Value, DistantBodyShare, SmallestBodyPart),
+            MeshSimplifier.Simplify(Uncoloured(_builds[^1].Value), ShadowShare))));
         _meshes = new(DressAll);
     }
 
@@ -56,6 +65,8 @@ internal sealed class Look
         var animator = body.Add(new Animator<Stance>(CharacterMotions.Controller, rig));
         var builds = Array.ConvertAll(
             _meshes.Value, mesh => body.AddChild(new Node("Build")).Add(new SkinnedMeshRenderer(mesh, rig.Bones, _material)));
+        // Only the colossus is ever seen small, on the map, so only he has lighter meshes.
+        builds[^1].Lighter = () => _lighter.Value;
         body.Add(new Body { Rig = rig, Animator = animator, Builds = builds });
         rig.Apply(rig.Rest);
 
@@ -71,6 +82,17 @@ internal sealed class Look
     }
 
     private static Vector3 Palm(float rate) => Vector3.Right * (new Physique(rate).Hand / 2 * BattleScale);
+
+    /// <summary>A shadow shows no colours, so the seams between them need not hold it back.</summary>
+    private static Mesh Uncoloured(Mesh mesh) => new()
+    {
+        Positions = mesh.Positions,
+        Normals = mesh.Normals,
+        Indices = mesh.Indices,
+        Weights = mesh.Weights,
+        BindPoses = mesh.BindPoses,
+        BlendShapes = mesh.BlendShapes,
+    };
 
     private Mesh[] DressAll()
     {

@@ -50,6 +50,9 @@ public static class MapScene
         var root = new Node("Cameras");
         var camera = root.AddChild(new Node("Main Camera"))
             .Add(new Camera { Sky = Noon, Clear = CameraClear.Color, Background = Noon.Horizon, Near = 5, Far = 160 });
+
+        // Every figure on the map stands small, and later maps show more of them.
+        camera.DistantBelow = 0.6f;
         return root.Add(new MapCameraController
         {
             Brain = camera.Node.Add(new CameraBrain { Camera = camera }),

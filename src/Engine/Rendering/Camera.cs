@@ -58,6 +58,12 @@ public sealed class Camera : Component
     /// <summary>How far shadows reach; 0 is none. It stretches as the camera climbs above the ground, at y = 0.</summary>
     public float ShadowDistance { get; set; } = 32;
 
+    /// <summary>
+    /// A skin whose bounding sphere spans less than this share of the picture's height shows its distant mesh, and casts its
+    /// shadow from its shadow mesh. 0 never does, which suits a camera that may come close while a skin grows or shrinks.
+    /// </summary>
+    public float DistantBelow { get; set; }
+
     public Vector2 PixelSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
 

@@ -22,6 +22,19 @@ public sealed class SkinnedMeshRenderer : Renderer
     }
 
     public Mesh Mesh { get; }
+
+    /// <summary>The same skin with fewer triangles, shown where it looks small.</summary>
+    public Mesh? Distant { get; set => field = Matching(value); }
+
+    /// <summary>Fewer still, for the shadow that it casts where it looks small.</summary>
+    public Mesh? ShadowMesh { get; set => field = Matching(value); }
+
+    /// <summary>
+    /// Makes <see cref="Distant"/> and <see cref="ShadowMesh"/>, the first time that a camera sees the skin small. The full
+    /// mesh stands in until they are ready; they are handed over where they are made, so that no frame pays for them.
+    /// </summary>
+    public Func<Task<(Mesh Distant, Mesh Shadow)>>? Lighter { get; set; }
+
     public IReadOnlyList<Node> Bones { get; }
     public Node RootBone { get; init; }
 
@@ -58,9 +71,23 @@ public sealed class SkinnedMeshRenderer : Renderer
         Sphere = new Vector4((min + max) / 2, Vector3.Distance(min, max) / 2 + _reach * scale);
     }
 
+    internal void AskForLighter()
+    {
+        if (Lighter is not { } lighter)
+            return;
+        Lighter = null;
+        lighter().ContinueWith(
+            made => Faults.Guard(made, made => (Distant, ShadowMesh) = made.Result), TaskContinuationOptions.ExecuteSynchronously);
+    }
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);
+
+    private Mesh? Matching(Mesh? lighter) =>
+        lighter is null || lighter.BindPoses.Length == Mesh.BindPoses.Length && lighter.Weights is not null
+            ? lighter
+            : throw new ArgumentException("A lighter mesh needs the same bones as the mesh.");
 
     private int IndexOfShape(string name)
     {

@@ -90,6 +90,60 @@ public class DrawListTests
     });
 
     [Fact]
+    public void A_figure_that_looks_small_is_drawn_and_casts_its_shadow_from_its_lighter_meshes() => Isolated.Run(() =>
+    {
+        var camera = Frames.Spawn(new Camera());
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 1, 0), Quaternion.Euler(10, 0, 0));
+        var (full, distant, shadow) = (Figure(sides: 12), Figure(sides: 6), Figure(sides: 4));
+
+        // Seen from 3 and from 25 away, a sphere of radius 0.87 spans a half and a sixteenth of the picture's height.
+        Node[] bones =
+        [
+            Frames.Spawn(new Node { LocalPosition = new(0, 0, 3) }),
+            Frames.Spawn(new Node { LocalPosition = new(0, 0, 25) }),
+        ];
+        var skins = Array.ConvertAll(bones, bone => Frames.Spawn(new SkinnedMeshRenderer(full, [bone]) { Distant = distant }));
+        var list = new DrawList();
+        Mesh[] Meshes(Func<CameraView, BatchQueue> pass) =>
+            [.. pass(View(list)).Batches.ToArray().OrderBy(batch => batch.Skin == skins[1]).Select(batch => batch.Mesh)];
+
+        Assert.Equal([full, full, full, full], [.. Meshes(view => view.Opaque), .. Meshes(view => view.ShadowCasters)]);
+        camera.DistantBelow = 0.25f;
+        Assert.Equal([full, distant, full, distant], [.. Meshes(view => view.Opaque), .. Meshes(view => view.ShadowCasters)]);
+        skins[1].ShadowMesh = shadow;
+        Assert.Equal([full, shadow], Meshes(view => view.ShadowCasters));
+        Assert.Throws<ArgumentException>(() => skins[0].Distant = Mesh.Quad);
+
+        // The lighter meshes are made only for a skin that is seen small, and only once.
+        var asked = new int[2];
+        foreach (var (skin, i) in skins.Select((skin, i) => (skin, i)))
+        {
+            (skin.Distant, skin.ShadowMesh) = (null, null);
+            skin.Lighter = () =>
+            {
+                asked[i]++;
+                return Task.FromResult((distant, shadow));
+            };
+        }
+        Assert.Equal([full, distant, full, shadow], [.. Meshes(view => view.Opaque), .. Meshes(view => view.ShadowCasters)]);
+        Assert.Equal([full, distant], Meshes(view => view.Opaque));
+        Assert.Equal([0, 1], asked);
+    });
+
+    private static Mesh Figure(int sides)
+    {
+        var ball = new MeshBuilder().Smooth().Sphere(default, 0.5f, sides).Build();
+        return new Mesh
+        {
+            Positions = ball.Positions,
+            Normals = ball.Normals,
+            Indices = ball.Indices,
+            Weights = Array.ConvertAll(ball.Positions, _ => BoneWeights.Rigid(0)),
+            BindPoses = [Matrix4x4.Identity],
+        };
+    }
+
+    [Fact]
     public void A_point_is_projected_to_pixels_from_the_lower_left() => Isolated.Run(() =>
     {
         var camera = Frames.Spawn(new Camera { FieldOfView = 90 });

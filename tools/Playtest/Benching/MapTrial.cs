@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace VelvetDune.Playtest;
 
-/// <summary>The map after the fifth stage and after the five hundredth: how long it takes to open, and what its frames cost.</summary>
+/// <summary>
+/// The map after the fifth stage and after the five hundredth: how long it takes to open, what its frames cost, and what
+/// they ask of the graphics card once the hero has stepped on.
+/// </summary>
 internal static class MapTrial
 {
     private const int Early = 5, Late = 500, Rounds = 3;
@@ -37,6 +40,13 @@ internal static class MapTrial
             ["map_frame_ms_late"] = late.Own.Percentile(50),
         };
         figures["map_frame_ratio"] = figures["map_frame_ms_late"] / figures["map_frame_ms_early"];
+        foreach (var (when, visit) in (ReadOnlySpan<(string, Visit)>)[("early", early), ("late", late)])
+        {
+            figures[$"map_draws_{when}"] = visit.Tally.Draws;
+            figures[$"map_triangles_{when}"] = visit.Tally.Triangles;
+            figures[$"map_shadow_draws_{when}"] = visit.Tally.ShadowDraws;
+            figures[$"map_shadow_triangles_{when}"] = visit.Tally.ShadowTriangles;
+        }
         if (game.ShowsFrames)
         {
             (figures["map_drawn_ms_early"], figures["map_drawn_ms_late"]) = (early.Drawn.Percentile(50), late.Drawn.Percentile(50));
@@ -52,6 +62,9 @@ internal static class MapTrial
         private readonly Stopwatch _clock = new();
 
         public List<double> Openings { get; } = [];
+
+        /// <summary>As the last watch ended.</summary>
+        public DrawTally Tally { get; private set; }
 
         /// <summary>The game's own step, with the draw list that a window would otherwise build.</summary>
         public List<double> Own { get; } = [];
@@ -78,6 +91,8 @@ internal static class MapTrial
             game.Stepping -= Begin;
             game.Stepped -= Stepped;
             game.Shown -= Shown;
+            _drawList.Build();
+            Tally = DrawTally.Of(_drawList);
 
             void Stepped()
             {

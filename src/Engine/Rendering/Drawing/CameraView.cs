@@ -129,7 +129,7 @@ public sealed class CameraView
         foreach (var skin in SkinnedMeshRenderer.Running)
         {
             if (Shows(skin) && _frustum.Touches(skin.Sphere))
-                AddPasses(skin, skin.Mesh, default, skin.Sphere);
+                AddPasses(skin, IsDistant(skin) ? skin.Distant ?? skin.Mesh : skin.Mesh, default, skin.Sphere);
         }
 
         foreach (var renderer in InstanceRenderer.Running)
@@ -153,8 +153,21 @@ public sealed class CameraView
         foreach (var skin in SkinnedMeshRenderer.Running)
         {
             if (skin.CastsShadowsNow && Shows(skin) && _sunFrustum.Touches(skin.Sphere))
-                ShadowCasters.Add(0, skin.Mesh, Material.Matte, 1, skin)[0] = default;
+                ShadowCasters.Add(0, ShadowMeshOf(skin), Material.Matte, 1, skin)[0] = default;
         }
+    }
+
+    /// <summary>A small figure's shadow is a few texels across, and comes out the same from far fewer triangles.</summary>
+    private Mesh ShadowMeshOf(SkinnedMeshRenderer skin) =>
+        IsDistant(skin) ? skin.ShadowMesh ?? skin.Distant ?? skin.Mesh : skin.Mesh;
+
+    private bool IsDistant(SkinnedMeshRenderer skin)
+    {
+        var depth = Vector3.Dot(skin.Sphere.AsVector3() - Position, Forward);
+        if (skin.Sphere.W >= Camera.DistantBelow * depth * Camera.HalfView.Y)
+            return false;
+        skin.AskForLighter();
+        return true;
     }
 
     private bool Shows(Renderer renderer) => (Camera.CullingMask >> renderer.Node.Layer & 1) != 0;

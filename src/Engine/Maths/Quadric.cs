@@ -1,7 +1,7 @@
-namespace VelvetDune.Assets.Characters;
+namespace VelvetDune.Engine.Maths;
 
 /// <summary>The summed squared distances from some planes. In doubles, as they are tiny differences of large terms.</summary>
-internal readonly record struct Quadric(
+public readonly record struct Quadric(
     double XX, double YY, double ZZ, double XY, double XZ, double YZ, double X, double Y, double Z, double Constant)
 {
     /// <summary>A plane through a point, plus <paramref name="pull"/> times the squared distance from the point itself.</summary>
