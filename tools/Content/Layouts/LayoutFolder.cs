@@ -40,6 +40,7 @@ internal sealed class LayoutFolder(string directory, ContentFolder content)
         return new SheetRow(place.File, place.Row, values.ToDictionary(value => value.Key, value => Text(value.Value)));
     }
 
-    // A turn rounded up from just below zero is -0, which the save keeps as plain 0.
-    private static string Text(double value) => (value == 0 ? 0 : value).ToString("0.###", CultureInfo.InvariantCulture);
+    // A value that rounds to zero from just below it would be written -0, which the save keeps as plain 0.
+    private static string Text(double value) =>
+        (Math.Round(value, 3) is var rounded && rounded == 0 ? 0 : rounded).ToString("0.###", CultureInfo.InvariantCulture);
 }
