@@ -20,7 +20,7 @@ BeginnerTests=23 InGameModelTests=23 InGameUtilityTests=22 RecorderTests=22 Char
 LayoutTests=16"
 mapfile -t dealt < <(
   grep -rlE '\[(Fact|Theory)' tests --include='*.cs' | xargs grep -hoP '^(public |internal )?(sealed |static )*class \K\w+' |
-    sort -u | awk -v weights="$weights" -v count="$count" '
+    sort -u | awk -v weights="$weights" '
       BEGIN { n = split(weights, pairs, /[ \n]/); for (i = 1; i <= n; i++) { split(pairs[i], pair, "="); weight[pair[1]] = pair[2] } }
       { print (($0 in weight) ? weight[$0] : 5), $0 }' |
     sort -k1,1rn -k2 | awk -v count="$count" '
