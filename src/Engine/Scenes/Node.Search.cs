@@ -13,8 +13,6 @@ public partial class Node
         return null;
     }
 
-    public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add(new T());
-
     public IReadOnlyList<Component> Components => _components;
 
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();

@@ -29,10 +29,6 @@ public static class NodeTweens
             Tween.Custom(node, () => node.LocalRotation, duration,
                 (from, t) => node.LocalRotation = from * Quaternion.Euler(degrees * t));
 
-        public Tween TweenLookAt(Vector3 target, float duration) =>
-            Tween.Custom(node, () => (From: node.Rotation, To: Quaternion.LookRotation(target - node.Position)), duration,
-                (turn, t) => node.Rotation = Quaternion.Slerp(turn.From, turn.To, t));
-
         public Tween TweenJump(Vector3 to, float height, float duration, int jumps = 1) =>
             Tween.Custom(node, () => node.Position, duration, (from, t) => node.Position = Arc(from, to, height, jumps, t))
                 .SetEase(Ease.Linear);

@@ -18,7 +18,6 @@ public abstract partial class Tween
     private Ease _ease;
     private int _loops = 1;
     private LoopType _loopType;
-    private bool _isUnscaled;
     private double _elapsed;
     private int _loop;
     private bool _isFinished;
@@ -48,9 +47,6 @@ public abstract partial class Tween
     /// <summary>With <see cref="LoopType.Yoyo"/>, there and back count as two.</summary>
     public Tween SetLoops(int count, LoopType type = LoopType.Restart) =>
         With((_loops, _loopType) = (count < 0 ? Forever : Math.Max(count, 1), type));
-
-    /// <summary>Plays on whatever the time scale is.</summary>
-    public Tween SetUnscaled() => With(_isUnscaled = true);
 
     public Tween OnStart(Action action) => With(_onStart += action);
     public Tween OnUpdate(Action action) => With(_onUpdate += action);
@@ -127,7 +123,7 @@ public abstract partial class Tween
 
     private void Advance()
     {
-        _elapsed += _isUnscaled ? Time.UnscaledDelta : Time.Delta;
+        _elapsed += Time.Delta;
         var time = _elapsed - Delay;
         if (Owner.IsDestroyed || time >= Length)
             Kill(complete: !Owner.IsDestroyed);

@@ -47,14 +47,6 @@ public sealed class CameraView
     public Span<Instance> AddInstances(Mesh mesh, Material material, int count, Vector3 centre) =>
         count == 0 ? [] : Add(mesh, material, count, new Vector4(centre, 0), null);
 
-    /// <summary>An instance of <see cref="Mesh.Quad"/> that faces the camera.</summary>
-    public Instance Billboard(Vector3 position, Vector2 size, float radians, Color color)
-    {
-        var (sin, cos) = MathF.SinCos(radians);
-        Vector3 right = (Right * cos + Up * sin) * size.X, up = (Up * cos - Right * sin) * size.Y;
-        return new Instance(Matrix4x4.Create(new Vector4(right, 0), new(up, 0), new(Forward, 0), new(position, 1)), color);
-    }
-
     internal void Film(Camera camera, int shadowResolution)
     {
         Aim(camera);
