@@ -29,6 +29,30 @@ public class RecorderTests
         });
     }
 
+    [Fact]
+    public void A_recording_that_cannot_be_written_costs_the_other_player_nothing() => Isolated.Run(() =>
+    {
+        using var yard = new Playground();
+        var inputs = Frames.Spawn(new KZInputManager
+        {
+            Joystick = null,
+            Settings = [new(PlayerType.Player1, InputType.Controller), new(PlayerType.Player2, InputType.Controller)],
+            RecordDataFileName = "duel",
+        });
+        foreach (var player in (PlayerType[])[PlayerType.Player1, PlayerType.Player2]) inputs.Create(player);
+        inputs.StartRecording();
+        inputs.GetInput(PlayerType.Player1);
+        inputs.GetInput(PlayerType.Player2);
+        string PathOf(PlayerType player) => PlaySimulator.GetPath($"duel_{player}_{Time.WallClock.GetLocalNow():MMddHHmm}");
+        Directory.CreateDirectory(PathOf(PlayerType.Player1));
+
+        var error = Assert.Throws<AggregateException>(inputs.StopRecording);
+
+        Assert.Single(error.InnerExceptions);
+        Assert.StartsWith("1 of 2 recordings", error.Message);
+        Assert.Contains("\"Inputs\"", File.ReadAllText(PathOf(PlayerType.Player2)));
+    });
+
     [Theory]
     [InlineData(null)]
     [InlineData("{}")]

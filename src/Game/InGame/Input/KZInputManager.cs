@@ -56,7 +56,21 @@ public sealed class KZInputManager : BXSingletonComponent<KZInputManager>
         if (!IsRecording) return;
 
         IsRecording = false;
-        foreach (var (player, recorder) in _simulators) recorder.EndRecording($"{RecordDataFileName}_{player}");
+        // A recording that cannot be written must not cost the other players theirs.
+        var failures = new List<Exception>();
+        foreach (var (player, recorder) in _simulators)
+        {
+            try
+            {
+                recorder.EndRecording($"{RecordDataFileName}_{player}");
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                failures.Add(error);
+            }
+        }
+        if (failures.Count > 0)
+            throw new AggregateException($"{failures.Count} of {_simulators.Count} recordings could not be written.", failures);
     }
 
     public void StartSimulate()
