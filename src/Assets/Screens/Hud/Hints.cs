@@ -42,7 +42,7 @@ public static class Hints
         ripple.Animated((node, time) => (node.LocalScale, ripple.Alpha) = (new(0.2f + time * 3 % 1), 1 - time * 3 % 1));
         var words = Text("TAP!", Lettering.Prize, 170).At(Anchor.Center, 0, 14);
         var prompt = Box().With(ripple, words, Hand(104).At(Anchor.Center, -14, -62).Pulsing(0.1f, 1 / 3f));
-        return Box().Named(nameof(Tap)).With(prompt).Add(new TapInstructionView { WholeContainer = prompt });
+        return Box().Named(nameof(Tap)).With(prompt).Add(new TapInstructionView { WholeContainer = prompt, MessageText = words });
     }
 
     internal static CanvasGroup Swipe() => Box().Named(nameof(Swipe)).With(

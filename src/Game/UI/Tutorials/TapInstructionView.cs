@@ -8,8 +8,10 @@ public sealed class TapInstructionView : Widget
 
     private Vector3 _originPosition;
     private int _side = 1;
+    private string? _message;
 
     public required RectNode WholeContainer { get; init; }
+    public required Label MessageText { get; init; }
 
     public void Init()
     {
@@ -25,6 +27,14 @@ public sealed class TapInstructionView : Widget
         WholeContainer.KillTweens();
         if (flag)
             Jump();
+    }
+
+    public void SetMessage(string message)
+    {
+        if (message == _message)
+            return;
+        _message = message;
+        MessageText.Text = message;
     }
 
     private void Jump()

@@ -16,6 +16,12 @@ public sealed class MissionPopUp : BaseMainPopUp
 
     public void Init(MissionPopUpParameter parameter) => Bind(CloseButton, parameter.OnClickClose);
 
+    /// <summary>Puts a button away as the prize wheel does.</summary>
+    public static void HideButton(RectNode button) => button.HideButton();
+
+    /// <summary>Brings a button back as the prize wheel does.</summary>
+    public static void ShowButton(RectNode button, float delay) => button.ShowButton(delay);
+
     public void RefreshMission()
     {
         var service = MissionChallengeService.I;

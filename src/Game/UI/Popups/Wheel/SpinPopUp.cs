@@ -54,16 +54,16 @@ public sealed class SpinPopUp : BaseMainPopUp, IUpdate
 
         var prize = _spinItems[_choiceIndex];
         SetSpinning(true);
-        HideButton(CloseButton.Node);
-        HideButton(ButtonsScaleContainer);
+        CloseButton.Node.HideButton();
+        ButtonsScaleContainer.HideButton();
         HideWaitTimeMessage();
 
         var extraTurns = (int)MathF.Ceiling(Data.SpinRotationDuration * Data.SpinRotationSpeed);
         Wheel.TurnTo(_choiceIndex, extraTurns, Data.SpinRotationDuration).SetEase(Data.SpinRotationEase).OnComplete(() =>
         {
             SetSpinning(false);
-            ShowButton(CloseButton.Node, Data.SpinButtonShowDelay);
-            ShowButton(ButtonsScaleContainer, Data.SpinButtonShowDelay);
+            CloseButton.Node.ShowButton(Data.SpinButtonShowDelay);
+            ButtonsScaleContainer.ShowButton(Data.SpinButtonShowDelay);
             ShowWaitTimeMessage(Data.SpinWaitTimeMessageShowDelay);
             onStop(prize, Mathf.Repeat(Wheel.Angle, 360));
         });
@@ -76,24 +76,10 @@ public sealed class SpinPopUp : BaseMainPopUp, IUpdate
 
         var canSpin = SpinService.I.CanPlayFreeSpinOrRewardedSpin();
         if (canSpin && !SpinButton.Node.ActiveSelf)
-            ShowButton(SpinButton.Node, delay: 0);
+            SpinButton.Node.ShowButton(delay: 0);
         SpinButton.Node.SetActive(canSpin);
         RewardButton.Node.SetActive(!canSpin);
         WriteWait(canSpin ? null : (int)SpinService.I.GetFreeSpinWaitTime());
-    }
-
-    private static void HideButton(RectNode button)
-    {
-        button.KillTweens();
-        button.LocalScale = Vector3.One;
-        button.TweenScale(0, Data.SpinButtonHideDuration).SetEase(Data.SpinButtonHideEase);
-    }
-
-    private static void ShowButton(RectNode button, float delay)
-    {
-        button.KillTweens();
-        button.Collapse();
-        button.Grow(Data.SpinButtonShowDuration, Data.SpinButtonShowEase).SetDelay(delay);
     }
 
     private void HideWaitTimeMessage()
