@@ -17,12 +17,16 @@ internal sealed class Atlas
     private const int PixelBudget = 6 * PageSize * PageSize;
     private const float StepsPerDoubling = 3;
 
+    // A new page is tens of megabytes to clear; made on another thread ahead of need, it costs no frame.
+    private const float FullEnoughForASpare = 0.75f;
+
     // Small things rarely sit on whole pixels, and stay crisp only if painted a little finer than they are shown.
     private const float Oversampling = 1.25f;
     private const float SmallSide = 256;
 
     private readonly Dictionary<(Sprite, int Step), Patch> _patches = [];
     private readonly List<AtlasPage> _pages = [];
+    private Task<AtlasPage>? _spare;
     private long _pixels;
 
     /// <param name="sprite">What to show.</param>
@@ -79,12 +83,29 @@ internal sealed class Atlas
         {
             if (i == _pages.Count)
             {
-                _pages.Add(isLarge ? new AtlasPage(width, height) : new AtlasPage(PageSize, PageSize));
+                _pages.Add(isLarge ? new AtlasPage(width, height) : NextPage());
                 _pixels += _pages[i].Texture.Width * _pages[i].Texture.Height;
             }
 
             if (_pages[i].Reserve(width, height) is { } area)
+            {
+                if (!isLarge)
+                    MakeSpareIfFilling(_pages[i]);
                 return (_pages[i], area);
+            }
         }
+    }
+
+    private AtlasPage NextPage()
+    {
+        var page = _spare?.Result ?? new AtlasPage(PageSize, PageSize);
+        _spare = null;
+        return page;
+    }
+
+    private void MakeSpareIfFilling(AtlasPage page)
+    {
+        if (_spare is null && page == _pages[^1] && page.Filled >= FullEnoughForASpare)
+            _spare = Task.Run(() => new AtlasPage(PageSize, PageSize));
     }
 }
