@@ -17,6 +17,9 @@ internal sealed class Atlas
     private const int PixelBudget = 6 * PageSize * PageSize;
     private const float StepsPerDoubling = 3;
 
+    // Shown at up to half its painted size, a picture loses nothing that bilinear filtering would keep.
+    private const int FinerStepsShown = 3;
+
     // A new page is tens of megabytes to clear; made on another thread ahead of need, it costs no frame.
     private const float FullEnoughForASpare = 0.75f;
 
@@ -44,7 +47,7 @@ internal sealed class Atlas
         // take a page of its own at every step, and keep them all.
         density = MathF.Min(density, Math.Max(Screen.Width, Screen.Height) / side);
         var step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(density, 0.01f)) * StepsPerDoubling);
-        if (!_patches.TryGetValue((sprite, step), out var patch))
+        if (!TryFindAtOrFiner(sprite, step, out var patch))
             _patches[(sprite, step)] = patch = Paint(sprite, MathF.Pow(2, step / StepsPerDoubling));
         return patch;
     }
@@ -57,6 +60,21 @@ internal sealed class Atlas
         _pages.Clear();
         _patches.Clear();
         _pixels = 0;
+    }
+
+    /// <summary>
+    /// A picture already painted finer is shown smaller instead of painted again, so that the labels of a camera that
+    /// pulls back are not repainted at every step of its way.
+    /// </summary>
+    private bool TryFindAtOrFiner(Sprite sprite, int step, out Patch patch)
+    {
+        for (var finer = step; finer <= step + FinerStepsShown; finer++)
+        {
+            if (_patches.TryGetValue((sprite, finer), out patch))
+                return true;
+        }
+        patch = default;
+        return false;
     }
 
     private Patch Paint(Sprite sprite, float density)
