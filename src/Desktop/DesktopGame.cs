@@ -26,6 +26,7 @@ internal static class DesktopGame
             Rumble = gamepad.Rumble,
             Abort = () => Environment.FailFast(null),
         });
+        GameHost.PrecompileInBackground();
         CrashReports.Install();
         using var window = GameWindow.Open(size);
         using var speaker = new Speaker();

@@ -11,6 +11,10 @@ public sealed class GameHost : IDisposable
         AssetCatalog.Register();
     }
 
+    /// <summary>A game that a player plays compiles itself while it loads; a test has no use for it.</summary>
+    public static void PrecompileInBackground() =>
+        Precompiler.Start(typeof(Phone).Assembly, typeof(GlobalSceneName).Assembly, typeof(AssetCatalog).Assembly, typeof(GameHost).Assembly);
+
     public void Boot() => SceneManager.Load(GlobalSceneName.Loading);
 
     /// <summary>The game goes to the background first, which is when it saves.</summary>

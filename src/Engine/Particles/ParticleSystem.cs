@@ -10,7 +10,7 @@ public sealed class ParticleSystem(params Emitter[] emitters) : InstanceRenderer
     public bool PlayOnAwake { get; init; } = true;
 
     /// <summary>Destroys its node once it has played and the last particle is gone.</summary>
-    public bool DestroyWhenDone { get; init; }
+    public bool DestroyWhenDone { get; set; }
 
     /// <summary>Keeps going while game time is slowed or stopped.</summary>
     public bool IgnoresTimeScale { get; init; }

@@ -120,6 +120,14 @@ public partial class Node(string name = "Node") : ISceneMember
 
     internal void Join(Scene scene)
     {
+        // A node that only moves within its scene has nothing to wake, and kept effects and labels move in quiet frames.
+        if (Scene == scene)
+        {
+            UpdateActivity();
+            RefreshComponents();
+            return;
+        }
+
         List<Component> sleepers = [];
         Enter(scene, sleepers);
         UpdateActivity();

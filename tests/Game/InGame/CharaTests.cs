@@ -190,6 +190,25 @@ public class CharaTests
     });
 
     [Fact]
+    public void A_diamond_that_lands_on_the_hero_builds_no_effect() => Isolated.Run(() =>
+    {
+        var yard = new Playground().With(Diamond, 0, 3).With(Diamond, 0, 6);
+        yard.Master.StageDiamond.Cache.Add(new() { StageNumber = -1, AttemptCount = -1, PositionNumber = 2, Enabled = 1 });
+        using var _ = yard.Play();
+        yard.Steer(0, 1, seconds: 1.2f);
+        Assert.Equal(1, yard.Model.Chara.PickedUpDiamondCount);
+        var effects = SceneManager.FindAll<ParticleSystem>();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        yard.Steer(0, 1, seconds: 2);
+        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(2, yard.Model.Chara.PickedUpDiamondCount);
+        Assert.Equal(effects, SceneManager.FindAll<ParticleSystem>());
+        Assert.Equal(0, spent);
+    });
+
+    [Fact]
     public void Running_between_props_allocates_nothing() => Isolated.Run(() =>
     {
         using var yard = new Playground();

@@ -18,6 +18,10 @@ public sealed record DriverOptions
     public bool Window { get; init; }
     public (int Width, int Height) Size { get; init; } = (540, 960);
     public bool DebugMenu { get; init; }
+
+    /// <summary>Compiles the game in the background as it loads, as the game itself does. Tests go without.</summary>
+    public bool Precompiles { get; init; }
+
     public DeviceFacts Facts { get; init; } = new();
 
     /// <summary>What the phone's calendar shows at the first frame.</summary>
@@ -34,6 +38,7 @@ public sealed record DriverOptions
             Window = line.Has(WindowOption),
             Size = line.Size(Option.Size) ?? defaults.Size,
             DebugMenu = line.Has(Option.DebugMenu),
+            Precompiles = true,
         };
     }
 }

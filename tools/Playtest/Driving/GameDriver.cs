@@ -33,6 +33,8 @@ public sealed partial class GameDriver : IDisposable
             DebugMenu = options.DebugMenu,
             Facts = options.Facts,
         });
+        if (options.Precompiles)
+            GameHost.PrecompileInBackground();
         _window = options.Window ? GameWindow.Open(options.Size) : null;
     }
 

@@ -1,5 +1,7 @@
+using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Dynamics;
 
 namespace VelvetDune.Engine.Physics;
 
@@ -11,6 +13,9 @@ internal static class Simulation
 {
     private const float LookAhead = 0.25f, Friction = 0.6f;
     private const int SubstepsForJoints = 3;
+
+    /// <summary>Touches that a body keeps without growing its list of them: a hero's parts against a wall, say.</summary>
+    private const int ContactRoom = 8;
 
     private static readonly List<RigidBody> Bodies = [];
     private static readonly List<Collider> Nearby = new(256);
@@ -31,6 +36,8 @@ internal static class Simulation
     {
         var body = World.CreateRigidBody();
         body.Friction = Friction;
+        // The solver makes a body's room for contacts at its first touch, which falls in a quiet frame of the field.
+        ContactsOf(body).EnsureCapacity(ContactRoom);
         return body;
     }
 
@@ -76,6 +83,9 @@ internal static class Simulation
                 if (other.IsObstacle && !other.SolverShape.IsAttached) other.SolverShape.Fix(CreateBody());
         }
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
+    private static extern ref HashSet<Arbiter> ContactsOf(SolverBody body);
 
     private sealed class ContactFilter : IBroadPhaseFilter
     {

@@ -17,12 +17,19 @@ internal sealed class Atlas
     private const int PixelBudget = 6 * PageSize * PageSize;
     private const float StepsPerDoubling = 3;
 
+    // Shown at up to half its painted size, a picture loses nothing that bilinear filtering would keep.
+    private const int FinerStepsShown = 3;
+
+    // A new page is tens of megabytes to clear; made on another thread ahead of need, it costs no frame.
+    private const float FullEnoughForASpare = 0.75f;
+
     // Small things rarely sit on whole pixels, and stay crisp only if painted a little finer than they are shown.
     private const float Oversampling = 1.25f;
     private const float SmallSide = 256;
 
     private readonly Dictionary<(Sprite, int Step), Patch> _patches = [];
     private readonly List<AtlasPage> _pages = [];
+    private Task<AtlasPage>? _spare;
     private long _pixels;
 
     /// <param name="sprite">What to show.</param>
@@ -40,7 +47,7 @@ internal sealed class Atlas
         // take a page of its own at every step, and keep them all.
         density = MathF.Min(density, Math.Max(Screen.Width, Screen.Height) / side);
         var step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(density, 0.01f)) * StepsPerDoubling);
-        if (!_patches.TryGetValue((sprite, step), out var patch))
+        if (!TryFindAtOrFiner(sprite, step, out var patch))
             _patches[(sprite, step)] = patch = Paint(sprite, MathF.Pow(2, step / StepsPerDoubling));
         return patch;
     }
@@ -53,6 +60,21 @@ internal sealed class Atlas
         _pages.Clear();
         _patches.Clear();
         _pixels = 0;
+    }
+
+    /// <summary>
+    /// A picture already painted finer is shown smaller instead of painted again, so that the labels of a camera that
+    /// pulls back are not repainted at every step of its way.
+    /// </summary>
+    private bool TryFindAtOrFiner(Sprite sprite, int step, out Patch patch)
+    {
+        for (var finer = step; finer <= step + FinerStepsShown; finer++)
+        {
+            if (_patches.TryGetValue((sprite, finer), out patch))
+                return true;
+        }
+        patch = default;
+        return false;
     }
 
     private Patch Paint(Sprite sprite, float density)
@@ -79,12 +101,29 @@ internal sealed class Atlas
         {
             if (i == _pages.Count)
             {
-                _pages.Add(isLarge ? new AtlasPage(width, height) : new AtlasPage(PageSize, PageSize));
+                _pages.Add(isLarge ? new AtlasPage(width, height) : NextPage());
                 _pixels += _pages[i].Texture.Width * _pages[i].Texture.Height;
             }
 
             if (_pages[i].Reserve(width, height) is { } area)
+            {
+                if (!isLarge)
+                    MakeSpareIfFilling(_pages[i]);
                 return (_pages[i], area);
+            }
         }
+    }
+
+    private AtlasPage NextPage()
+    {
+        var page = _spare?.Result ?? new AtlasPage(PageSize, PageSize);
+        _spare = null;
+        return page;
+    }
+
+    private void MakeSpareIfFilling(AtlasPage page)
+    {
+        if (_spare is null && page == _pages[^1] && page.Filled >= FullEnoughForASpare)
+            _spare = Task.Run(() => new AtlasPage(PageSize, PageSize));
     }
 }

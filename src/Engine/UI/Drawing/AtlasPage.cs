@@ -9,8 +9,12 @@ internal sealed class AtlasPage(int pageWidth, int pageHeight)
     private const int ShelfStep = 16;
 
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private int _shelved;
 
     public Texture Texture { get; } = new(pageWidth, pageHeight);
+
+    /// <summary>The share of the page's height that its shelves take up.</summary>
+    public float Filled => (float)_shelved / Texture.Height;
 
     public SKRectI? Reserve(int width, int height)
     {
@@ -18,11 +22,11 @@ internal sealed class AtlasPage(int pageWidth, int pageHeight)
         var index = _shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width <= Texture.Width);
         if (index < 0)
         {
-            var free = _shelves.Sum(shelf => shelf.Height);
-            if (free + shelfHeight > Texture.Height || width > Texture.Width)
+            if (_shelved + shelfHeight > Texture.Height || width > Texture.Width)
                 return null;
             index = _shelves.Count;
-            _shelves.Add((free, shelfHeight, 0));
+            _shelves.Add((_shelved, shelfHeight, 0));
+            _shelved += shelfHeight;
         }
 
         var (top, _, used) = _shelves[index];

@@ -170,6 +170,7 @@ public sealed partial class CharaVM : VM<CharaModel>
             ?? throw new InvalidOperationException($"No view for skin {skinName}.");
         var view = template.Instantiate(Node);
         view.Init(color);
+        view.PrepareEffects();
         return view;
     }
 }

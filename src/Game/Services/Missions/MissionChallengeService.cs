@@ -33,9 +33,15 @@ public sealed partial class MissionChallengeService : Singleton<MissionChallenge
     {
         BringUpToDate();
         var code = ChallengeCodes.CodeOf(challengeType);
+        var counted = false;
         foreach (var row in Active.Where(row => row.ChallengeType == code && !row.HasGet && !IsComplete(row)))
+        {
             UpdateProgressCount(row, value);
-        Table.SaveAll();
+            counted = true;
+        }
+        // Most reports count towards no mission, and a write for them would stall a frame of play for nothing.
+        if (counted)
+            Table.SaveAll();
     }
 
     /// <summary>Forgets the missions for this run. Their stored rows stay until new ones take their ids.</summary>

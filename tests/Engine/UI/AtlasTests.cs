@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace VelvetDune.Tests;
+
+public class AtlasTests
+{
+    [Fact]
+    public void The_next_page_is_made_before_the_frame_that_fills_the_last_one() => Isolated.Run(() =>
+    {
+        Screen.Resize(540, 960);
+        var atlas = new Atlas();
+        // With their gutters, sixteen of these fill a page: four to a shelf, four shelves.
+        Texture PaintSquare() => atlas.Find(new Sprite(new(500), canvas => canvas.Clear(SKColors.White)), density: 1).Texture;
+
+        var first = PaintSquare();
+        for (var i = 1; i < 16; i++)
+            Assert.Same(first, PaintSquare());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var second = PaintSquare();
+        Assert.NotSame(first, second);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, second.Pixels.Length / 100);
+    });
+}
