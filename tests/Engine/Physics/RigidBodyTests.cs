@@ -37,6 +37,21 @@ public class RigidBodyTests
         Near.Equal(new(3 * speed, 0, 0), struck.AngularVelocity, 1e-3f);
     });
 
+    // Each moves further in a step than the wall is thick; only the thin one moves more than half its own thickness.
+    [Theory]
+    [InlineData(0.1f, 12)]
+    [InlineData(1, 20)]
+    public void A_fast_body_stops_at_a_thin_wall(float thickness, float speed) => Isolated.Run(() =>
+    {
+        var wall = Box(new(10, 0, 0), new(0.1f, 4, 4));
+        var body = Box(default, new(thickness, 1, 1)).Node.Add(new RigidBody { UseGravity = false });
+        body.AddForce(new(speed, 0, 0), ForceMode.VelocityChange);
+
+        Frames.RunFor(2);
+
+        Assert.InRange(body.Position.X, 0, wall.Node.Position.X - (0.1f + thickness) / 2 + 0.05f);
+    });
+
     [Fact]
     public void Kinematic_and_parked_bodies_hang_still_until_released() => Isolated.Run(() =>
     {
