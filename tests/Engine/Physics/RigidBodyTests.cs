@@ -37,6 +37,22 @@ public class RigidBodyTests
         Near.Equal(new(3 * speed, 0, 0), struck.AngularVelocity, 1e-3f);
     });
 
+    // Each moves further in a step than the wall is thick; only the plate moves more than half its own depth along its way.
+    [Theory]
+    [InlineData(0.1f, 1, 12)]
+    [InlineData(1, 1, 20)]
+    [InlineData(2, 0.1f, 40)]
+    public void A_fast_body_stops_at_a_thin_wall(float depth, float breadth, float speed) => Isolated.Run(() =>
+    {
+        var wall = Box(new(10, 0, 0), new(0.1f, 4, 4));
+        var body = Box(default, new(depth, breadth, breadth)).Node.Add(new RigidBody { UseGravity = false });
+        body.AddForce(new(speed, 0, 0), ForceMode.VelocityChange);
+
+        Frames.RunFor(2);
+
+        Assert.InRange(body.Position.X, 0, wall.Node.Position.X - (0.1f + depth) / 2 + 0.05f);
+    });
+
     [Fact]
     public void Kinematic_and_parked_bodies_hang_still_until_released() => Isolated.Run(() =>
     {

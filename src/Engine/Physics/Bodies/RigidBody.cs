@@ -8,12 +8,13 @@ public enum ForceMode { Force, Acceleration, Impulse, VelocityChange }
 /// <summary>Hands its node to the simulation. Its shape is the solid colliders at and below it, down to the next body.</summary>
 public sealed class RigidBody : Component
 {
-    private const float ThinnestForInertia = 0.4f, FastEnoughToTunnel = 8, UprightEnough = 0.02f;
+    private const float ThinnestForInertia = 0.4f, UprightEnough = 0.02f;
 
     internal static readonly ActiveSet<RigidBody> Running = new();
 
     private SolverBody? _solver;
     private Vector3 _centerOfMass;
+    private Vector3 _size;
     private bool _isChanged, _isParked;
 
     /// <summary>A kinematic body stays where its node is put and is an obstacle like any other.</summary>
@@ -113,7 +114,7 @@ public sealed class RigidBody : Component
         if (Righting > 0 && lean.Length() > UprightEnough) _solver.AngularVelocity += (JVector)(lean * Righting * seconds);
 
         _solver.AffectedByGravity = UseGravity;
-        _solver.EnableCcd = Velocity.Length() > FastEnoughToTunnel;
+        _solver.EnableCcd = CouldPassThrough(seconds);
         // The solver damps by the step, so slow motion would otherwise thicken the air.
         _solver.Damping = (1 - MathF.Exp(-Drag * seconds), 1 - MathF.Exp(-AngularDrag * seconds));
     }
@@ -128,6 +129,16 @@ public sealed class RigidBody : Component
         Node.Position = (Vector3)_solver.Position - rotation * _centerOfMass;
     }
 
+    // A body that moves less than half its own depth along its way in a step meets an obstacle before it can pass through;
+    // sweeping the others would cost more than the rest of the step, for every brick of a burst wall.
+    private bool CouldPassThrough(float seconds)
+    {
+        var velocity = Velocity;
+        var along = Vector3.Abs(Vector3.Transform(velocity, Quaternion.Conjugate(Node.Rotation)));
+        // Both sides are times twice the speed: the travel in a step against half the depth along the way.
+        return 2 * velocity.LengthSquared() * seconds > Vector3.Dot(along, _size);
+    }
+
     private static bool CountsMass(ForceMode mode) => mode is ForceMode.Force or ForceMode.Impulse;
 
     private static float Share(ForceMode mode) => mode is ForceMode.Force or ForceMode.Acceleration ? Time.PhysicsStep : 1;
@@ -136,7 +147,7 @@ public sealed class RigidBody : Component
     private void Rebuild(SolverBody solver)
     {
         var box = MeasureParts();
-        _centerOfMass = box.Center;
+        (_centerOfMass, _size) = (box.Center, box.Size);
         var center = Node.Position + Node.Rotation * _centerOfMass;
         (solver.Position, solver.Orientation) = (center, Node.Rotation);
         foreach (var part in Parts) part.SolverShape.AttachTo(solver, ToBodySpace(center));
