@@ -60,7 +60,42 @@ internal sealed unsafe class GlTexture : IDisposable
         fixed (byte* pixels = &all[top * Width * 4])
             _gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, top, (uint)Width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
         if (texture.Mipmapped)
-            _gl.GenerateMipmap(GLEnum.Texture2D);
+            UploadSmallerLevels(all);
+    }
+
+    /// <summary>
+    /// Halves the picture on the processor down to a single pixel. A software driver builds a program of its own the
+    /// first time it is asked for mipmaps, which holds up a whole frame; the pictures that want them are small.
+    /// </summary>
+    private void UploadSmallerLevels(byte[] pixels)
+    {
+        var (width, height) = (Width, Height);
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var (smallerWidth, smallerHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            var smaller = new byte[smallerWidth * smallerHeight * 4];
+            for (var y = 0; y < smallerHeight; y++)
+            {
+                int top = Math.Min(2 * y, height - 1), bottom = Math.Min(2 * y + 1, height - 1);
+                for (var x = 0; x < smallerWidth; x++)
+                {
+                    int left = Math.Min(2 * x, width - 1), right = Math.Min(2 * x + 1, width - 1);
+                    for (var channel = 0; channel < 4; channel++)
+                    {
+                        var sum = pixels[(top * width + left) * 4 + channel] + pixels[(top * width + right) * 4 + channel]
+                            + pixels[(bottom * width + left) * 4 + channel] + pixels[(bottom * width + right) * 4 + channel];
+                        smaller[(y * smallerWidth + x) * 4 + channel] = (byte)((sum + 2) / 4);
+                    }
+                }
+            }
+
+            fixed (byte* first = smaller)
+            {
+                _gl.TexImage2D(GLEnum.Texture2D, level, Format, (uint)smallerWidth, (uint)smallerHeight, 0, GLEnum.Rgba,
+                    GLEnum.UnsignedByte, first);
+            }
+            (pixels, width, height) = (smaller, smallerWidth, smallerHeight);
+        }
     }
 
     public void BindAsTarget()

@@ -67,4 +67,54 @@ public class UIDrawingTests
             Assert.True(solid.All(at => at % 104 is > 0 and < 103 && at / 104 is > 0 and < 103), $"{icon.Name} is cut off.");
         }
     });
+
+    [Fact]
+    public void Sprites_painted_side_by_side_each_fill_their_own_place_and_no_more() => Isolated.Run(() =>
+    {
+        Screen.Resize(540, 960);
+        var atlas = new Atlas();
+        var colours = Enumerable.Range(1, 60).Select(i => new SkiaSharp.SKColor((byte)(i * 4), (byte)(255 - i), 90)).ToArray();
+        var patches = colours.Select((colour, i) =>
+        {
+            var size = new Vector2(8 + i % 7 * 9, 6 + i % 5 * 13);
+            return atlas.Find(new Sprite(size, canvas =>
+            {
+                using var paint = new SkiaSharp.SKPaint { Color = colour };
+                canvas.DrawRect(0, 0, size.X, size.Y, paint);
+            }), 1);
+        }).ToArray();
+        atlas.PaintPlaced();
+
+        var texture = patches[0].Texture;
+        Assert.All(patches, patch => Assert.Same(texture, patch.Texture));
+        var dirty = texture.TakeDirtyRows();
+        for (var i = 0; i < patches.Length; i++)
+        {
+            var min = patches[i].Uv(Vector2.UnitY) * new Vector2(texture.Width, texture.Height);
+            var max = patches[i].Uv(Vector2.UnitX) * new Vector2(texture.Width, texture.Height);
+            Assert.InRange(min.Y, dirty.Top, dirty.Top + dirty.Count - (max.Y - min.Y));
+            for (var y = (int)min.Y - 1; y <= (int)max.Y; y++)
+            {
+                for (var x = (int)min.X - 1; x <= (int)max.X; x++)
+                {
+                    var at = (y * texture.Width + x) * 4;
+                    var inside = x >= min.X && x < max.X && y >= min.Y && y < max.Y;
+                    var expected = inside ? colours[i] : SkiaSharp.SKColors.Empty;
+                    Assert.Equal((expected.Red, expected.Green, expected.Blue, expected.Alpha),
+                        (texture.Pixels[at], texture.Pixels[at + 1], texture.Pixels[at + 2], texture.Pixels[at + 3]));
+                }
+            }
+        }
+    });
+
+    [Fact]
+    public void A_painter_that_fails_fails_the_frame_with_its_own_fault() => Isolated.Run(() =>
+    {
+        Screen.Resize(540, 960);
+        var atlas = new Atlas();
+        atlas.Find(new Sprite(new Vector2(10), canvas => canvas.Clear(SkiaSharp.SKColors.Red)), 1);
+        atlas.Find(new Sprite(new Vector2(10), _ => throw new InvalidOperationException("No paint")), 1);
+        Assert.Equal("No paint", Assert.Throws<InvalidOperationException>(atlas.PaintPlaced).Message);
+        atlas.PaintPlaced();
+    });
 }

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace VelvetDune.Engine.UI;
@@ -8,7 +9,10 @@ internal readonly record struct Patch(Texture Texture, Vector2 UvMin, Vector2 Uv
     public Vector2 Uv(Vector2 fraction) => UvMin + (UvMax - UvMin) * fraction;
 }
 
-/// <summary>Paints each sprite once for each sharpness asked of it, onto shared pages, which keeps batches few.</summary>
+/// <summary>
+/// Paints each sprite once for each sharpness asked of it, onto shared pages, which keeps batches few. A sprite gets its
+/// place when it is found, and its pixels when the frame's list is done, side by side with the others found in that frame.
+/// </summary>
 internal sealed class Atlas
 {
     private const int PageSize = 2048;
@@ -29,6 +33,7 @@ internal sealed class Atlas
 
     private readonly Dictionary<(Sprite, int Step), Patch> _patches = [];
     private readonly List<AtlasPage> _pages = [];
+    private readonly List<(AtlasPage Page, SKRectI Area, Sprite Sprite, Vector2 Size)> _unpainted = [];
     private Task<AtlasPage>? _spare;
     private long _pixels;
 
@@ -48,8 +53,37 @@ internal sealed class Atlas
         density = MathF.Min(density, Math.Max(Screen.Width, Screen.Height) / side);
         var step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(density, 0.01f)) * StepsPerDoubling);
         if (!TryFindAtOrFiner(sprite, step, out var patch))
-            _patches[(sprite, step)] = patch = Paint(sprite, MathF.Pow(2, step / StepsPerDoubling));
+            _patches[(sprite, step)] = patch = Place(sprite, MathF.Pow(2, step / StepsPerDoubling));
         return patch;
+    }
+
+    /// <summary>
+    /// Paints every sprite placed since the last call. Each touches only its own area of a page, so they are painted on
+    /// as many threads as there are: a screen shown for the first time has dozens, and the first frame waits for them all.
+    /// </summary>
+    public void PaintPlaced()
+    {
+        if (_unpainted.Count == 0)
+            return;
+        try
+        {
+            Parallel.ForEach(_unpainted, job => job.Page.Paint(job.Area, canvas =>
+            {
+                canvas.Translate(Gutter, Gutter);
+                canvas.Scale(job.Size.X / job.Sprite.Size.X, job.Size.Y / job.Sprite.Size.Y);
+                job.Sprite.Paint?.Invoke(canvas);
+            }));
+        }
+        catch (AggregateException failure)
+        {
+            ExceptionDispatchInfo.Throw(failure.InnerExceptions[0]);
+        }
+        finally
+        {
+            foreach (var (page, area, _, _) in _unpainted)
+                page.Texture.MarkDirty(area.Top, area.Height);
+            _unpainted.Clear();
+        }
     }
 
     /// <summary>Starts afresh once resizing the window has left too many pictures behind. Call between frames.</summary>
@@ -77,16 +111,11 @@ internal sealed class Atlas
         return false;
     }
 
-    private Patch Paint(Sprite sprite, float density)
+    private Patch Place(Sprite sprite, float density)
     {
         var size = Vector2.Clamp(Vector2.Round(sprite.Size * density), Vector2.One, new(LargestSide - 2 * Gutter));
         var (page, area) = Reserve((int)size.X + 2 * Gutter, (int)size.Y + 2 * Gutter);
-        page.Paint(area, canvas =>
-        {
-            canvas.Translate(Gutter, Gutter);
-            canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
-            sprite.Paint?.Invoke(canvas);
-        });
+        _unpainted.Add((page, area, sprite, size));
 
         var pageSize = new Vector2(page.Texture.Width, page.Texture.Height);
         var lowerLeft = new Vector2(area.Left + Gutter, area.Bottom - Gutter);

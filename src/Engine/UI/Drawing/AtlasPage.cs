@@ -34,6 +34,7 @@ internal sealed class AtlasPage(int pageWidth, int pageHeight)
         return SKRectI.Create(used, top, width, height);
     }
 
+    /// <summary>Safe beside paintings of other areas on other threads. The caller marks the area dirty.</summary>
     public void Paint(SKRectI area, Action<SKCanvas> paint)
     {
         var format = new SKImageInfo(Texture.Width, Texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -41,6 +42,5 @@ internal sealed class AtlasPage(int pageWidth, int pageHeight)
         surface.Canvas.ClipRect(area);
         surface.Canvas.Translate(area.Left, area.Top);
         paint(surface.Canvas);
-        Texture.MarkDirty(area.Top, area.Height);
     }
 }

@@ -41,6 +41,7 @@ public sealed class UIDrawList
         var screen = new ClipArea(new Rect(0, 0, Screen.Width, Screen.Height), 0);
         foreach (var canvas in Canvas.BackToFront)
             Draw(canvas.Node, new Brush(this, canvas.ScaleFactor, screen));
+        Atlas.PaintPlaced();
     }
 
     internal void Add(Texture texture, in ClipArea clip, params ReadOnlySpan<UIVertex> quad)

@@ -9,20 +9,21 @@ public sealed class Font(string path)
     internal const float DesignSize = 100;
 
     private readonly Dictionary<int, Glyph> _glyphs = [];
-    private SKFont? _face;
+    private readonly Lazy<SKFont> _face = new(() => new SKFont(
+        SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing or unreadable.", path), DesignSize)
+    {
+        Hinting = SKFontHinting.None,
+        LinearMetrics = true,
+        Subpixel = true,
+    });
 
     public Font? Fallback { get; init; }
 
     /// <summary>The pictures that a text can call up with the sprite tag, by name.</summary>
     public Dictionary<string, Sprite> Sprites { get; } = [];
 
-    private SKFont Face => _face ??= new SKFont(
-        SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing or unreadable.", path), DesignSize)
-    {
-        Hinting = SKFontHinting.None,
-        LinearMetrics = true,
-        Subpixel = true,
-    };
+    // Pictures that letter their words are painted on several threads at once.
+    private SKFont Face => _face.Value;
 
     /// <summary>The outline of a word, for lettering that is painted into a picture. Its baseline starts at the origin.</summary>
     public SKPath Trace(string word, float size)
