@@ -8,14 +8,21 @@ public class WorldTests
         select renderer.Node.TransformPoint(point);
 
     [Fact]
-    public void The_floor_ends_at_the_fence_and_no_scenery_stands_inside_it() => Isolated.Run(() =>
+    public void The_floor_ends_at_the_fence_draws_its_top_layers_first_and_has_no_scenery_inside() => Isolated.Run(() =>
     {
         foreach (var world in World.All)
         {
             var field = world.BuildField(new FieldSize("Test", Columns: 2, Rows: 3)).Node;
-            var floor = Bounds.Of([.. Points(field.Children.Single(child => child.Name == "Floor"))]);
+            var tiles = field.Children.Single(child => child.Name == "Floor");
+            var floor = Bounds.Of([.. Points(tiles)]);
             Assert.Equal((-16, -8, 16, 40), (floor.Min.X, floor.Min.Z, floor.Max.X, floor.Max.Z));
             Assert.True(floor.Max.Y < 0, $"{world.Name}'s decals would cover the rings that effects draw on the ground.");
+            foreach (var tile in tiles.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Mesh).Distinct())
+            {
+                var heights = tile.Indices.Chunk(3).Select(triangle => triangle.Sum(corner => tile.Positions[corner].Y)).ToList();
+                var descending = heights.Zip(heights.Skip(1)).All(pair => pair.First >= pair.Second);
+                Assert.True(descending, $"{world.Name}'s floor is drawn bottom up.");
+            }
 
             // A border may lean a little over the line.
             Assert.DoesNotContain(

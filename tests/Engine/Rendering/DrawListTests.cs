@@ -90,6 +90,36 @@ public class DrawListTests
     });
 
     [Fact]
+    public void Only_what_may_shade_something_in_view_casts_a_shadow() => Isolated.Run(() =>
+    {
+        var camera = Frames.Spawn(new Camera());
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 10, 0), Quaternion.Euler(55, 0, 0));
+        Put(Vector3.Zero).Node.LocalScale = new(1000);
+        var view = View(new DrawList());
+        var towardsSun = view.Sky.SunDirection.Normalized;
+        Vector3 OnGround(float across)
+        {
+            var ray = view.RayThrough(new(across, 0));
+            return view.Position + ray * (10 / -ray.Y);
+        }
+
+        // Both stand beside the view and on the sun's map, but only the first throws its shadow into the view.
+        var (over, beyond) = (OnGround(-1) + towardsSun * 4, OnGround(1) + view.Right * 1.5f + Vector3.Up * 0.5f);
+        var seen = OnGround(0) + Vector3.Up;
+        foreach (var place in (Vector3[])[over, beyond, seen])
+            Put(place);
+        view = View(new DrawList());
+        foreach (var aside in (Vector3[])[over, beyond])
+        {
+            Assert.False(view.Sees(aside, 0.8f));
+            var onMap = Vector3.Transform(aside, view.Sun!.Value.ViewProjection);
+            Assert.True(Math.Max(Math.Abs(onMap.X), Math.Abs(onMap.Y)) < 1, $"{aside} falls at {onMap} on the map");
+        }
+        var casters = view.ShadowCasters.Instances.ToArray().Select(caster => new Vector3(caster.X.W, caster.Y.W, caster.Z.W));
+        Assert.Equal([over, seen], casters.Where(place => place != Vector3.Zero).OrderBy(place => place.X));
+    });
+
+    [Fact]
     public void A_figure_that_looks_small_is_drawn_and_casts_its_shadow_from_its_lighter_meshes() => Isolated.Run(() =>
     {
         var camera = Frames.Spawn(new Camera());

@@ -17,7 +17,25 @@ public sealed class FloorPainter
     {
         var painter = new FloorPainter(seed);
         paint(painter);
-        return painter._mesh.Build();
+        return TopLayersFirst(painter._mesh.Build());
+    }
+
+    /// <summary>Layers are painted bottom up, and drawn top down, so that what a layer hides below it is never shaded.</summary>
+    private static Mesh TopLayersFirst(Mesh tile)
+    {
+        var (corners, positions) = (tile.Indices, tile.Positions);
+        float HeightOf(int triangle) =>
+            positions[corners[triangle * 3]].Y + positions[corners[triangle * 3 + 1]].Y + positions[corners[triangle * 3 + 2]].Y;
+        var order = Enumerable.Range(0, tile.TriangleCount).OrderByDescending(HeightOf);
+        return new Mesh
+        {
+            Positions = positions,
+            Normals = tile.Normals,
+            Colors = tile.Colors,
+            Uvs = tile.Uvs,
+            Glow = tile.Glow,
+            Indices = [.. order.SelectMany(triangle => Enumerable.Range(triangle * 3, 3)).Select(corner => corners[corner])],
+        };
     }
 
     /// <summary>The height of a layer within a decal.</summary>

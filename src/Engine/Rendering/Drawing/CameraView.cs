@@ -13,6 +13,9 @@ public sealed class CameraView
     // Floors and backdrops are drawn after what stands on them, so that hidden pixels are never shaded.
     private const float BackdropRadius = 12;
 
+    // A sun this low throws shadows so long that following them saves nothing.
+    private const float LowestSunToTrace = 0.1f;
+
     private readonly Frustum _frustum = new(), _sunFrustum = new();
     private readonly List<int> _slots = [];
 
@@ -137,16 +140,29 @@ public sealed class CameraView
         RendererTable.Cull(_sunFrustum, _slots);
         foreach (var slot in _slots)
         {
-            var renderer = RendererTable.RendererAt(slot);
-            if (RendererTable.SphereAt(slot).W > sun.TexelSize && renderer.CastsShadowsNow && Shows(renderer))
+            var (renderer, sphere) = (RendererTable.RendererAt(slot), RendererTable.SphereAt(slot));
+            if (sphere.W > sun.TexelSize && renderer.CastsShadowsNow && Shows(renderer) && ShadowFallsInView(sphere))
                 ShadowCasters.Add((uint)renderer.Mesh.Id, renderer.Mesh, Material.Matte, 1)[0] = RendererTable.InstanceAt(slot);
         }
 
         foreach (var skin in SkinnedMeshRenderer.Running)
         {
-            if (skin.CastsShadowsNow && Shows(skin) && _sunFrustum.Touches(skin.Sphere))
+            if (skin.CastsShadowsNow && Shows(skin) && _sunFrustum.Touches(skin.Sphere) && ShadowFallsInView(skin.Sphere))
                 ShadowCasters.Add(0, ShadowMeshOf(skin), Material.Matte, 1, skin)[0] = default;
         }
+    }
+
+    /// <summary>
+    /// Whether anything that the camera sees could lie in the shade of the sphere: its shadow runs away from the sun, down
+    /// to the ground. The sun's map reaches wider than the view, and most of what stands only there shades nothing seen.
+    /// </summary>
+    private bool ShadowFallsInView(Vector4 sphere)
+    {
+        var towardsSun = Sky.SunDirection.Normalized;
+        if (towardsSun.Y < LowestSunToTrace)
+            return true;
+        var drop = Math.Max(sphere.Y + SunView.BelowGround, 0) / towardsSun.Y;
+        return _frustum.Touches(sphere, -towardsSun * drop);
     }
 
     /// <summary>A small figure's shadow is a few texels across, and comes out the same from far fewer triangles.</summary>

@@ -24,6 +24,18 @@ internal sealed class Frustum
         return true;
     }
 
+    /// <summary>Whether the sphere touches the volume anywhere on its way from where it is to the end of the sweep.</summary>
+    public bool Touches(Vector4 sphere, Vector3 sweep)
+    {
+        foreach (var plane in _planes)
+        {
+            var distance = Plane.DotCoordinate(plane, sphere.AsVector3());
+            if (Math.Max(distance, distance + Vector3.Dot(plane.Normal, sweep)) < -sphere.W)
+                return false;
+        }
+        return true;
+    }
+
     public Vector<int> Touches(Vector<float> x, Vector<float> y, Vector<float> z, Vector<float> radius)
     {
         var inside = Vector<int>.AllBitsSet;

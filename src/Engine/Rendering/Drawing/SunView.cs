@@ -4,7 +4,9 @@ namespace VelvetDune.Engine.Rendering;
 public readonly record struct SunView(Matrix4x4 ViewProjection, int Resolution, float TexelSize, float Distance)
 {
     private const float DistancePerHeight = 4;
-    private const float BelowGround = 1;
+
+    /// <summary>How far below y = 0 anything may stand that takes a shadow.</summary>
+    internal const float BelowGround = 1;
 
     // What is this close to a camera that looks down is only ever air.
     private const float EmptyShareOfDrop = 0.4f;
