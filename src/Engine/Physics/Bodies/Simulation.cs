@@ -70,8 +70,12 @@ internal static class Simulation
         IsPosingNodes = false;
     }
 
-    private static World CreateWorld() =>
-        new() { SolveMode = SolveMode.Deterministic, SolverIterations = (6, 2), BroadPhaseFilter = new ContactFilter() };
+    private static World CreateWorld()
+    {
+        var world = new World { SolveMode = SolveMode.Deterministic, SolverIterations = (6, 2), BroadPhaseFilter = new ContactFilter() };
+        SolverRoom.Reserve(world);
+        return world;
+    }
 
     private static void FixObstaclesAround(RigidBody body, float seconds)
     {
