@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 
 namespace VelvetDune.Engine.Physics;
@@ -18,8 +20,14 @@ internal static class SolverRoom
     /// <summary>Touching pairs, and those in each of the solver's shards of them.</summary>
     public const int Pairs = 512, PairsPerShard = 64;
 
+    /// <summary>Groups of touching bodies, and the bodies in each.</summary>
+    public const int Islands = 256, BodiesPerIsland = 16;
+
     /// <summary>Awake bodies and their contacts, sorted into islands every step.</summary>
     public const int AwakeBodies = 1024, Contacts = 1024, Joints = 64;
+
+    /// <summary>Touches, and bodies touched, that a body keeps without growing its lists: a hero's parts on a wall, say.</summary>
+    public const int TouchesPerBody = 8;
 
     private const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
 
@@ -40,6 +48,15 @@ internal static class SolverRoom
         Grow(Field(world, "ccdContacts"), Sweeps);
         Grow(Field(world, "ccdShapes"), Sweeps);
 
+        // Touching bodies share an island, which is split again when they part.
+        var islands = (Stack<Island>)Field(world, "islandPool");
+        while (islands.Count < Islands)
+        {
+            var island = new Island();
+            Grow(Field(island, "InternalBodies"), BodiesPerIsland);
+            islands.Push(island);
+        }
+
         var spare = (Stack<Arbiter>)Field(world, "arbiterPool");
         while (spare.Count < Pairs) spare.Push(new Arbiter());
         foreach (var pairs in (string[])["deferredArbiters", "brokenArbiters", "dispatchArbiters", "retiredArbiters"])
@@ -54,6 +71,19 @@ internal static class SolverRoom
         Grow(Field(world, "inactivateIslands"), AwakeBodies);
         Grow(Field(world.DynamicTree, "movedProxies"), AwakeBodies);
     }
+
+    /// <summary>The solver makes a body's room for contacts at its first touch, which falls in a quiet frame of the field.</summary>
+    public static void Reserve(SolverBody body)
+    {
+        ContactsOf(body).EnsureCapacity(TouchesPerBody);
+        ConnectionsOf(body).EnsureCapacity(TouchesPerBody);
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
+    private static extern ref HashSet<Arbiter> ContactsOf(SolverBody body);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
+    private static extern ref List<SolverBody> ConnectionsOf(SolverBody body);
 
     private static object Field(object owner, string name) =>
         owner.GetType().GetField(name, Own)?.GetValue(owner)
