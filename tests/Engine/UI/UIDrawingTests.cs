@@ -30,6 +30,24 @@ public class UIDrawingTests
         }
     });
 
+    [Fact]
+    public void A_label_paints_the_letters_that_it_is_told_of_with_its_first_text() => Isolated.Run(() =>
+    {
+        var (label, list) = (Text("+1111.1", Lettering.Title), new UIDrawList());
+        label.PaintsAhead = "+0123456789.";
+        Show(label);
+        list.Build();
+        label.SetText("+1111.2");
+        Frames.Run();
+        list.Build();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.SetText("+2048.5");
+        Frames.Run();
+        list.Build();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
     [Theory]
     [InlineData(false, 0.25f, 5000, 370, 593)]
     [InlineData(false, 0.75f, 15000, 337, 560)]

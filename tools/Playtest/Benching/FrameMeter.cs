@@ -5,7 +5,9 @@ namespace VelvetDune.Playtest;
 /// <summary>What one frame cost.</summary>
 /// <param name="Loaded">The scene that was loaded in it, if any.</param>
 /// <param name="IsCollecting">The hero was on the field, against the clock.</param>
-/// <param name="IsSteady">Collecting, and nothing was taken, burst, paid out or grown by.</param>
+/// <param name="IsSteady">
+/// Collecting, and nothing was taken, burst, paid out or grown by, and no diamond or buff that was taken earlier arrived.
+/// </param>
 internal readonly record struct FrameCost(double Milliseconds, long Bytes, string? Loaded, bool IsCollecting, bool IsSteady);
 
 /// <summary>Times the game's step and its draw list, and nothing of what the robot does between frames.</summary>
@@ -15,7 +17,7 @@ internal sealed class FrameMeter
     private readonly Robot _robot;
     private Scene? _scene;
     private List<BaseFieldObject> _things = [];
-    private (int Gone, float Power, int Size, CharaStateType State) _haul;
+    private (int Gone, float Power, int Size, int Diamonds, double Buffs, CharaStateType State) _haul;
     private long _began, _allocated;
 
     public FrameMeter(GameDriver game, Robot robot)
@@ -39,8 +41,10 @@ internal sealed class FrameMeter
             _things = SceneManager.FindAll<BaseFieldObject>();
 
         var before = _haul;
-        _haul = _robot.Attempt?.Model.Chara is { } hero
-            ? (_things.Count(Sighting.HasGone), hero.Power.CurrentValue, hero.SizeLevel.CurrentValue, hero.CurrentStateType.CurrentValue)
+        // A diamond or buff counts a moment after it is taken, when its leap ends.
+        _haul = _robot.Attempt?.Model is { Chara: { } hero } attempt
+            ? (_things.Count(Sighting.HasGone), hero.Power.CurrentValue, hero.SizeLevel.CurrentValue, hero.PickedUpDiamondCount,
+                attempt.GetBuffModels().Sum(buff => buff.ActivatedTime.Value), hero.CurrentStateType.CurrentValue)
             : default;
         var isCollecting = _haul.State == CharaStateType.Normal;
         Frames.Add(new(took.TotalMilliseconds, bytes, loaded, isCollecting, isCollecting && _haul == before));

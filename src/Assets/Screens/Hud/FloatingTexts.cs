@@ -7,12 +7,16 @@ public static class FloatingTexts
 {
     private const float PopSeconds = 0.18f, NumberScale = 0.7f, WordLift = 150;
 
+    // Every gain shows a new number: its letters are painted with the first one, not in the frame that first needs them.
+    private const string Gains = "+0123456789.,", Seconds = Gains + "s";
+
     public static FloatingMessageEmitter Build() =>
         NewScreen(nameof(FloatingTexts), CanvasLayer.FloatingTexts).Node.Add(new FloatingMessageEmitter());
 
     public static FloatingMessage Message()
     {
         var (text, side) = (Text("", Lettering.Title), 0f);
+        text.PaintsAhead = Gains;
         text.Animated((node, time) =>
         {
             // Numbers come in floods, so they are small and fan out to either side. Words stand above the clock.
@@ -28,6 +32,7 @@ public static class FloatingTexts
     public static UpgradeTimerEffect GainedSeconds()
     {
         var text = Text("", Lettering.Title).Tinted(Palette.Green.Light).Popping(PopSeconds);
+        text.PaintsAhead = Seconds;
         return Box().With(text).Add(new UpgradeTimerEffect { Text = text });
     }
 

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
@@ -13,9 +12,6 @@ internal static class Simulation
 {
     private const float LookAhead = 0.25f, Friction = 0.6f;
     private const int SubstepsForJoints = 3;
-
-    /// <summary>Touches that a body keeps without growing its list of them: a hero's parts against a wall, say.</summary>
-    private const int ContactRoom = 8;
 
     private static readonly List<RigidBody> Bodies = [];
     private static readonly List<Collider> Nearby = new(256);
@@ -36,8 +32,7 @@ internal static class Simulation
     {
         var body = World.CreateRigidBody();
         body.Friction = Friction;
-        // The solver makes a body's room for contacts at its first touch, which falls in a quiet frame of the field.
-        ContactsOf(body).EnsureCapacity(ContactRoom);
+        SolverRoom.Reserve(body);
         return body;
     }
 
@@ -70,8 +65,12 @@ internal static class Simulation
         IsPosingNodes = false;
     }
 
-    private static World CreateWorld() =>
-        new() { SolveMode = SolveMode.Deterministic, SolverIterations = (6, 2), BroadPhaseFilter = new ContactFilter() };
+    private static World CreateWorld()
+    {
+        var world = new World { SolveMode = SolveMode.Deterministic, SolverIterations = (6, 2), BroadPhaseFilter = new ContactFilter() };
+        SolverRoom.Reserve(world);
+        return world;
+    }
 
     private static void FixObstaclesAround(RigidBody body, float seconds)
     {
@@ -83,9 +82,6 @@ internal static class Simulation
                 if (other.IsObstacle && !other.SolverShape.IsAttached) other.SolverShape.Fix(CreateBody());
         }
     }
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
-    private static extern ref HashSet<Arbiter> ContactsOf(SolverBody body);
 
     private sealed class ContactFilter : IBroadPhaseFilter
     {

@@ -14,6 +14,7 @@ public sealed class Label : Graphic
     private Vector2? _setFor;
     private Vector2 _block;
     private float _scale;
+    private float _paintedAheadAt;
 
     public Label(TextStyle style) => (Style, Color) = (style, style.Color);
 
@@ -36,6 +37,12 @@ public sealed class Label : Graphic
 
     /// <summary>Makes the rectangle as high as its wrapped text whenever the text changes.</summary>
     public bool GrowsWithText { get; init; }
+
+    /// <summary>
+    /// Letters that the label will show later, such as the digits of a number that grows. They are painted with its first
+    /// text, at its size, so that no later frame stops to paint a letter that it has not shown before.
+    /// </summary>
+    public string PaintsAhead { get; set; } = "";
 
     /// <summary>Off for text that the player typed.</summary>
     public bool ReadsTags { get; init; } = true;
@@ -86,6 +93,7 @@ public sealed class Label : Graphic
     internal override void Draw(in Brush brush)
     {
         var origin = Origin;
+        PaintAhead(brush);
         if (Style.Outline > 0)
         {
             foreach (ref readonly var letter in Letters)
@@ -116,6 +124,25 @@ public sealed class Label : Graphic
         var (pen, size) = (origin + letter.Pen * _scale, letter.Markup.Size * _scale);
         brush.Draw(sprite, Rect.Between(pen + area.Min * size, pen + area.Max * size), color);
     }
+
+    private void PaintAhead(in Brush brush)
+    {
+        var size = Style.Size * _scale;
+        if (PaintsAhead.Length == 0 || size == _paintedAheadAt)
+            return;
+        _paintedAheadAt = size;
+        foreach (var letter in PaintsAhead)
+        {
+            if (Style.Font.Find(letter) is not { IsBlank: false } glyph)
+                continue;
+            if (Style.Outline > 0)
+                Paint(brush, glyph.Stamp(Style.Outline, Style.Drop), size);
+            Paint(brush, glyph.Stamp(0, 0), size);
+        }
+    }
+
+    private static void Paint(in Brush brush, (Sprite Sprite, Rect Area) stamp, float size) =>
+        brush.Find(stamp.Sprite, stamp.Area.Size * size);
 
     private Color Faded(Color color) => color.WithAlpha(color.A * Alpha);
 
