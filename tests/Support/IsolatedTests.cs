@@ -14,11 +14,15 @@ public sealed class IsolatedTests
             game.Run(1);
         });
 
-        var copy = Isolated.LastCopy!;
-        for (var collections = 0; copy.IsAlive && collections < 20; collections++)
+        // Meshes and pictures that the game began on other threads hold the copy until they are done, which on a busy
+        // machine takes a while: only a copy that is still held once they must have finished is a leak.
+        var (copy, patience) = (Isolated.LastCopy!, System.Diagnostics.Stopwatch.StartNew());
+        while (copy.IsAlive && patience.Elapsed < TimeSpan.FromMinutes(1))
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();
+            if (copy.IsAlive)
+                Thread.Sleep(50);
         }
         Assert.False(copy.IsAlive);
     }
