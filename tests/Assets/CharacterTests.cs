@@ -37,6 +37,20 @@ public class CharacterTests
     });
 
     [Fact]
+    public void A_view_at_full_strength_holds_only_the_colossus_and_stands_as_a_grown_view_does() => Isolated.Run(() =>
+    {
+        var look = Bosses.All[0];
+        var grown = Spawn(1, look.Name);
+        var shown = SceneManager.Active.Root.AddChild(look.CreateViewAtFullStrength());
+        shown.ChangeSize(1, 1, 1, withMotion: false);
+
+        Assert.Same(grown.SkinnedMeshByLevel[^1].Mesh, Assert.Single(shown.SkinnedMeshByLevel).Mesh);
+        var (expected, actual) = (Outline(grown, 1), Outline(shown, 1));
+        Near.Equal(expected.Min, actual.Min, 0.001f);
+        Near.Equal(expected.Max, actual.Max, 0.001f);
+    });
+
+    [Fact]
     public void Every_blow_lands_at_the_same_distance_at_the_moment_the_battle_counts_on() => Isolated.Run(() =>
     {
         (string State, float Length, float Impact, HumanBone Fist)[] blows =

@@ -19,12 +19,19 @@ public static class Cast
     /// <summary>Starts dressing one character on other threads, so that his first view does not hold up its frame.</summary>
     public static void Prepare(string name) => Skins.Concat(Bosses.All).FirstOrDefault(look => look.Name == name)?.Prepare();
 
-    /// <summary>Starts dressing the bosses side by side, for a scene that shows many of them at once.</summary>
-    public static void PrepareBosses() => Array.ForEach(Bosses.All, boss => boss.Prepare());
+    /// <summary>Starts making, side by side, what a scene that shows these characters small and at full strength needs.</summary>
+    public static void PrepareToShowSmall(IEnumerable<string> names)
+    {
+        foreach (var look in Skins.Concat(Bosses.All).IntersectBy(names, look => look.Name))
+            look.PrepareToShowSmall();
+    }
 
     public static void Register()
     {
         foreach (var look in Skins.Concat(Bosses.All))
+        {
             ResourceStore.AddTemplate(PrefabsLoader.CharaViewFolder + look.Name, look.CreateView);
+            ResourceStore.AddTemplate(PrefabsLoader.FullStrengthCharaViewFolder + look.Name, look.CreateViewAtFullStrength);
+        }
     }
 }

@@ -16,8 +16,9 @@ internal sealed class Look
     };
 
     // Seen a tenth of the screen high, as on the map, a third of the body's triangles show the same figure; the things worn
-    // keep all of theirs, since a fist or a pauldron has none to spare. Its shadow is a few texels across.
-    private const float DistantBodyShare = 1 / 3f, ShadowShare = 1 / 4f;
+    // keep all of theirs, since a fist or a pauldron has none to spare. Its shape alone, whole across the seams between its
+    // colours, makes its shadow and its black silhouette from far fewer.
+    private const float DistantBodyShare = 1 / 3f, ShapeShare = 1 / 16f;
     private const int SmallestBodyPart = 1000;
 
     private readonly Lazy<Mesh>[] _builds;
@@ -33,9 +34,7 @@ internal sealed class Look
         var worn = new Lazy<Wear[]>(wear);
         _builds = [.. Enumerable.Range(0, Build.Count)
             .Select(level => new Lazy<Mesh>(() => Figure.Dress(Build.Of(level), worn.Value)))];
-        _lighter = new(() => Task.Run(() => (
-            MeshSimplifier.Simplify(_builds[^1].Value, DistantBodyShare, SmallestBodyPart),
-            MeshSimplifier.Simplify(Uncoloured(_builds[^1].Value), ShadowShare))));
+        _lighter = new(MakeLighter);
         _meshes = new(DressAll);
     }
 
@@ -45,6 +44,9 @@ internal sealed class Look
     public void Prepare() => Task.Run(() => _meshes.Value);
 
     public void PrepareStatue() => Task.Run(() => _builds[^1].Value);
+
+    /// <summary>The colossus, and his lighter meshes after him, for a view at full strength that a camera sees small.</summary>
+    public void PrepareToShowSmall() => Task.Run(() => _lighter.Value).Forget();
 
     /// <summary>The colossus alone, standing still with his fists closed: all that a picture needs.</summary>
     public Node CreateStatue()
@@ -56,7 +58,12 @@ internal sealed class Look
         return body;
     }
 
-    public CharaView CreateView()
+    public CharaView CreateView() => CreateView(_meshes.Value, [.. Enumerable.Range(0, Build.Count)]);
+
+    /// <summary>A view that never grows or shrinks, as on the map or in a preview, needs only the colossus.</summary>
+    public CharaView CreateViewAtFullStrength() => CreateView([_builds[^1].Value], [Build.Count - 1]);
+
+    private CharaView CreateView(Mesh[] meshes, int[] levels)
     {
         var root = new Node(Name);
         var origin = root.AddChild(new Node("Scaling Origin"));
@@ -64,10 +71,10 @@ internal sealed class Look
         var rig = new BodyRig(body);
         var animator = body.Add(new Animator<Stance>(CharacterMotions.Controller, rig));
         var builds = Array.ConvertAll(
-            _meshes.Value, mesh => body.AddChild(new Node("Build")).Add(new SkinnedMeshRenderer(mesh, rig.Bones, _material)));
+            meshes, mesh => body.AddChild(new Node("Build")).Add(new SkinnedMeshRenderer(mesh, rig.Bones, _material)));
         // Only the colossus is ever seen small, on the map, so only he has lighter meshes.
         builds[^1].Lighter = () => _lighter.Value;
-        body.Add(new Body { Rig = rig, Animator = animator, Builds = builds });
+        body.Add(new Body { Rig = rig, Animator = animator, Builds = builds, Levels = levels });
         rig.Apply(rig.Rest);
 
         return root.Add(new CharaView
@@ -83,16 +90,14 @@ internal sealed class Look
 
     private static Vector3 Palm(float rate) => Vector3.Right * (new Physique(rate).Hand / 2 * BattleScale);
 
-    /// <summary>A shadow shows no colours, so the seams between them need not hold it back.</summary>
-    private static Mesh Uncoloured(Mesh mesh) => new()
+    /// <summary>Side by side, since the map waits for them.</summary>
+    private async Task<(Mesh Distant, Mesh Shadow)> MakeLighter()
     {
-        Positions = mesh.Positions,
-        Normals = mesh.Normals,
-        Indices = mesh.Indices,
-        Weights = mesh.Weights,
-        BindPoses = mesh.BindPoses,
-        BlendShapes = mesh.BlendShapes,
-    };
+        var colossus = _builds[^1].Value;
+        var distant = Task.Run(() => MeshSimplifier.Simplify(colossus, DistantBodyShare, SmallestBodyPart));
+        var shape = Task.Run(() => MeshSimplifier.Simplify(MeshShape.Of(colossus), ShapeShare));
+        return (await distant, await shape);
+    }
 
     private Mesh[] DressAll()
     {

@@ -18,14 +18,20 @@ public static class MapScene
     {
         SceneManager.Register(GlobalSceneName.MapGame, Build);
         foreach (var island in Islands.All)
+        {
             ResourceStore.AddTemplate(PrefabsLoader.MapPieceFolder + island.Name, island.Build);
+            ResourceStore.Add(PrefabsLoader.MapPieceOutlineFolder + island.Name, () => new MapPieceOutline(Island.Stages));
+        }
     }
 
     private static void Build(Node root)
     {
-        // The first visit needs a dozen large meshes at once; other threads make them while this one builds the scene.
-        Array.ForEach(Islands.All, island => island.Prepare());
-        Cast.PrepareBosses();
+        // The first visit needs the large meshes of what it shows, and only those: other threads make them side by side
+        // while this one builds the scene.
+        var (pieces, looks) = MapPresenter.Foresee();
+        Islands.Prepare(pieces);
+        Cast.PrepareToShowSmall(looks);
+        Sea.Prepare();
 
         root.AddChild(Cameras());
         root.AddChild(OverlayScreen.Build(withCounters: false));

@@ -26,7 +26,10 @@ public sealed class SkinnedMeshRenderer : Renderer
     /// <summary>The same skin with fewer triangles, shown where it looks small.</summary>
     public Mesh? Distant { get; set => field = Matching(value); }
 
-    /// <summary>Fewer still, for the shadow that it casts where it looks small.</summary>
+    /// <summary>
+    /// Fewer still, and in no colour: for the shadow that it casts where it looks small, and for the skin itself where it
+    /// looks small and its materials paint it in one colour.
+    /// </summary>
     public Mesh? ShadowMesh { get; set => field = Matching(value); }
 
     /// <summary>

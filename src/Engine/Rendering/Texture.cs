@@ -23,18 +23,23 @@ public class Texture
     /// <summary>Keeps a picture calm when it is shown much smaller than it is, at some cost in speed.</summary>
     public bool Mipmapped { get; init; }
 
-    /// <summary>Makes a mipmapped picture from the straight colour at each UV.</summary>
+    /// <summary>Makes a mipmapped picture from the straight colour at each UV, asked from several threads at once.</summary>
     public static Texture Paint(int width, int height, Func<float, float, Color> colorAt, bool repeats = false)
     {
         var texture = new Texture(width, height) { Repeats = repeats, Mipmapped = true };
-        for (var i = 0; i < width * height; i++)
+
+        // Rows side by side: a painting is a function of the place alone, and a large one holds up whoever waits for it.
+        Parallel.For(0, height, row =>
         {
-            var color = colorAt((i % width + 0.5f) / width, (i / width + 0.5f) / height);
-            var straight = Vector4.Clamp(color.ToVector4(), Vector4.Zero, Vector4.One);
-            var bytes = (straight with { W = 1 }) * straight.W * 255;
-            for (var channel = 0; channel < 4; channel++)
-                texture.Pixels[i * 4 + channel] = (byte)MathF.Round(bytes[channel]);
-        }
+            for (var i = row * width; i < (row + 1) * width; i++)
+            {
+                var color = colorAt((i % width + 0.5f) / width, (row + 0.5f) / height);
+                var straight = Vector4.Clamp(color.ToVector4(), Vector4.Zero, Vector4.One);
+                var bytes = (straight with { W = 1 }) * straight.W * 255;
+                for (var channel = 0; channel < 4; channel++)
+                    texture.Pixels[i * 4 + channel] = (byte)MathF.Round(bytes[channel]);
+            }
+        });
         return texture;
     }
 

@@ -7,7 +7,11 @@ public static class PrefabsLoader
     public const string FieldFolder = "Prefabs/Field/";
     public const string BattleFieldFolder = "Prefabs/BattleField/";
     public const string CharaViewFolder = "Prefabs/Chara/View/";
+
+    /// <summary>Characters on show, who never change their size: only their strongest build is made.</summary>
+    public const string FullStrengthCharaViewFolder = "Prefabs/Chara/FullStrength/";
     public const string MapPieceFolder = "Prefabs/StageMap/MapPiece/";
+    public const string MapPieceOutlineFolder = "Prefabs/StageMap/MapPieceOutline/";
 
     public static string GetFieldObjectPath(FieldObjectType type, string? name) => type switch
     {
@@ -36,8 +40,11 @@ public static class PrefabsLoader
 
     public static Template<Field>? LoadField(string name) => Load<Field>(FieldFolder + name);
     public static Template<CharaView>? LoadCharaView(string name) => Load<CharaView>(CharaViewFolder + name);
+    public static Template<CharaView>? LoadFullStrengthCharaView(string name) =>
+        Load<CharaView>(FullStrengthCharaViewFolder + name);
     public static Template<BaseBattleField>? LoadBattleField(string name) => Load<BaseBattleField>(BattleFieldFolder + name);
     public static Template<MapPieceView>? LoadMapPieceView(string name) => Load<MapPieceView>(MapPieceFolder + name);
+    public static MapPieceOutline? LoadMapPieceOutline(string name) => ResourceStore.Load<MapPieceOutline>(MapPieceOutlineFolder + name);
 
     public static bool ExistsFieldObject(FieldObjectType type, string name) =>
         Exists<BaseFieldObject>(GetFieldObjectPath(type, name));

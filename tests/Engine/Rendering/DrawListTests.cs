@@ -158,6 +158,12 @@ public class DrawListTests
         Assert.Equal([full, distant, full, shadow], [.. Meshes(view => view.Opaque), .. Meshes(view => view.ShadowCasters)]);
         Assert.Equal([full, distant], Meshes(view => view.Opaque));
         Assert.Equal([0, 1], asked);
+
+        // Painted in one colour, a small figure is a silhouette and draws from its shadow's mesh; a texture needs its own.
+        skins[1].Materials = [new Material { UsesVertexColors = false }];
+        Assert.Equal([full, shadow], Meshes(view => view.Opaque));
+        skins[1].Materials = [new Material { UsesVertexColors = false, Texture = new Texture(1, 1) }];
+        Assert.Equal([full, distant], Meshes(view => view.Opaque));
     });
 
     private static Mesh Figure(int sides)

@@ -3,7 +3,7 @@ namespace VelvetDune.Playtest;
 /// <summary>The stage map: each island, and each way of taking a stage.</summary>
 internal static class MapStops
 {
-    public static Stop[] All => [new("map", Islands), new("map-moves", Moves)];
+    public static Stop[] All => [new("map", Islands), new("map-ahead", Ahead), new("map-moves", Moves)];
 
     private static void Islands(GameDriver game, Album album)
     {
@@ -19,6 +19,18 @@ internal static class MapStops
             game.Run(4);
             album.Snap(piece.PieceName.ToLowerInvariant());
             first += game.WaitFor<MapPresenter>().CurrentCellPiece?.Cells.Count ?? 0;
+        }
+    }
+
+    /// <summary>Early on a few bosses wait ahead; after the five hundredth stage every stage ahead has one.</summary>
+    private static void Ahead(GameDriver game, Album album)
+    {
+        game.BootToInGame();
+        foreach (var stage in (ReadOnlySpan<int>)[5, 500])
+        {
+            game.SkipTo(stage, GlobalSceneName.MapGame);
+            game.Run(6);
+            album.Snap($"after-{stage}");
         }
     }
 

@@ -14,6 +14,9 @@ internal sealed class Body : Component, ILateUpdate
     public required Animator Animator { get; init; }
     public required SkinnedMeshRenderer[] Builds { get; init; }
 
+    /// <summary>The levels that the meshes were dressed at, one for each.</summary>
+    public required int[] Levels { get; init; }
+
     public void LateUpdate()
     {
         Muscles.Follow(Rig.Bones, Rig.Physique);
@@ -25,8 +28,8 @@ internal sealed class Body : Component, ILateUpdate
 
     private void CatchUp()
     {
-        for (var level = 0; level < Builds.Length; level++)
-            if (Builds[level].Node.ActiveSelf) Grow(Builds[level], Build.Of(level));
+        for (var i = 0; i < Builds.Length; i++)
+            if (Builds[i].Node.ActiveSelf) Grow(Builds[i], Build.Of(Levels[i]));
         MatchPace();
     }
 

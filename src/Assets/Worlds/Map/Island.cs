@@ -3,7 +3,8 @@ namespace VelvetDune.Assets.Worlds;
 /// <summary>A piece of the stage map: a zigzag of stages between two jetties, among the things of one world.</summary>
 internal sealed class Island
 {
-    private const int Stages = 6, Trinkets = 3;
+    public const int Stages = 6;
+    private const int Trinkets = 3;
     private const float FirstStage = 3.8f, Stride = 5.3f, Sway = 1.75f, LastStretch = 3.4f;
     private const float Length = FirstStage + (Stages - 1) * Stride + LastStretch;
 

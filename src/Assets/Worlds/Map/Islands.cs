@@ -19,6 +19,12 @@ internal static class Islands
             (b, _) => b.Paint(0xD4D0FC).Spot(0, 0, 1.1f, sides: 10).Paint(0x7C76CA).Spot(0, 0.08f, 0.82f, layer: 1, sides: 10)),
     ];
 
+    public static void Prepare(IEnumerable<string> names)
+    {
+        foreach (var island in All.IntersectBy(names, island => island.Name))
+            island.Prepare();
+    }
+
     private static Soil Soil(uint top, uint patch, uint cliff, uint beach) =>
         new(Color.Hex(top), Color.Hex(patch), Color.Hex(cliff), Color.Hex(beach));
 

@@ -18,6 +18,9 @@ internal static class Sea
     private static readonly Lazy<Material> Water = new(() =>
         new() { Texture = Texture.Paint(384, 384, WaterAt, repeats: true), Scroll = new(0.012f, 0.018f), Unlit = true });
 
+    /// <summary>Paints the water on another thread, since it takes as long as the rest of the map together.</summary>
+    public static void Prepare() => Task.Run(() => Water.Value);
+
     public static Node Build()
     {
         var sea = new Node(nameof(Sea)) { LocalPosition = Vector3.Up * Level };

@@ -124,7 +124,7 @@ public sealed class CameraView
         foreach (var skin in SkinnedMeshRenderer.Running)
         {
             if (Shows(skin) && _frustum.Touches(skin.Sphere))
-                AddPasses(skin, IsDistant(skin) ? skin.Distant ?? skin.Mesh : skin.Mesh, default, skin.Sphere);
+                AddPasses(skin, IsDistant(skin) ? DistantMeshOf(skin) : skin.Mesh, default, skin.Sphere);
         }
 
         foreach (var renderer in InstanceRenderer.Running)
@@ -163,6 +163,20 @@ public sealed class CameraView
             return true;
         var drop = Math.Max(sphere.Y + SunView.BelowGround, 0) / towardsSun.Y;
         return _frustum.Touches(sphere, -towardsSun * drop);
+    }
+
+    /// <summary>A small figure in one colour is a silhouette, which its shadow's mesh draws as well as any.</summary>
+    private static Mesh DistantMeshOf(SkinnedMeshRenderer skin) =>
+        (IsOneColour(skin) ? skin.ShadowMesh : null) ?? skin.Distant ?? skin.Mesh;
+
+    private static bool IsOneColour(Renderer renderer)
+    {
+        foreach (var material in renderer.Materials)
+        {
+            if (material.Alpha > 0 && (material.UsesVertexColors || material.Texture is not null))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>A small figure's shadow is a few texels across, and comes out the same from far fewer triangles.</summary>

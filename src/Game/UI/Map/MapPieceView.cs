@@ -1,5 +1,8 @@
 namespace VelvetDune.Game.UI;
 
+/// <summary>What the map knows of a piece without building it, which would make its land.</summary>
+public sealed record MapPieceOutline(int CellCount);
+
 /// <summary>One island of the map: its stages in order, the paths between them, and the cover over what is not yet won.</summary>
 public sealed class MapPieceView : Component
 {

@@ -32,17 +32,31 @@ public sealed class MapPresenter : Component
     private static InvalidOperationException NotBuilt => new("The map has not been built.");
     private IEnumerable<MapCellView> Cells => _mapPieces.SelectMany(piece => piece.Cells);
 
+    private static int CurrentStage => Math.Max(1, ProgressService.I.CumulativeStageNumber);
+    private static SkinDTO PlayerSkin => SkinService.I.GetSkinDTO(PlayerService.I.PlayerSkinId) ?? SkinService.I.GetAllSkins()[0];
+
     public static bool ShouldShowBossChara(StageDTO stage) => stage.IsBonusStage == 0 && !IsWeightLifting(stage);
+
+    /// <summary>The pieces and the looks that the map will show, by name, so that they can be made before it is built.</summary>
+    public static (IReadOnlyList<string> Pieces, IReadOnlyList<string> Looks) Foresee()
+    {
+        var (current, stages) = (CurrentStage, StagesAround(CurrentStage));
+        var pieces = PiecesAround(current).ToList();
+        var bosses = pieces.SelectMany(piece => Enumerable.Range(piece.First, piece.Count))
+            .Select(number => BossOf(stages.GetValueOrDefault(number))?.EnemyName);
+        return ([.. pieces.Select(piece => piece.Row.PieceName).Distinct()],
+            [.. bosses.Append(PlayerSkin.Name).OfType<string>().Distinct()]);
+    }
 
     public void Init()
     {
-        var current = Math.Max(1, ProgressService.I.CumulativeStageNumber);
+        var current = CurrentStage;
         var stages = StagesAround(current);
-        InstantiateMapPieces(MapLayoutService.I.GetMapLayoutDTOs(), stages, current);
+        InstantiateMapPieces(stages, current);
         (PrevCell, CurrentCell) = (CellOf(current - 1), Cells.Single(cell => cell.Data.CumulativeStageNumber == current));
         PlaceBosses(stages);
 
-        var skin = SkinService.I.GetSkinDTO(PlayerService.I.PlayerSkinId) ?? SkinService.I.GetAllSkins()[0];
+        var skin = PlayerSkin;
         Player = CreateCharaOnCell(CurrentCell, skin.Name, skin.Color);
         Sea.Position = PlayerInitialPosition.WithY(Sea.Position.Y);
     }
@@ -71,23 +85,33 @@ public sealed class MapPresenter : Component
     private static Template<MapPieceView> TemplateOf(MapLayoutDTO row) =>
         PrefabsLoader.LoadMapPieceView(row.PieceName) ?? throw new InvalidOperationException($"No map piece '{row.PieceName}'.");
 
-    private void InstantiateMapPieces(IReadOnlyList<MapLayoutDTO> layout, Dictionary<int, StageDTO> stages, int current)
+    /// <summary>The pieces within reach of the camera, in order, each with the cumulative number of its first stage.</summary>
+    private static IEnumerable<(MapLayoutDTO Row, int First, int Count)> PiecesAround(int current)
     {
+        var layout = MapLayoutService.I.GetMapLayoutDTOs();
         if (layout.Count == 0) throw new InvalidOperationException("The map layout has no rows.");
 
-        var cellCounts = new Dictionary<MapLayoutDTO, int>();
-        var point = Vector3.Zero;
         for (int total = 0, index = 0; total < current + CellsAhead; index++)
         {
             var row = layout[index % layout.Count];
-            if (!cellCounts.TryGetValue(row, out var count))
-                cellCounts[row] = count = TemplateOf(row)().Cells.Count;
+            var count = PrefabsLoader.LoadMapPieceOutline(row.PieceName)?.CellCount
+                ?? throw new InvalidOperationException($"No map piece '{row.PieceName}'.");
             total += count;
-            if (total < current - CellsBehind) continue;
+            if (total >= current - CellsBehind) yield return (row, total - count + 1, count);
+        }
+    }
 
+    private static StageEnemyDTO? BossOf(StageDTO? stage) =>
+        stage is not null && ShouldShowBossChara(stage) ? EnemyService.I.GetStageEnemyDTO(stage.StageNumber) : null;
+
+    private void InstantiateMapPieces(Dictionary<int, StageDTO> stages, int current)
+    {
+        var point = Vector3.Zero;
+        foreach (var (row, first, count) in PiecesAround(current))
+        {
             var piece = TemplateOf(row).Instantiate(Node);
             piece.Node.Position += point - piece.EnterPosition;
-            var numbers = Enumerable.Range(total - count + 1, count);
+            var numbers = Enumerable.Range(first, count);
             piece.Init([.. numbers.Select(number => DataOf(number, current, stages.GetValueOrDefault(number)))]);
             _mapPieces.Add(piece);
             point = piece.ExitPosition + Vector3.Forward * row.DistanceToNext;
@@ -98,8 +122,7 @@ public sealed class MapPresenter : Component
     {
         foreach (var cell in Cells)
         {
-            if (!stages.TryGetValue(cell.Data.CumulativeStageNumber, out var stage) || !ShouldShowBossChara(stage)) continue;
-            if (EnemyService.I.GetStageEnemyDTO(stage.StageNumber) is not { } enemy) continue;
+            if (BossOf(stages.GetValueOrDefault(cell.Data.CumulativeStageNumber)) is not { } enemy) continue;
 
             var boss = CreateCharaOnCell(cell, enemy.EnemyName, enemy.EnemyColor);
             if (cell == PrevCell) PrevCellEnemy = boss;

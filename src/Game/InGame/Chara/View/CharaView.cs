@@ -29,10 +29,11 @@ public sealed partial class CharaView : Component
     private static PrefabReferencesData Prefabs => Parameters.I.Prefabs;
     private SkinnedMeshRenderer CurrentSkinnedMesh => SkinnedMeshByLevel[_currentSkinnedMeshIndex];
 
-    /// <summary>A character on show: as strong as they come, with fists closed.</summary>
+    /// <summary>A character on show: as strong as they come, with fists closed, and never any weaker.</summary>
     public static CharaView CreateAtFullStrength(string look, string colorCode, float scale, Node parent)
     {
-        var template = PrefabsLoader.LoadCharaView(look) ?? throw new InvalidOperationException($"There is no look '{look}'.");
+        var template = PrefabsLoader.LoadFullStrengthCharaView(look)
+            ?? throw new InvalidOperationException($"There is no look '{look}'.");
         var view = template.Instantiate(parent);
         view.Init(BXUtil.GetColorFromCode(colorCode));
         view.ChangeSize(level: -1, scale, muscleRate: 1, withMotion: false);

@@ -1,0 +1,73 @@
+namespace VelvetDune.Tests;
+
+public class MeshShapeTests
+{
+    [Fact]
+    public void A_creased_box_becomes_one_closed_solid_of_eight_corners()
+    {
+        var box = new MeshBuilder().Flat().Paint(point => point.Y > 0 ? Color.White : Color.Black)
+            .Box(default, new(2, 1, 3)).Build();
+        var shape = MeshShape.Of(box);
+
+        Assert.Equal(24, box.Positions.Length);
+        Assert.Equal(8, shape.Positions.Length);
+        Assert.Equal(box.TriangleCount, shape.TriangleCount);
+        Assert.Null(shape.Colors);
+        Assert.All(EdgeUses(shape).Values, uses => Assert.Equal(2, uses));
+
+        // Three faces meet at each corner, which now faces out along the diagonal.
+        Assert.All(shape.Positions.Zip(shape.Normals), corner =>
+            Near.Equal(Diagonal(corner.First), corner.Second.Normalized, 0.001f));
+    }
+
+    [Fact]
+    public void Vertices_that_move_apart_or_face_apart_stay_apart()
+    {
+        var quad = Mesh.Quad;
+        Mesh Twice(Func<int, BoneWeights> weights, Vector3 backNormal, float backShape) => new()
+        {
+            Positions = [.. quad.Positions, .. quad.Positions],
+            Normals = [.. quad.Normals, .. quad.Normals.Select(_ => backNormal)],
+            Indices = [.. quad.Indices, .. quad.Indices.Reverse().Select(i => i + 4)],
+            Weights = [.. Enumerable.Range(0, 8).Select(weights)],
+            BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity],
+            BlendShapes = [new("mass", [.. Enumerable.Range(0, 8).Select(i => Vector3.UnitX * (i < 4 ? 0 : backShape))],
+                new Vector3[8])],
+        };
+
+        var (same, forward) = (BoneWeights.Rigid(0), -Vector3.UnitZ);
+        Assert.Equal(4, MeshShape.Of(Twice(_ => same, forward, 0)).Positions.Length);
+        Assert.Equal(8, MeshShape.Of(Twice(i => BoneWeights.Rigid(i / 4), forward, 0)).Positions.Length);
+        Assert.Equal(8, MeshShape.Of(Twice(_ => same, forward, 0.1f)).Positions.Length);
+        Assert.Equal(8, MeshShape.Of(Twice(_ => same, Vector3.UnitZ, 0)).Positions.Length);
+    }
+
+    [Fact]
+    public void Welded_a_two_coloured_surface_thins_past_its_seam()
+    {
+        var ground = new MeshBuilder().Paint(point => point.X < 0 ? Color.Black : Color.White)
+            .Ground(default, new(4), 16, 16).Build();
+
+        var kept = MeshSimplifier.Simplify(ground, 0).TriangleCount;
+        var thinned = MeshSimplifier.Simplify(MeshShape.Of(ground), 0).TriangleCount;
+        Assert.True(thinned < kept * 3 / 4, $"{thinned} triangles, against {kept} with the seam.");
+    }
+
+    private static Vector3 Diagonal(Vector3 corner) =>
+        new Vector3(MathF.Sign(corner.X), MathF.Sign(corner.Y), MathF.Sign(corner.Z)).Normalized;
+
+    private static Dictionary<(int, int), int> EdgeUses(Mesh mesh)
+    {
+        var uses = new Dictionary<(int, int), int>();
+        foreach (var corners in mesh.Indices.Chunk(3))
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var (a, b) = (corners[i], corners[(i + 1) % 3]);
+                var key = a < b ? (a, b) : (b, a);
+                uses[key] = uses.GetValueOrDefault(key) + 1;
+            }
+        }
+        return uses;
+    }
+}
