@@ -5,7 +5,7 @@ namespace VelvetDune.Engine.Loop;
 
 /// <summary>
 /// Compiles every method of some assemblies on a thread of its own. Otherwise the runtime compiles a method the first
-/// time it runs, and the first battle or popup of a session pays for hundreds of them in one frame.
+/// time it runs, and the first battle or popup after a start pays for hundreds of them in one frame.
 /// </summary>
 public static class Precompiler
 {
