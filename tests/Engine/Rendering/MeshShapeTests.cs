@@ -1,3 +1,5 @@
+using static VelvetDune.Tests.MeshEdges;
+
 namespace VelvetDune.Tests;
 
 public class MeshShapeTests
@@ -55,19 +57,4 @@ public class MeshShapeTests
 
     private static Vector3 Diagonal(Vector3 corner) =>
         new Vector3(MathF.Sign(corner.X), MathF.Sign(corner.Y), MathF.Sign(corner.Z)).Normalized;
-
-    private static Dictionary<(int, int), int> EdgeUses(Mesh mesh)
-    {
-        var uses = new Dictionary<(int, int), int>();
-        foreach (var corners in mesh.Indices.Chunk(3))
-        {
-            for (var i = 0; i < 3; i++)
-            {
-                var (a, b) = (corners[i], corners[(i + 1) % 3]);
-                var key = a < b ? (a, b) : (b, a);
-                uses[key] = uses.GetValueOrDefault(key) + 1;
-            }
-        }
-        return uses;
-    }
 }

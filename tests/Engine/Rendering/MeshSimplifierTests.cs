@@ -1,3 +1,5 @@
+using static VelvetDune.Tests.MeshEdges;
+
 namespace VelvetDune.Tests;
 
 public class MeshSimplifierTests
@@ -99,21 +101,6 @@ public class MeshSimplifierTests
         BlendShapes = [new("mass", Array.ConvertAll(mesh.Positions, point => point * 0.1f),
             Array.ConvertAll(mesh.Positions, point => new Vector3(point.Z, point.X, point.Y)))],
     };
-
-    private static Dictionary<(int, int), int> EdgeUses(Mesh mesh)
-    {
-        var uses = new Dictionary<(int, int), int>();
-        foreach (var corners in mesh.Indices.Chunk(3))
-        {
-            for (var i = 0; i < 3; i++)
-            {
-                var (a, b) = (corners[i], corners[(i + 1) % 3]);
-                var key = a < b ? (a, b) : (b, a);
-                uses[key] = uses.GetValueOrDefault(key) + 1;
-            }
-        }
-        return uses;
-    }
 
     private static float Volume(Mesh mesh) => MathF.Abs(mesh.Indices.Chunk(3).Sum(corners =>
         Vector3.Dot(mesh.Positions[corners[0]], Vector3.Cross(mesh.Positions[corners[1]], mesh.Positions[corners[2]])) / 6));
