@@ -100,5 +100,6 @@ public sealed class BXGameManager : BXSingletonComponent<BXGameManager>
         BD.M.Player.PlayerInfo.SaveAll();
         BD.M.Player.PlayerAnalytics.SaveAll();
         BD.M.Player.PlayerSkin.SaveAll();
+        SQLiteHelper.I.FoldLongJournal();
     }
 }
