@@ -15,7 +15,8 @@ public class SaveFileTests
         var info = Player.PlayerInfo.Value;
         Assert.Equal((1, "0.0.0", "0", 0), (info.Id, info.OldAppVersion, info.UserId, Player.PlayerProgress.Value.TimerLevel));
         Assert.Equal([1, 1, 1, 0, 0, 1, 0, 1], Player.Tables.Select(table => SQLiteHelper.I.CountAllData(table.TableName)));
-        Assert.DoesNotMatch("SQLite|player_info", Encoding.Latin1.GetString([.. File.ReadAllBytes(SavePath), .. File.ReadAllBytes(JournalPath)]));
+        byte[] stored = [.. File.ReadAllBytes(SavePath), .. File.ReadAllBytes(JournalPath)];
+        Assert.DoesNotMatch("SQLite|player_info", Encoding.Latin1.GetString(stored));
         Assert.StartsWith("4.", SQLiteHelper.I.GetCipherVersion());
 
         // Saves in players' hands depend on these names.
@@ -104,8 +105,11 @@ public class SaveFileTests
     {
         using var database = TestDatabase.Start();
         var progress = Player.PlayerProgress;
-        for (progress.Value.Diamond = 1; new FileInfo(JournalPath).Length <= SQLiteHelper.LongJournalBytes; progress.Value.Diamond++)
+        while (new FileInfo(JournalPath).Length <= SQLiteHelper.LongJournalBytes)
+        {
+            progress.Value.Diamond++;
             Assert.True(progress.SaveAll());
+        }
         SQLiteHelper.I.FoldLongJournal();
         Assert.Equal(0, new FileInfo(JournalPath).Length);
 

@@ -80,7 +80,9 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
 
     public string GetCipherVersion() => Run(connection => connection.Scalar("PRAGMA cipher_version;") as string) ?? "";
 
-    /// <summary>Reads the whole file as the disk holds it now, so that damage shows at start-up and not in the middle of a game.</summary>
+    /// <summary>
+    /// Reads the whole file as the disk holds it now, so that damage shows at start-up and not in the middle of a game.
+    /// </summary>
     public bool CheckIntegrity()
     {
         Forget();
@@ -104,7 +106,7 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
             Run(connection => { connection.FoldJournal(); return true; });
     }
 
-    /// <summary>Closes the file with its journal folded in, as a game that ends should. A later operation opens it again.</summary>
+    /// <summary>Closes the file with its journal folded in, as a game that ends should. Any later operation opens it.</summary>
     public void Close()
     {
         if (_connection is { HasMoved: false } open)
