@@ -98,6 +98,10 @@ internal sealed class Instantiations(int depth)
     private void CallSlot(MethodBase slot, int level)
     {
         var owner = slot.DeclaringType!;
+        // Every type overrides a few of these, and matching them against every type made would cost the walk a third
+        // of its time for what only printing uses.
+        if (owner == typeof(object))
+            return;
         if (!_slots.TryGetValue(owner, out var slots))
             _slots[owner] = slots = [];
         if (slots.Contains(slot))
@@ -134,10 +138,10 @@ internal sealed class Instantiations(int depth)
     private void Add(MethodBase method, int level)
     {
         // The same method found through another type is another reflection object.
-        if (!NeedsOwnCode(method) || !_seen.Add((method.MethodHandle.Value, method.DeclaringType!.TypeHandle.Value)))
+        if (method.DeclaringType is not { } owner || !_seen.Add((method.MethodHandle.Value, owner.TypeHandle.Value)) || !NeedsOwnCode(method))
             return;
         _waiting.Enqueue((method, level));
-        if (method.DeclaringType.TypeInitializer is { } initializer)
+        if (owner.TypeInitializer is { } initializer)
             Add(initializer, level);
     }
 
@@ -156,9 +160,14 @@ internal sealed class Instantiations(int depth)
 
     /// <summary>A closed instantiation with a value type among its arguments, whose code no one else has compiled.</summary>
     private static bool NeedsOwnCode(MethodBase method) =>
-        !method.ContainsGenericParameters && !method.IsAbstract && method.GetMethodBody() is not null
-        && (method.DeclaringType is { IsConstructedGenericType: true } type && type.GenericTypeArguments.Any(IsValue)
-            || method is MethodInfo { IsGenericMethod: true } generic && generic.GetGenericArguments().Any(IsValue));
+        (method.DeclaringType is { IsConstructedGenericType: true } type && type.GenericTypeArguments.Any(IsValue)
+            || method is MethodInfo { IsGenericMethod: true } generic && generic.GetGenericArguments().Any(IsValue))
+        && !method.ContainsGenericParameters && HasBody(method);
+
+    /// <summary>Without reading the body, which would cost the walk as much again.</summary>
+    private static bool HasBody(MethodBase method) =>
+        !method.IsAbstract && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
+        && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
 
     private static bool IsValue(Type type) => type.IsValueType;
 }
