@@ -18,7 +18,15 @@ internal sealed class Instantiations(int depth)
     private readonly HashSet<(nint Method, nint Type)> _seen = [];
     private readonly Queue<(MethodBase Method, int Depth)> _waiting = new();
     private readonly HashSet<Type> _made = [];
+
+    /// <summary>
+    /// The types made, under each interface and base class that they have, and not by assignability, which variance
+    /// stretches to interfaces that a type does not itself implement.
+    /// </summary>
+    private readonly Dictionary<Type, List<Type>> _madeAs = [];
     private readonly Dictionary<Type, List<MethodBase>> _slots = [];
+    private readonly Dictionary<(Type Made, Type Interface), InterfaceMapping> _maps = [];
+    private readonly Dictionary<Type, (MethodInfo Method, MethodInfo Root)[]> _overrides = [];
 
     /// <summary>Notes what the method's body names, to be followed as far as the depth allows.</summary>
     public void NamedBy(MethodBase method) => Follow(method, 0);
@@ -89,6 +97,9 @@ internal sealed class Instantiations(int depth)
         var hidden = !made.GetGenericTypeDefinition().IsVisible;
         foreach (var slotOwner in made.GetInterfaces().Concat(BaseTypes(made)))
         {
+            if (!_madeAs.TryGetValue(slotOwner, out var kin))
+                _madeAs[slotOwner] = kin = [];
+            kin.Add(made);
             var called = _slots.GetValueOrDefault(slotOwner) ?? [];
             foreach (var slot in hidden && !slotOwner.IsGenericType ? called.Union(LibrarySlotsOf(slotOwner)) : called)
                 AddOverride(made, slot, level);
@@ -107,16 +118,18 @@ internal sealed class Instantiations(int depth)
         if (slots.Contains(slot))
             return;
         slots.Add(slot);
-        // Not by assignability, which variance stretches to interfaces that a type does not itself implement.
-        foreach (var made in _made.Where(made => owner.IsInterface ? made.GetInterfaces().Contains(owner) : made.IsSubclassOf(owner)).ToList())
+        foreach (var made in _madeAs.GetValueOrDefault(owner)?.ToList() ?? [])
             AddOverride(made, slot, level);
     }
 
     private void AddOverride(Type made, MethodBase slot, int level)
     {
-        if (slot.DeclaringType!.IsInterface)
+        var owner = slot.DeclaringType!;
+        if (owner.IsInterface)
         {
-            var map = made.GetInterfaceMap(slot.DeclaringType);
+            // A map is made anew on each request, and a collection meets many slots of the same interface.
+            if (!_maps.TryGetValue((made, owner), out var map))
+                _maps[(made, owner)] = map = made.GetInterfaceMap(owner);
             var index = Array.FindIndex(map.InterfaceMethods, method => method.MetadataToken == slot.MetadataToken);
             if (index >= 0)
                 Add(map.TargetMethods[index], level);
@@ -124,15 +137,25 @@ internal sealed class Instantiations(int depth)
         else if (slot is MethodInfo called)
         {
             var root = called.GetBaseDefinition();
-            foreach (var type in BaseTypes(made).Prepend(made).TakeWhile(type => type != slot.DeclaringType))
+            foreach (var type in BaseTypes(made).Prepend(made).TakeWhile(type => type != owner))
             {
-                if (type.GetMethods(Precompiler.Declared).FirstOrDefault(method => Same(method.GetBaseDefinition(), root)) is { } found)
+                if (Array.Find(OverridesOf(type), method => Same(method.Root, root)) is { Method: { } found })
                 {
                     Add(found, level);
                     return;
                 }
             }
         }
+    }
+
+    private (MethodInfo Method, MethodInfo Root)[] OverridesOf(Type type)
+    {
+        if (!_overrides.TryGetValue(type, out var overrides))
+        {
+            _overrides[type] = overrides = type.GetMethods(Precompiler.Declared).Where(method => method.IsVirtual)
+                .Select(method => (method, method.GetBaseDefinition())).ToArray();
+        }
+        return overrides;
     }
 
     private void Add(MethodBase method, int level)
