@@ -21,10 +21,10 @@ public static class Precompiler
     private const int Depth = 5;
 
     /// <summary>
-    /// The first touch comes a moment after the first playable frame, and one thread is not done by then. A quarter of
-    /// the cores leaves the rest to the loading itself.
+    /// The first touch comes a moment after the first playable frame, and one thread is not done by then. A third thread
+    /// finished no sooner and held the loading back.
     /// </summary>
-    private static int Workers => Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+    private static int Workers => Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
 
     /// <summary>The engine and the physics library under it come first, then the game's own assemblies.</summary>
     public static void Start(params Assembly[] game)
