@@ -68,6 +68,27 @@ public class UIDrawingTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
 
+    [Fact]
+    public void What_a_screen_hides_is_painted_with_it_and_costs_nothing_when_shown() => Isolated.Run(() =>
+    {
+        var list = new UIDrawList();
+        var used = Box(200, 200).With(Picture(Icon.Done, 64), Box(200, 40).With(Text("Used", Lettering.Tiny))).Hidden();
+        var others = Text("Room in the list for more letters", Lettering.Caption);
+        Show(Surface(null, 300, 300).With(used), others);
+        list.Build();
+        others.Node.SetActive(false);
+        Frames.Run();
+        list.Build();
+        Assert.Equal(1, list.Vertices.Length / 4);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        used.SetActive(true);
+        Frames.Run();
+        list.Build();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1 + 1 + 2 * 4, list.Vertices.Length / 4);
+    });
+
     [Theory]
     [InlineData(false, 0.25f, 5000, 370, 593)]
     [InlineData(false, 0.75f, 15000, 337, 560)]
