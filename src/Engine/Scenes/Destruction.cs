@@ -3,7 +3,12 @@ namespace VelvetDune.Engine.Scenes;
 /// <summary>Holds doomed nodes until the end of the frame, so that nothing vanishes from under a running step.</summary>
 internal static class Destruction
 {
-    private static readonly PriorityQueue<Node, (double Time, long Order)> Doomed = new();
+    // Made ahead with room for a burst of leftovers, and with its ordering ready: the queue would otherwise build its
+    // comparer the first time that a node is doomed, which is in the middle of play.
+    private const int Room = 64;
+
+    private static readonly PriorityQueue<Node, (double Time, long Order)> Doomed =
+        new(Room, Comparer<(double Time, long Order)>.Default);
     private static long _order;
 
     public static void Schedule(Node node, float delay) => Doomed.Enqueue(node, (Time.Now + delay, _order++));
