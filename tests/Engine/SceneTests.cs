@@ -130,6 +130,23 @@ public class SceneTests
     });
 
     [Fact]
+    public void Dooming_a_burst_of_things_for_later_allocates_nothing() => Isolated.Run(() =>
+    {
+        Node[] things = [.. Enumerable.Range(0, 40).Select(_ => Frames.Spawn(new Node()))];
+        things[0].Destroy(delay: 0.05f);
+        Frames.Run(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 1; i < things.Length; i++)
+            things[i].Destroy(delay: 1);
+        Frames.Run();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Frames.RunFor(1.1f);
+        Assert.All(things, thing => Assert.True(thing.IsDestroyed));
+    });
+
+    [Fact]
     public void Clearing_away_things_that_were_picked_up_allocates_nothing() => Isolated.Run(() =>
     {
         Node[] things = [.. Enumerable.Range(0, 40).Select(_ => Thing())];

@@ -14,12 +14,13 @@ public static class Arena
         Add(BattleType.Punch, PunchArena.Build, () => PunchArena.Meshes);
     }
 
-    /// <summary>Makes an arena's meshes on another thread; made as the battle began, they held its first frame up.</summary>
-    public static void Prepare(string name)
-    {
-        if (MeshesOf.TryGetValue(name, out var meshes))
-            Task.Run(() => { foreach (var mesh in meshes()) _ = mesh.Value; }).Forget();
-    }
+    /// <summary>
+    /// The making of an arena's meshes on another thread, to be started when the caller chooses; made as the battle began,
+    /// they held its first frame up.
+    /// </summary>
+    public static Task? Preparation(string name) => MeshesOf.TryGetValue(name, out var meshes)
+        ? new Task(() => { foreach (var mesh in meshes()) _ = mesh.Value; })
+        : null;
 
     public static BattleController Controller() => new Node("Battle").Add(new BattleController());
 

@@ -9,15 +9,22 @@ internal sealed class BossCall : Component
     // Long after the stage has become playable, and long before its battle can begin.
     private const float Delay = 3;
 
-    protected override void Start() => Call().Forget();
+    // The boss is looked up and his work made as the stage opens, so that the frame that starts it, in the middle of the
+    // field, only hands it to other threads.
+    protected override void Start()
+    {
+        if (EnemyService.I.GetStageEnemyDTO(StageService.I.GetCurrentStageDTO().StageNumber) is not { } boss)
+            return;
+        Task?[] work = [Cast.Preparation(boss.EnemyName), Arena.Preparation(boss.BattleFieldName)];
+        foreach (var task in work)
+            task?.Forget();
+        Call(work).Forget();
+    }
 
-    private async Task Call()
+    private async Task Call(Task?[] work)
     {
         await Wait.UnscaledSeconds(Delay, Lifetime);
-        if (EnemyService.I.GetStageEnemyDTO(StageService.I.GetCurrentStageDTO().StageNumber) is { } boss)
-        {
-            Cast.Prepare(boss.EnemyName);
-            Arena.Prepare(boss.BattleFieldName);
-        }
+        foreach (var task in work)
+            task?.Start();
     }
 }

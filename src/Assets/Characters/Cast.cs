@@ -16,8 +16,9 @@ public static class Cast
     /// <summary>Starts sculpting the body while the game is still loading.</summary>
     public static void Prepare() => Skins[0].Prepare();
 
-    /// <summary>Starts dressing one character on other threads, so that his first view does not hold up its frame.</summary>
-    public static void Prepare(string name) => Skins.Concat(Bosses.All).FirstOrDefault(look => look.Name == name)?.Prepare();
+    /// <summary>The work of dressing one character on other threads, so that his first view does not hold up its frame.</summary>
+    public static Task? Preparation(string name) =>
+        Skins.Concat(Bosses.All).FirstOrDefault(look => look.Name == name)?.Preparation();
 
     /// <summary>Starts making, side by side, what a scene that shows these characters small and at full strength needs.</summary>
     public static void PrepareToShowSmall(IEnumerable<string> names)

@@ -20,6 +20,9 @@ public sealed class RectNode(string name) : Node(name), IElement
 
     public Vector2 Pivot { get => _pivot; set => Change(ref _pivot, value); }
 
+    /// <summary>Its pictures were painted while it was hidden, ready for when it shows.</summary>
+    internal bool IsPaintedAhead { get; set; }
+
     /// <summary>How much larger the rectangle is than the area between its anchors.</summary>
     public Vector2 SizeDelta { get => _sizeDelta; set => Change(ref _sizeDelta, value); }
 

@@ -54,6 +54,20 @@ public class RigidBodyTests
     });
 
     [Fact]
+    public void A_body_that_flies_past_a_row_of_obstacles_takes_each_in_without_allocating() => Isolated.Run(() =>
+    {
+        for (var x = 1; x < 40; x += 2) Box(new(x, 0, 0.9f), new(0.5f));
+        var body = Box(default, Vector3.One).Node.Add(new RigidBody { UseGravity = false });
+        body.AddForce(new(5, 0, 0), ForceMode.VelocityChange);
+        Frames.RunFor(0.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames.RunFor(6);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(body.Position.X, 30, 35);
+    });
+
+    [Fact]
     public void Kinematic_and_parked_bodies_hang_still_until_released() => Isolated.Run(() =>
     {
         PhysicsWorld.Gravity = new(0, -20, 0);

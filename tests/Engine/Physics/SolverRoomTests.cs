@@ -21,6 +21,27 @@ public class SolverRoomTests
         Assert.True(world.RigidBodies.Count(body => body.Contacts.Count > 0) >= 4, "The boxes never touched.");
     }
 
+    [Fact]
+    public void A_world_with_room_lets_go_of_a_field_of_obstacles_without_allocating()
+    {
+        var world = new World { SolveMode = SolveMode.Deterministic };
+        SolverRoom.Reserve(world);
+        var obstacles = Enumerable.Range(0, 300).Select(i =>
+        {
+            var (body, shape) = (world.CreateRigidBody(), new BoxShape(0.5f));
+            (body.MotionType, body.Position) = (MotionType.Static, new(i % 20 * 2, 0, i / 20 * 2));
+            body.AddShape(shape);
+            return (Body: body, Shape: shape);
+        }).ToList();
+        Tumble(world, steps: 2);
+        obstacles[0].Body.RemoveShape(obstacles[0].Shape);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 1; i < obstacles.Count; i++)
+            obstacles[i].Body.RemoveShape(obstacles[i].Shape);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>Boxes thrown down fast enough to be swept, onto a floor and onto each other.</summary>
     private static World Pile()
     {

@@ -48,6 +48,47 @@ public class UIDrawingTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
 
+    [Fact]
+    public void A_label_told_of_letters_ahead_takes_a_longer_number_without_allocating() => Isolated.Run(() =>
+    {
+        var (label, list) = (Text("9.5", Lettering.Caption), new UIDrawList());
+        label.PaintsAhead = "0123456789.";
+        var others = Text("Room in the list for more letters", Lettering.Caption);
+        Show(label, others);
+        list.Build();
+        others.Node.SetActive(false);
+        label.SetText("9.6");
+        Frames.Run();
+        list.Build();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.SetText("10240.5");
+        Frames.Run();
+        list.Build();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
+    [Fact]
+    public void What_a_screen_hides_is_painted_with_it_and_costs_nothing_when_shown() => Isolated.Run(() =>
+    {
+        var list = new UIDrawList();
+        var used = Box(200, 200).With(Picture(Icon.Done, 64), Box(200, 40).With(Text("Used", Lettering.Tiny))).Hidden();
+        var others = Text("Room in the list for more letters", Lettering.Caption);
+        Show(Surface(null, 300, 300).With(used), others);
+        list.Build();
+        others.Node.SetActive(false);
+        Frames.Run();
+        list.Build();
+        Assert.Equal(1, list.Vertices.Length / 4);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        used.SetActive(true);
+        Frames.Run();
+        list.Build();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1 + 1 + 2 * 4, list.Vertices.Length / 4);
+    });
+
     [Theory]
     [InlineData(false, 0.25f, 5000, 370, 593)]
     [InlineData(false, 0.75f, 15000, 337, 560)]

@@ -133,6 +133,24 @@ public sealed class OverlayTests : IDisposable
     });
 
     [Fact]
+    public void A_flood_of_floating_texts_goes_back_to_its_pool_without_allocating() => Isolated.Run(() =>
+    {
+        using var game = _install.OpenShell();
+        _ = new HudBench(game);
+        var emitter = FloatingMessageEmitter.I;
+        emitter.EmitTextAtWorldPosition(Vector3.Forward, "+1.0");
+        game.Run(2);
+        for (var i = 0; i < 100; i++)
+            emitter.EmitTextAtWorldPosition(Vector3.Forward, "+1.0");
+        game.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(game.Shows("+1.0"));
+    });
+
+    [Fact]
     public void Texts_that_follow_hard_on_each_other_keep_apart_and_a_lone_one_stands_over_its_point() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell();

@@ -27,6 +27,8 @@ public static class HouseAds
         var icon = Picture(null, 58).Docked(Anchor.Left, Margin, -2);
         var headline = Text("", Lettering.Tiny, 450, Anchor.Left).Docked(Anchor.Left, 88, 12).Tinted(Palette.Yellow.Light);
         var advice = Text("", Lettering.Note, 450, Anchor.Left).Docked(Anchor.Left, 88, -16).Tinted(Palette.Cream.Base);
+        // The tips turn while the hero plays, so the letters of all of them are painted with the first.
+        (headline.PaintsAhead, advice.PaintsAhead) = (Tip.LettersOf(tip => tip.Headline), Tip.LettersOf(tip => tip.Advice));
         var content = Box(640, BannerHeight).With(icon, headline, advice, AdMark().Docked(Anchor.Right, Margin, -2));
         content.Animated((_, time) =>
         {

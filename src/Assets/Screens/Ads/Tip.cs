@@ -16,6 +16,9 @@ internal sealed record Tip(Sprite Icon, Tone Tone, string Headline, string Advic
 
     public static Tip At(int index) => All[index % All.Length];
 
+    /// <summary>The letters of one part of every tip, for a place that shows them all in turn.</summary>
+    public static string LettersOf(Func<Tip, string> part) => new([.. All.SelectMany(tip => part(tip)).Distinct()]);
+
     /// <summary>The tips come in turn, which leaves the game's random source alone.</summary>
     public static Tip Next() => At(_dealt++);
 }

@@ -25,10 +25,12 @@ public static partial class Theme
         return new(Picture(Surfaces.Disc, size).Tinted(Palette.Ink).With(track, fill, label).Node, fill, label);
     }
 
+    /// <summary>Its amount changes as the game plays, and each new digit is painted with the first one shown.</summary>
     public static Tally Counter(Sprite icon, float width = 176)
     {
         var picture = Picture(icon, 62).At(Anchor.Left, 22);
         var label = Text("0", Lettering.Caption, width - 76).Docked(Anchor.Right, 18, 1);
+        label.PaintsAhead = "0123456789.kMBT";
         return new(Surface(Surfaces.Groove, width, 50).With(picture, label).Node, picture, label);
     }
 

@@ -13,11 +13,16 @@ internal static class Simulation
     private const float LookAhead = 0.25f, Friction = 0.6f;
     private const int SubstepsForJoints = 3;
 
+    // Obstacles are fixed to bodies of their own as loose bodies come near them, which is in the middle of play: a stock
+    // of such anchors is made with the world, and an obstacle that goes gives its anchor back.
+    private const int Anchors = 64;
+
+    private static readonly Stack<SolverBody> SpareAnchors = new(Anchors);
     private static readonly List<RigidBody> Bodies = [];
     private static readonly List<Collider> Nearby = new(256);
     private static Task<World>? _preparing;
 
-    public static World World => field ??= _preparing?.Result ?? CreateWorld();
+    public static World World => field ??= _preparing?.Result ?? Stocked(CreateWorld());
 
     /// <summary>True while nodes are being moved to their bodies, which must not be mistaken for the game moving them.</summary>
     public static bool IsPosingNodes { get; private set; }
@@ -25,16 +30,16 @@ internal static class Simulation
     public static void Prepare() => _preparing ??= Task.Run(() =>
     {
         using (var stage = CreateWorld()) Rehearsal.Run(stage);
-        return CreateWorld();
+        return Stocked(CreateWorld());
     });
 
-    public static SolverBody CreateBody()
-    {
-        var body = World.CreateRigidBody();
-        body.Friction = Friction;
-        SolverRoom.Reserve(body);
-        return body;
-    }
+    public static SolverBody CreateBody() => CreateBody(World);
+
+    /// <summary>A body that cannot move, for an obstacle to be fixed to.</summary>
+    public static SolverBody TakeAnchor() => SpareAnchors.TryPop(out var anchor) ? anchor : CreateAnchor(World);
+
+    /// <summary>Takes back an anchor whose obstacle has gone; it stays in the world, with nothing on it.</summary>
+    public static void ReturnAnchor(SolverBody anchor) => SpareAnchors.Push(anchor);
 
     public static void Add(RigidBody body)
     {
@@ -65,6 +70,27 @@ internal static class Simulation
         IsPosingNodes = false;
     }
 
+    private static SolverBody CreateBody(World world)
+    {
+        var body = world.CreateRigidBody();
+        body.Friction = Friction;
+        SolverRoom.Reserve(body);
+        return body;
+    }
+
+    private static SolverBody CreateAnchor(World world)
+    {
+        var anchor = CreateBody(world);
+        anchor.MotionType = MotionType.Static;
+        return anchor;
+    }
+
+    private static World Stocked(World world)
+    {
+        while (SpareAnchors.Count < Anchors) SpareAnchors.Push(CreateAnchor(world));
+        return world;
+    }
+
     private static World CreateWorld()
     {
         var world = new World { SolveMode = SolveMode.Deterministic, SolverIterations = (6, 2), BroadPhaseFilter = new ContactFilter() };
@@ -79,7 +105,7 @@ internal static class Simulation
         {
             PhysicsWorld.Find(part.Bounds.Grown(reach), LayerMatrix.MaskOf(part.Node.Layer), Nearby);
             foreach (var other in Nearby)
-                if (other.IsObstacle && !other.SolverShape.IsAttached) other.SolverShape.Fix(CreateBody());
+                if (other.IsObstacle && !other.SolverShape.IsAttached) other.SolverShape.Fix(TakeAnchor());
         }
     }
 

@@ -26,6 +26,9 @@ internal static class SolverRoom
     /// <summary>Awake bodies and their contacts, sorted into islands every step.</summary>
     public const int AwakeBodies = 1024, Contacts = 1024, Joints = 64;
 
+    /// <summary>Places in the tree of shapes that obstacles leave free when a loose body moves away from them.</summary>
+    public const int FreedTreeNodes = 1024;
+
     /// <summary>Touches, and bodies touched, that a body keeps without growing its lists: a hero's parts on a wall, say.</summary>
     public const int TouchesPerBody = 8;
 
@@ -70,6 +73,7 @@ internal static class SolverRoom
         Grow(Field(world, "sortedConstraints"), Joints);
         Grow(Field(world, "inactivateIslands"), AwakeBodies);
         Grow(Field(world.DynamicTree, "movedProxies"), AwakeBodies);
+        Grow(Field(world.DynamicTree, "freeNodes"), FreedTreeNodes);
     }
 
     /// <summary>The solver makes a body's room for contacts at its first touch, which falls in a quiet frame of the field.</summary>

@@ -47,7 +47,7 @@ internal sealed class SolverShape(Collider collider) : RigidBodyShape
             (neighbour.Body2.Tag as RigidBody)?.KeepAwake();
         }
         _owner.RemoveShape(this, MassInertiaUpdateMode.Preserve);
-        if (_isFixed) _owner.World.Remove(_owner);
+        if (_isFixed) Simulation.ReturnAnchor(_owner);
         (_owner, _isFixed) = (null, false);
     }
 

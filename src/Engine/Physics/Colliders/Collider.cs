@@ -41,6 +41,12 @@ public abstract class Collider : Component
     /// <summary>The point of this collider nearest to the given one; a point inside is its own answer.</summary>
     public Vector3 ClosestPoint(Vector3 point) => ShapeAt(Node.WorldMatrix).ClosestPoint(point);
 
+    // The solver's view of an obstacle is wanted when a loose body first comes near it, in the middle of play.
+    protected override void Awake()
+    {
+        if (IsObstacle) _solverShape = new SolverShape(this);
+    }
+
     protected override void OnEnable()
     {
         MarkChanged();

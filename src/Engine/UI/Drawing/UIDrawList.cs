@@ -25,6 +25,7 @@ public sealed class UIDrawList
 {
     private readonly List<UIVertex> _vertices = [];
     private readonly List<UIBatch> _batches = [];
+    private bool _isRehearsing;
 
     /// <summary>Four to a quad, in order round it.</summary>
     public ReadOnlySpan<UIVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -46,13 +47,15 @@ public sealed class UIDrawList
 
     internal void Add(Texture texture, in ClipArea clip, params ReadOnlySpan<UIVertex> quad)
     {
+        if (_isRehearsing)
+            return;
         if (_batches.Count == 0 || _batches[^1].Texture != texture || _batches[^1].Clip != clip)
             _batches.Add(new(texture, clip, _vertices.Count / 4, 0));
         CollectionsMarshal.AsSpan(_batches)[^1].QuadCount++;
         _vertices.AddRange(quad);
     }
 
-    private static void Draw(Node node, Brush brush)
+    private void Draw(Node node, Brush brush)
     {
         if (node.Running<CanvasGroup>() is { } group)
             brush = brush with { Alpha = brush.Alpha * group.Alpha, Grey = MathF.Max(brush.Grey, group.Grey) };
@@ -66,8 +69,39 @@ public sealed class UIDrawList
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i].BelongsToParentCanvas())
-                Draw(node.Children[i], brush);
+            var child = node.Children[i];
+            if (child.BelongsToParentCanvas())
+                Draw(child, brush);
+            else if (child is RectNode { ActiveSelf: false, IsPaintedAhead: false } hidden && hidden.Get<Canvas>() is null)
+                PaintAhead(hidden, brush);
+        }
+    }
+
+    /// <summary>
+    /// What a screen keeps hidden is shown later, often while the hero plays: a button that pops up, a tick on a used boost.
+    /// Its pictures are painted the first time that the screen around it is drawn, and never stop a later frame.
+    /// </summary>
+    private void PaintAhead(RectNode hidden, in Brush brush)
+    {
+        hidden.IsPaintedAhead = true;
+        _isRehearsing = true;
+        try
+        {
+            Rehearse(hidden, brush);
+        }
+        finally
+        {
+            _isRehearsing = false;
+        }
+    }
+
+    private static void Rehearse(Node node, in Brush brush)
+    {
+        node.Get<Graphic>()?.Draw(brush);
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Get<Canvas>() is null)
+                Rehearse(node.Children[i], brush);
         }
     }
 }

@@ -8,6 +8,10 @@ public sealed class Label : Graphic
     private const float ShrinkStep = 0.94f;
     private const float SmallestWrappedScale = 0.3f;
 
+    // A label told of letters ahead shows text that changes as it plays, such as a number that gains digits; with room for
+    // this many letters from the start, it does not grow its lists in the frame in which the text first gets longer.
+    private const int RoomAhead = 16;
+
     private readonly RichText _richText = new();
     private readonly List<char> _characters = [];
     private string? _text;
@@ -42,7 +46,16 @@ public sealed class Label : Graphic
     /// Letters that the label will show later, such as the digits of a number that grows. They are painted with its first
     /// text, at its size, so that no later frame stops to paint a letter that it has not shown before.
     /// </summary>
-    public string PaintsAhead { get; set; } = "";
+    public string PaintsAhead
+    {
+        get;
+        set
+        {
+            field = value;
+            _characters.EnsureCapacity(RoomAhead);
+            _richText.Letters.EnsureCapacity(RoomAhead);
+        }
+    } = "";
 
     /// <summary>Off for text that the player typed.</summary>
     public bool ReadsTags { get; init; } = true;

@@ -8,7 +8,10 @@ public sealed class FloatingMessageEmitter : BXSingletonComponent<FloatingMessag
     private const float RunGap = 0.3f, Lean = 90;
     private static readonly float[] Lanes = [0, Lean, -Lean];
 
-    private readonly Stack<FloatingMessage> _messagePool = [];
+    // A flood of gains lands together in a quiet frame a second later; the pool has room for it from the start.
+    private const int PoolRoom = 128;
+
+    private readonly Stack<FloatingMessage> _messagePool = new(PoolRoom);
     private double _lastShownAt = double.NegativeInfinity;
     private int _run;
 
