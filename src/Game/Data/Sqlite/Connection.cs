@@ -13,9 +13,11 @@ internal sealed class Connection : IDisposable
 
     static Connection() => Batteries_V2.Init();
 
-    public Connection(string path, string key)
+    /// <summary>A connection that only reads never creates the file.</summary>
+    public Connection(string path, string key, bool onlyReads = false)
     {
-        int code = sqlite3_open_v2(path, out _handle, SQLITE_OPEN_READWRITE | SQLITE_OPEN_CREATE, null);
+        int flags = onlyReads ? SQLITE_OPEN_READONLY : SQLITE_OPEN_READWRITE | SQLITE_OPEN_CREATE;
+        int code = sqlite3_open_v2(path, out _handle, flags, null);
         if (code == SQLITE_OK)
             code = sqlite3_key(_handle, Encoding.UTF8.GetBytes(key));
         if (code != SQLITE_OK)

@@ -137,6 +137,7 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
 
     private Connection Open()
     {
+        GameTablesReadAhead.Settle();
         string key = KeyStoreUtility.GetDBKey() ?? throw new DatabaseException(SQLITE_CANTOPEN, "the key file is unreadable");
         if (!_migrationChecked)
             CheckMigration(key);

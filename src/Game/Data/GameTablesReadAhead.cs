@@ -1,0 +1,74 @@
+namespace VelvetDune.Game.Data;
+
+/// <summary>
+/// Reads the game tables that an earlier start stored, on another thread while the window opens and the title is drawn.
+/// Read in turn, they held up every later start by a tenth of a second. The rows are trusted only while the file is the
+/// one that was read, under the same key, and they are handed over once.
+/// </summary>
+public static class GameTablesReadAhead
+{
+    private static Task<Reading?>? _reading;
+    private static Reading? _read;
+
+    private sealed record Reading(string Path, Stamp Stamp, string Key, Action Install);
+
+    private readonly record struct Stamp(long Length, DateTime Written);
+
+    /// <summary>Once the phone is on, and before anything opens the save. The task ends when the reading has.</summary>
+    public static Task Start()
+    {
+        _read = null;
+        return _reading = Task.Run(Read);
+    }
+
+    /// <summary>Waits for the reading, and keeps it only if the file has not changed since. Opening the save calls it.</summary>
+    internal static void Settle()
+    {
+        if (Interlocked.Exchange(ref _reading, null) is not { } reading)
+            return;
+        var read = reading.GetAwaiter().GetResult();
+        var path = SQLiteHelper.DatabasePath;
+        _read = read is not null && read.Path == path && read.Stamp == StampOf(path) && read.Key == KeyStoreUtility.GetDBKey()
+            ? read
+            : null;
+    }
+
+    /// <summary>The step that makes the rows read ahead the game tables' caches; null when there are none to trust.</summary>
+    internal static Action? Take()
+    {
+        Settle();
+        return Interlocked.Exchange(ref _read, null)?.Install;
+    }
+
+    /// <summary>Drops the rows, for a save that was replaced or started afresh.</summary>
+    internal static void Forget()
+    {
+        Settle();
+        _read = null;
+    }
+
+    private static Reading? Read()
+    {
+        try
+        {
+            var path = SQLiteHelper.DatabasePath;
+            if (!File.Exists(path) || KeyStoreUtility.GetDBKey() is not { } key)
+                return null;
+
+            var stamp = StampOf(path);
+            using var connection = new Connection(path, key, onlyReads: true);
+            return new(path, stamp, key, DBModel.I.Game.ReadOn(connection));
+        }
+        catch (Exception)
+        {
+            // Whatever went wrong here, the start reads the tables in turn, as it always could.
+            return null;
+        }
+    }
+
+    private static Stamp StampOf(string path)
+    {
+        var file = new FileInfo(path);
+        return file.Exists ? new(file.Length, file.LastWriteTimeUtc) : default;
+    }
+}
