@@ -8,7 +8,7 @@ public sealed class GameHost : IDisposable
     {
         GameLoop.Start();
         Phone.Start(phone);
-        _ = GameTablesReadAhead.Start();
+        _ = SaveReadAhead.Start();
         AssetCatalog.Register();
     }
 

@@ -28,7 +28,7 @@ public sealed class DBModel : Singleton<DBModel>
 
     public void Reset(Action? callback = null)
     {
-        GameTablesReadAhead.Forget();
+        SaveReadAhead.Forget();
         IsInitialize = IsCompleteLoadMasterData = false;
         Init();
         callback?.Invoke();
@@ -59,7 +59,7 @@ public sealed class DBModel : Singleton<DBModel>
 
     private bool StartAfresh()
     {
-        GameTablesReadAhead.Forget();
+        SaveReadAhead.Forget();
         SaveProblem = DamagedSave.MoveAside();
         return SaveProblem.Kind == SaveProblemKind.MovedAside && OpenSave();
     }
@@ -67,7 +67,7 @@ public sealed class DBModel : Singleton<DBModel>
     private async Task<bool> LoadGameTables(string environment, CancellationToken token)
     {
         // Taken even when the import below replaces the tables, which would leave those rows stale.
-        var readAhead = GameTablesReadAhead.Take();
+        var readAhead = SaveReadAhead.Take();
         if (!VersionService.I.ShouldUpdateGameMaster() && (readAhead is not null || Game.CacheFromDB()))
         {
             readAhead?.Invoke();

@@ -73,9 +73,10 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     public string GetCipherVersion() => Run(connection => connection.Scalar("PRAGMA cipher_version;") as string) ?? "";
 
     /// <summary>Reads the whole file, so that damage shows at start-up and not in the middle of a game.</summary>
-    public bool CheckIntegrity() => Run(connection => connection.Scalar("PRAGMA quick_check(1);") is "ok"
-        ? true
-        : throw new DatabaseException(SQLITE_CORRUPT, "the file is damaged"));
+    public bool CheckIntegrity() => SaveReadAhead.FoundWhole() || Run(connection =>
+        connection.Scalar("PRAGMA quick_check(1);") is "ok"
+            ? true
+            : throw new DatabaseException(SQLITE_CORRUPT, "the file is damaged"));
 
     /// <summary>Keeps all that the operations write, or none of it. The first one to fail ends them.</summary>
     public bool ExecuteWithTransaction(Func<bool> operations) => Write(_ => operations());
@@ -137,8 +138,10 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
 
     private Connection Open()
     {
-        GameTablesReadAhead.Settle();
+        SaveReadAhead.Settle();
         string key = KeyStoreUtility.GetDBKey() ?? throw new DatabaseException(SQLITE_CANTOPEN, "the key file is unreadable");
+        // A file that was read ahead under this key is in the current format.
+        _migrationChecked |= SaveReadAhead.FoundWhole();
         if (!_migrationChecked)
             CheckMigration(key);
         return new Connection(DatabasePath, key);

@@ -1,11 +1,11 @@
 namespace VelvetDune.Game.Data;
 
 /// <summary>
-/// Reads the game tables that an earlier start stored, on another thread while the window opens and the title is drawn.
-/// Read in turn, they held up every later start by a tenth of a second. The rows are trusted only while the file is the
-/// one that was read, under the same key, and they are handed over once.
+/// Checks the save that an earlier start left and reads its game tables, on another thread while the window opens and the
+/// title is drawn. Done in turn, they held up every later start by a tenth of a second. What was found is trusted only
+/// while the file is the one that was read, under the same key, and the rows are handed over once.
 /// </summary>
-public static class GameTablesReadAhead
+public static class SaveReadAhead
 {
     private static Task<Reading?>? _reading;
     private static Reading? _read;
@@ -33,6 +33,13 @@ public static class GameTablesReadAhead
             : null;
     }
 
+    /// <summary>True while the reading found the save whole and it has not changed since: it needs no check of its own.</summary>
+    internal static bool FoundWhole()
+    {
+        Settle();
+        return _read is not null;
+    }
+
     /// <summary>The step that makes the rows read ahead the game tables' caches; null when there are none to trust.</summary>
     internal static Action? Take()
     {
@@ -40,7 +47,7 @@ public static class GameTablesReadAhead
         return Interlocked.Exchange(ref _read, null)?.Install;
     }
 
-    /// <summary>Drops the rows, for a save that was replaced or started afresh.</summary>
+    /// <summary>Drops what was found, for a save that was replaced or started afresh.</summary>
     internal static void Forget()
     {
         Settle();
@@ -57,11 +64,13 @@ public static class GameTablesReadAhead
 
             var stamp = StampOf(path);
             using var connection = new Connection(path, key, onlyReads: true);
+            if (connection.Scalar("PRAGMA quick_check(1);") is not "ok")
+                return null;
             return new(path, stamp, key, DBModel.I.Game.ReadOn(connection));
         }
         catch (Exception)
         {
-            // Whatever went wrong here, the start reads the tables in turn, as it always could.
+            // Whatever went wrong here, the start checks the save and reads its tables in turn, as it always could.
             return null;
         }
     }

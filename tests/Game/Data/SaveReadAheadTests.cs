@@ -1,35 +1,42 @@
 namespace VelvetDune.Tests;
 
-public class GameTablesReadAheadTests
+public class SaveReadAheadTests
 {
     private const string Changed = "changed since";
+    private const int PageSize = 4096;
 
     /// <summary>
-    /// Saves that differ only in the greeting or in the master version that they were stored under. The game tables are
-    /// read ahead from one of them, and the save that is then opened may be another.
+    /// Saves that differ in the greeting, in the master version that they were stored under or in a damaged page. One of
+    /// them is read ahead, and the save that is then opened may be another.
     /// </summary>
     [Theory]
     [InlineData("shipped", "shipped", "shipped")]
     [InlineData("shipped", "changed", "changed")]
     [InlineData("outdated", "outdated", "shipped")]
-    public void Rows_read_ahead_are_used_only_while_the_save_and_its_master_version_are_as_read(
-        string readAhead, string opened, string shown)
+    [InlineData("damaged", "damaged", "shipped, the damaged one moved aside")]
+    public void What_was_read_ahead_counts_only_while_the_save_is_whole_and_as_read(string readAhead, string opened, string shown)
     {
         var folder = Directory.CreateTempSubdirectory("velvet-dune-").FullName;
         var data = Path.Combine(folder, "data");
         var save = Path.Combine(data, SQLiteHelper.DB_NAME);
 
-        string shippedGreeting = Isolated.Run(() =>
+        var (shippedGreeting, versionPage) = Isolated.Run(() =>
         {
             // A first start has no save to read ahead, and must not make one before the game does.
             Phone.Start(new() { DataDirectory = data, Facts = new() });
-            GameTablesReadAhead.Start().Wait();
+            SaveReadAhead.Start().Wait();
             Assert.False(File.Exists(save));
             Boot();
+            using var connection = new Connection(save, KeyStoreUtility.GetDBKey()!);
+            var page = connection.Scalar("SELECT rootpage FROM sqlite_master WHERE name = 'released_master';");
             Phone.Stop();
-            return Greeting;
+            return (Greeting, Convert.ToInt32(page));
         });
         var saves = new Dictionary<string, byte[]> { ["shipped"] = File.ReadAllBytes(save) };
+
+        // Neither the game tables nor the player's hold the damaged page: only a check of the whole file finds it.
+        saves["damaged"] = [.. saves["shipped"]];
+        saves["damaged"][(versionPage - 1) * PageSize + 100] ^= 1;
         saves["changed"] = Isolated.Run(() =>
         {
             Phone.Start(new() { DataDirectory = data, Facts = new() });
@@ -53,15 +60,15 @@ public class GameTablesReadAheadTests
         {
             Phone.Start(new() { DataDirectory = data, Facts = new() });
             File.WriteAllBytes(save, saves[readAhead]);
-            GameTablesReadAhead.Start().Wait();
+            SaveReadAhead.Start().Wait();
             if (opened != readAhead)
                 File.WriteAllBytes(save, saves[opened]);
             Boot();
             Phone.Stop();
-            return Greeting;
+            return DBModel.I.SaveProblem?.Kind == SaveProblemKind.MovedAside ? $"{Greeting}, the damaged one moved aside" : Greeting;
         });
 
-        Assert.Equal(shown == "changed" ? Changed : shippedGreeting, greeting);
+        Assert.Equal(shown.Replace("shipped", shippedGreeting).Replace("changed", Changed), greeting);
         Assert.NotEqual(Changed, shippedGreeting);
         Directory.Delete(folder, recursive: true);
     }
