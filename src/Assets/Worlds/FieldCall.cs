@@ -6,7 +6,13 @@ namespace VelvetDune.Assets.Worlds;
 internal sealed class FieldCall : Component
 {
     protected override void Awake() =>
-        MessageBroker.Receive<MasterDataCachedMessage>()
-            .Subscribe(_ => World.Prepare(StageService.I.GetCurrentStageDTO().FieldTemplate))
-            .AddTo(this);
+        MessageBroker.Receive<MasterDataCachedMessage>().Subscribe(_ => PrepareFirstField()).AddTo(this);
+
+    private static void PrepareFirstField()
+    {
+        var stage = StageService.I.GetCurrentStageDTO();
+        var layouts = StageLayoutService.I;
+        var placed = layouts.GetLayout(stage.LayoutNumber).Select(layouts.GetFieldObjectPrefabName).OfType<string>();
+        World.Prepare(stage.FieldTemplate, placed.ToHashSet());
+    }
 }

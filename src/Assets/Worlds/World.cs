@@ -30,17 +30,20 @@ public sealed class World
     }
 
     /// <summary>
-    /// Starts making, side by side on other threads, the meshes of the world that a field template belongs to. Made as the
-    /// field was built, they held up the first playable frame.
+    /// Starts making, side by side on other threads, the meshes of a field template's world and of the props and walls that
+    /// are placed on it. Made as the field was built, they held up the first playable frame.
     /// </summary>
-    public static void Prepare(string fieldTemplate)
+    public static void Prepare(string fieldTemplate, IReadOnlySet<string> placed)
     {
         if (Array.Find(All, world => fieldTemplate.StartsWith(world.Name, StringComparison.Ordinal)) is not { } world)
             return;
         IEnumerable<Action> makers =
         [
-            world.Floor.Prepare, world.Surroundings.Prepare, .. world.Walls.Select(wall => (Action)wall.Prepare),
-            .. world.Props.Select(prop => (Action)(() => _ = prop.Mesh)),
+            world.Floor.Prepare, world.Surroundings.Prepare,
+            .. world.Walls.Where(wall => placed.Contains(wall.Name)).Select(wall => (Action)wall.Prepare),
+            .. world.Props.Concat(MoneyProps.Family)
+                .Where(prop => placed.Contains(prop.Name))
+                .Select(prop => (Action)(() => _ = prop.Mesh)),
         ];
         foreach (var make in makers)
             Task.Run(make).Forget();
