@@ -18,10 +18,11 @@ public sealed class GameHost : IDisposable
 
     public void Boot() => SceneManager.Load(GlobalSceneName.Loading);
 
-    /// <summary>The game goes to the background first, which is when it saves.</summary>
+    /// <summary>The game goes to the background first, which is when it saves, and leaves its save whole in one file.</summary>
     public void Dispose()
     {
         Application.SetPaused(true);
+        SQLiteHelper.I.Close();
         Phone.Stop();
     }
 }

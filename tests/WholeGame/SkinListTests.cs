@@ -74,9 +74,9 @@ public sealed class SkinListTests : IDisposable
             TapSkin(game, Swift);
             Assert.True(SkinService.I.IsUnlocked(Swift));
             SaveFileTests.Execute("DROP TRIGGER full;");
-            File.Copy(_install.PathOf("tmp.png"), copy);
+            _install.CopySave(copy);
         });
-        File.Move(copy, _install.PathOf("tmp.png"), overwrite: true);
+        _install.RestoreSave(copy);
 
         Isolated.Run(() =>
         {

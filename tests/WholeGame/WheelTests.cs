@@ -88,9 +88,9 @@ public sealed class WheelTests : IDisposable
             }
 
             // The save as a process that is killed now would leave it.
-            File.Copy(_install.PathOf("tmp.png"), copy);
+            _install.CopySave(copy);
         });
-        File.Move(copy, _install.PathOf("tmp.png"), overwrite: true);
+        _install.RestoreSave(copy);
 
         Isolated.Run(() =>
         {

@@ -5,6 +5,9 @@ namespace VelvetDune.Game.Data;
 /// <summary>Keeps an unreadable save under a dated name, because it may yet be rescued.</summary>
 internal static class DamagedSave
 {
+    // A journal left behind would be read into the fresh save that takes the old one's place.
+    private static readonly string[] Journals = ["-journal", "-wal", "-shm"];
+
     public static SaveProblem MoveAside()
     {
         string save = SQLiteHelper.DatabasePath;
@@ -17,8 +20,8 @@ internal static class DamagedSave
         try
         {
             File.Move(save, aside);
-            if (File.Exists(save + "-journal"))
-                File.Move(save + "-journal", aside + "-journal");
+            foreach (var journal in Journals.Where(journal => File.Exists(save + journal)))
+                File.Move(save + journal, aside + journal);
             return new(SaveProblemKind.MovedAside, aside);
         }
         catch (Exception error) when (FileError.Is(error))

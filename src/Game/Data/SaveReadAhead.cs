@@ -12,7 +12,12 @@ public static class SaveReadAhead
 
     private sealed record Reading(string Path, Stamp Stamp, string Key, Action Install);
 
-    private readonly record struct Stamp(long Length, DateTime Written);
+    private readonly record struct Stamp(long Length, DateTime Written, long JournalLength, DateTime JournalWritten)
+    {
+        /// <summary>Reading leaves an empty journal beside a file that had none.</summary>
+        public bool IsSameSave(Stamp later) =>
+            later == this || (JournalLength < 0 && later.JournalLength == 0 && (Length, Written) == (later.Length, later.Written));
+    }
 
     /// <summary>Once the phone is on, and before anything opens the save. The task ends when the reading has.</summary>
     public static Task Start()
@@ -62,11 +67,16 @@ public static class SaveReadAhead
             if (!File.Exists(path) || KeyStoreUtility.GetDBKey() is not { } key)
                 return null;
 
-            var stamp = StampOf(path);
-            using var connection = new Connection(path, key, onlyReads: true);
-            if (connection.Scalar("PRAGMA quick_check(1);") is not "ok")
-                return null;
-            return new(path, stamp, key, DBModel.I.Game.ReadOn(connection));
+            var before = StampOf(path);
+            Action install;
+            using (var connection = new Connection(path, key, onlyReads: true))
+            {
+                if (connection.Scalar("PRAGMA quick_check(1);") is not "ok")
+                    return null;
+                install = DBModel.I.Game.ReadOn(connection);
+            }
+            var after = StampOf(path);
+            return before.IsSameSave(after) ? new(path, after, key, install) : null;
         }
         catch (Exception)
         {
@@ -75,9 +85,11 @@ public static class SaveReadAhead
         }
     }
 
+    // The latest saves may still be in the journal beside the file.
     private static Stamp StampOf(string path)
     {
-        var file = new FileInfo(path);
-        return file.Exists ? new(file.Length, file.LastWriteTimeUtc) : default;
+        var (file, journal) = (new FileInfo(path), new FileInfo(path + "-wal"));
+        return new(
+            file.Exists ? file.Length : -1, file.LastWriteTimeUtc, journal.Exists ? journal.Length : -1, journal.LastWriteTimeUtc);
     }
 }

@@ -5,6 +5,7 @@ namespace VelvetDune.Tests;
 public class SaveFileTests
 {
     private static string SavePath => SQLiteHelper.DatabasePath;
+    private static string JournalPath => SavePath + "-wal";
     private static PlayerModel Player => DBModel.I.Player;
 
     [Fact]
@@ -14,7 +15,8 @@ public class SaveFileTests
         var info = Player.PlayerInfo.Value;
         Assert.Equal((1, "0.0.0", "0", 0), (info.Id, info.OldAppVersion, info.UserId, Player.PlayerProgress.Value.TimerLevel));
         Assert.Equal([1, 1, 1, 0, 0, 1, 0, 1], Player.Tables.Select(table => SQLiteHelper.I.CountAllData(table.TableName)));
-        Assert.DoesNotMatch("SQLite|player_info", Encoding.Latin1.GetString(File.ReadAllBytes(SavePath)));
+        byte[] stored = [.. File.ReadAllBytes(SavePath), .. File.ReadAllBytes(JournalPath)];
+        Assert.DoesNotMatch("SQLite|player_info", Encoding.Latin1.GetString(stored));
         Assert.StartsWith("4.", SQLiteHelper.I.GetCipherVersion());
 
         // Saves in players' hands depend on these names.
@@ -72,6 +74,7 @@ public class SaveFileTests
             using var database = TestDatabase.StartBundled();
             Player.PlayerProgress.Value.Diamond = 50;
             Player.PlayerProgress.SaveAll();
+            SQLiteHelper.I.Close();
             return File.ReadAllBytes(SavePath);
         });
         if (damage == "cut short")
@@ -84,16 +87,43 @@ public class SaveFileTests
             using var database = new TestDatabase();
             for (int time = 1; time <= 2; time++)
             {
+                // The file is damaged while the game is closed.
+                SQLiteHelper.I.Close();
                 File.WriteAllBytes(SavePath, save);
                 database.Restart();
 
                 Assert.Equal(SaveProblemKind.MovedAside, DBModel.I.SaveProblem?.Kind);
                 Assert.Equal(save, File.ReadAllBytes(DBModel.I.SaveProblem!.Detail));
-                Assert.Equal(time + 1, Directory.GetFiles(database.DataDirectory, "tmp*").Length);
+                Assert.Equal(time + 1, Directory.GetFiles(database.DataDirectory, "tmp*.png").Length);
                 Assert.Equal((true, 0), (DBModel.I.IsInitialize, Player.PlayerProgress.Value.Diamond));
             }
         });
     }
+
+    [Fact]
+    public void The_journal_is_folded_into_the_file_once_it_is_long_and_when_the_game_closes() => Isolated.Run(() =>
+    {
+        using var database = TestDatabase.Start();
+        var progress = Player.PlayerProgress;
+        while (new FileInfo(JournalPath).Length <= SQLiteHelper.LongJournalBytes)
+        {
+            progress.Value.Diamond++;
+            Assert.True(progress.SaveAll());
+        }
+        SQLiteHelper.I.FoldLongJournal();
+        Assert.Equal(0, new FileInfo(JournalPath).Length);
+
+        // Folding waits for the disk, which a short journal is not worth.
+        progress.Value.Diamond = 7;
+        progress.SaveAll();
+        SQLiteHelper.I.FoldLongJournal();
+        Assert.NotEqual(0, new FileInfo(JournalPath).Length);
+
+        SQLiteHelper.I.Close();
+        Assert.Equal((true, false), (File.Exists(SavePath), File.Exists(JournalPath)));
+        database.Restart();
+        Assert.Equal(7, progress.Value.Diamond);
+    });
 
     [Fact]
     public void A_locked_save_is_reported_and_left_in_place() => Isolated.Run(() =>

@@ -27,9 +27,8 @@ public class SaveReadAheadTests
             SaveReadAhead.Start().Wait();
             Assert.False(File.Exists(save));
             Boot();
-            using var connection = new Connection(save, KeyStoreUtility.GetDBKey()!);
-            var page = connection.Scalar("SELECT rootpage FROM sqlite_master WHERE name = 'released_master';");
-            Phone.Stop();
+            var page = SQLiteHelper.I.GetAllData("sqlite_master", row => row)!.First(row => row[1] is "released_master")[3];
+            Stop();
             return (Greeting, Convert.ToInt32(page));
         });
         var saves = new Dictionary<string, byte[]> { ["shipped"] = File.ReadAllBytes(save) };
@@ -43,7 +42,7 @@ public class SaveReadAheadTests
             Boot();
             DBModel.I.Game.Word.Value.Text = Changed;
             Assert.True(DBModel.I.Game.Word.SaveAll());
-            Phone.Stop();
+            Stop();
             return File.ReadAllBytes(save);
         });
         saves["outdated"] = Isolated.Run(() =>
@@ -52,7 +51,7 @@ public class SaveReadAheadTests
             Assert.True(DBModel.I.Init());
             DBModel.I.Player.PlayerInfo.Value.GameVersion = -1;
             Assert.True(DBModel.I.Player.PlayerInfo.SaveAll());
-            Phone.Stop();
+            Stop();
             return File.ReadAllBytes(save);
         });
 
@@ -64,7 +63,7 @@ public class SaveReadAheadTests
             if (opened != readAhead)
                 File.WriteAllBytes(save, saves[opened]);
             Boot();
-            Phone.Stop();
+            Stop();
             return DBModel.I.SaveProblem?.Kind == SaveProblemKind.MovedAside ? $"{Greeting}, the damaged one moved aside" : Greeting;
         });
 
@@ -74,6 +73,13 @@ public class SaveReadAheadTests
     }
 
     private static string Greeting => DBModel.I.Game.Word.Value.Text;
+
+    // As a game that ends, which leaves the whole save in its one file.
+    private static void Stop()
+    {
+        SQLiteHelper.I.Close();
+        Phone.Stop();
+    }
 
     private static void Boot()
     {

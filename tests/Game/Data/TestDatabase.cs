@@ -46,6 +46,7 @@ public sealed class TestDatabase : IDisposable
 
     public void Dispose()
     {
+        SQLiteHelper.I.Close();
         Phone.Stop();
         _root.Delete(recursive: true);
     }

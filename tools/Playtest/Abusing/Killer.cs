@@ -14,6 +14,7 @@ public sealed class Killer(string dataDirectory, int seed)
     private static readonly Moment[] Round = [Moment.FirstStart, Moment.Play, Moment.Import, Moment.Payment, Moment.Purchase];
 
     private readonly Random _random = new(seed);
+    private readonly SaveJournal _journal = new(dataDirectory);
     private Holdings _saved;
 
     internal static Verb Verb { get; } = new("kill", "kills the game at random moments and restarts it", [Times, VictimOption], Run);
@@ -23,8 +24,6 @@ public sealed class Killer(string dataDirectory, int seed)
 
     /// <summary>How many of them cut a write short.</summary>
     public int MidWrite { get; private set; }
-
-    private string Journal => Path.Combine(dataDirectory, SQLiteHelper.DB_NAME + "-journal");
 
     /// <summary>The data folder is emptied whenever a new player is needed.</summary>
     public void Kill(int times)
@@ -36,7 +35,7 @@ public sealed class Killer(string dataDirectory, int seed)
                 StartAfresh();
             var fellIn = RunUntilKilled(moment, aim: () => Aim(moment));
             Kills[fellIn] = Kills.GetValueOrDefault(fellIn) + 1;
-            MidWrite += File.Exists(Journal) ? 1 : 0;
+            MidWrite += _journal.EndsInTornWrite() ? 1 : 0;
             if (kill == times - 1 || Round[(kill + 1) % Round.Length] < Moment.Play)
                 RunUntilKilled(Moment.Play, aim: () => { });
         }
@@ -94,14 +93,18 @@ public sealed class Killer(string dataDirectory, int seed)
         return Enum.Parse<Moment>(said.Last(Enum.GetNames<Moment>().Contains));
     }
 
-    /// <summary>Lets a part of the moment pass. Chance alone would seldom hit a write, so half the kills lie in wait for one.</summary>
+    /// <summary>
+    /// Lets a part of the moment pass. Chance alone would seldom fall near a write, so half the kills lie in wait for one
+    /// and strike as soon as it shows.
+    /// </summary>
     private void Aim(Moment moment)
     {
         var roughMilliseconds = moment switch { Moment.FirstStart => 1200, Moment.Play => 400, _ => 100 };
         Thread.Sleep(_random.Next(roughMilliseconds));
         if (_random.Next(2) == 0)
             return;
-        for (var clock = Stopwatch.StartNew(); !File.Exists(Journal) && clock.ElapsedMilliseconds < roughMilliseconds;)
+        var before = _journal.Mark;
+        for (var clock = Stopwatch.StartNew(); _journal.Mark == before && clock.ElapsedMilliseconds < roughMilliseconds;)
             Thread.Yield();
     }
 }

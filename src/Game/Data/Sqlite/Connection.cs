@@ -1,13 +1,20 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using SQLitePCL;
 using static SQLitePCL.raw;
 
 namespace VelvetDune.Game.Data;
 
-/// <summary>An open, keyed SQLCipher connection. Closing it discards a transaction that was not committed.</summary>
+/// <summary>
+/// An open, keyed SQLCipher connection. Closing it discards a transaction that was not committed, and leaves the
+/// write-ahead journal as it is unless <see cref="CloseWhole"/> says otherwise.
+/// </summary>
 internal sealed class Connection : IDisposable
 {
     private const int LockPatienceMilliseconds = 100;
+    private const int HasMovedControl = 20;
+
+    private static readonly byte[] MainDatabase = "main\0"u8.ToArray();
 
     private readonly sqlite3 _handle;
 
@@ -16,10 +23,14 @@ internal sealed class Connection : IDisposable
     /// <summary>A connection that only reads never creates the file.</summary>
     public Connection(string path, string key, bool onlyReads = false)
     {
+        Path = path;
         int flags = onlyReads ? SQLITE_OPEN_READONLY : SQLITE_OPEN_READWRITE | SQLITE_OPEN_CREATE;
         int code = sqlite3_open_v2(path, out _handle, flags, null);
         if (code == SQLITE_OK)
             code = sqlite3_key(_handle, Encoding.UTF8.GetBytes(key));
+        // Folding the journal into the file syncs the disk twice, which the game does at moments of its own choosing.
+        if (code == SQLITE_OK)
+            code = sqlite3_db_config(_handle, SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
         if (code != SQLITE_OK)
         {
             Dispose();
@@ -28,9 +39,38 @@ internal sealed class Connection : IDisposable
         sqlite3_busy_timeout(_handle, LockPatienceMilliseconds);
     }
 
+    public string Path { get; }
+
+    public string JournalPath => Path + "-wal";
+
     public bool IsInTransaction => sqlite3_get_autocommit(_handle) == 0;
 
+    /// <summary>The file was deleted or replaced since it was opened, so that what is written here would be lost.</summary>
+    public bool HasMoved => FileControl(_handle.DangerousGetHandle(), MainDatabase, HasMovedControl, out int moved) != SQLITE_OK
+        || moved != 0;
+
     public void Dispose() => _handle.Dispose();
+
+    /// <summary>
+    /// Commits to a journal beside the file, which is synced only when it is folded in: a killed process still loses
+    /// nothing, and a power cut loses at most the latest saves, never the file. Where no journal can be made beside the
+    /// file, each commit keeps waiting for the disk.
+    /// </summary>
+    public void WriteAhead()
+    {
+        if (Scalar("PRAGMA journal_mode = WAL;") is "wal")
+            Execute("PRAGMA synchronous = NORMAL;");
+    }
+
+    /// <summary>Moves every commit in the journal into the file and empties the journal.</summary>
+    public void FoldJournal() => Execute("PRAGMA wal_checkpoint(TRUNCATE);");
+
+    /// <summary>Closes with the journal folded into the file and removed, so that the file alone holds the save.</summary>
+    public void CloseWhole()
+    {
+        sqlite3_db_config(_handle, SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 0, out _);
+        Dispose();
+    }
 
     public void Execute(string sql) => Check(sqlite3_exec(_handle, sql));
 
@@ -86,6 +126,9 @@ internal sealed class Connection : IDisposable
         float real => sqlite3_bind_double(statement, parameter, real),
         _ => sqlite3_bind_int64(statement, parameter, Convert.ToInt64(value)),
     };
+
+    [DllImport("e_sqlcipher", EntryPoint = "sqlite3_file_control")]
+    private static extern int FileControl(IntPtr database, byte[] name, int control, out int answer);
 
     private static object? Read(sqlite3_stmt statement, int column) => sqlite3_column_type(statement, column) switch
     {

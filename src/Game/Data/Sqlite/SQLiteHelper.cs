@@ -2,13 +2,21 @@ using static SQLitePCL.raw;
 
 namespace VelvetDune.Game.Data;
 
-/// <summary>The encrypted save file. No connection outlives an operation, and a failure is an answer, not an exception.</summary>
+/// <summary>
+/// The encrypted save file. It stays open while the game runs, so that a save costs its own writes and nothing more. A
+/// failure is an answer, not an exception, and closes the file, so that the next operation finds it afresh.
+/// </summary>
 public sealed class SQLiteHelper : Singleton<SQLiteHelper>
 {
     public const string DB_NAME = "tmp.png";
 
+    // Folding in this much takes a few milliseconds; a start after a crash reads all of it.
+    internal const long LongJournalBytes = 1 << 20;
+
     private Connection? _connection;
+    private bool _isOperating;
     private bool _migrationChecked;
+    private bool _integrityChecked;
     private bool _refusesWrites;
 
     public static string DatabasePath => Phone.DataFolder.PathOf(DB_NAME);
@@ -72,11 +80,40 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
 
     public string GetCipherVersion() => Run(connection => connection.Scalar("PRAGMA cipher_version;") as string) ?? "";
 
-    /// <summary>Reads the whole file, so that damage shows at start-up and not in the middle of a game.</summary>
-    public bool CheckIntegrity() => SaveReadAhead.FoundWhole() || Run(connection =>
-        connection.Scalar("PRAGMA quick_check(1);") is "ok"
-            ? true
-            : throw new DatabaseException(SQLITE_CORRUPT, "the file is damaged"));
+    /// <summary>
+    /// Reads the whole file as the disk holds it now, so that damage shows at start-up and not in the middle of a game.
+    /// </summary>
+    public bool CheckIntegrity()
+    {
+        Forget();
+        _integrityChecked = false;
+        var isFoundWhole = SaveReadAhead.FoundWhole();
+        return Run(connection =>
+        {
+            if (!isFoundWhole && connection.Scalar("PRAGMA quick_check(1);") is not "ok")
+                throw new DatabaseException(SQLITE_CORRUPT, "the file is damaged");
+            // Only a file known to be whole is changed, so that a damaged one is moved aside as it was found.
+            connection.WriteAhead();
+            return _integrityChecked = true;
+        });
+    }
+
+    /// <summary>
+    /// Folds a long journal into the file. A moment when nobody watches the frames suits it, since it waits for the disk.
+    /// </summary>
+    public void FoldLongJournal()
+    {
+        if (_connection is { } open && new FileInfo(open.JournalPath) is { Exists: true, Length: > LongJournalBytes })
+            Run(connection => { connection.FoldJournal(); return true; });
+    }
+
+    /// <summary>Closes the file with its journal folded in, as a game that ends should. Any later operation opens it.</summary>
+    public void Close()
+    {
+        if (_connection is { HasMoved: false } open)
+            open.CloseWhole();
+        Forget();
+    }
 
     /// <summary>Keeps all that the operations write, or none of it. The first one to fail ends them.</summary>
     public bool ExecuteWithTransaction(Func<bool> operations) => Write(_ => operations());
@@ -116,24 +153,44 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     // An operation inside another shares its connection, and its failure is the outer one's.
     private T? Run<T>(Func<Connection, T> work)
     {
-        if (_connection is not null)
-            return work(_connection);
+        if (_isOperating)
+            return work(_connection!);
 
         LastError = null;
+        _isOperating = true;
         try
         {
-            using var connection = _connection = Open();
-            return work(connection);
+            return work(Connect());
         }
         catch (Exception error) when (error is DatabaseException or InvalidDataException)
         {
+            Forget();
             LastError = error as DatabaseException ?? new DatabaseException(SQLITE_CORRUPT, error.Message);
             return default;
         }
         finally
         {
-            _connection = null;
+            _isOperating = false;
+            // Whatever else went wrong, the next operation must not join a transaction left open.
+            if (_connection is { IsInTransaction: true })
+                Forget();
         }
+    }
+
+    // A file that was deleted or replaced under the game is opened again by its name, so that no save goes to a lost one.
+    private Connection Connect()
+    {
+        if (_connection is { } open && open.Path == DatabasePath && !open.HasMoved)
+            return open;
+        Forget();
+        return _connection = Open();
+    }
+
+    /// <summary>Closes the file as it is, journal and all, without writing to it.</summary>
+    private void Forget()
+    {
+        _connection?.Dispose();
+        _connection = null;
     }
 
     private Connection Open()
@@ -144,7 +201,18 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
         _migrationChecked |= SaveReadAhead.FoundWhole();
         if (!_migrationChecked)
             CheckMigration(key);
-        return new Connection(DatabasePath, key);
+        var connection = new Connection(DatabasePath, key);
+        try
+        {
+            if (_integrityChecked)
+                connection.WriteAhead();
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Upgrades a file in an older cipher format, which at first looks like no database at all.</summary>

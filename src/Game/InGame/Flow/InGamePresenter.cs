@@ -45,6 +45,8 @@ public sealed class InGamePresenter : Component, IScenePresenter
             return;
         SettleAndSave();
         _model.Dispose();
+        // Between attempts the screen is dark, so waiting for the disk here is not seen.
+        SQLiteHelper.I.FoldLongJournal();
     }
 
     private void Init()

@@ -101,5 +101,7 @@ public sealed class BXGameManager : BXSingletonComponent<BXGameManager>
         BD.M.Player.PlayerInfo.SaveAll();
         BD.M.Player.PlayerAnalytics.SaveAll();
         BD.M.Player.PlayerSkin.SaveAll();
+        // In the background, waiting for the disk goes unseen.
+        SQLiteHelper.I.FoldLongJournal();
     }
 }

@@ -1,0 +1,167 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace VelvetDune.Tests;
+
+public class PrecompilerTests
+{
+    public enum Shade { None, Light, Dark }
+
+    public readonly record struct Spot(int X, int Y);
+
+    /// <summary>A collection as a library writes one: it grows itself and hands out a hidden walker.</summary>
+    public sealed class Bag<T>
+    {
+        private T[] _items = new T[1];
+        private int _count;
+
+        public void Add(T item)
+        {
+            if (_count == _items.Length)
+                Grow();
+            _items[_count++] = item;
+        }
+
+        public IEnumerable<T> Each() => new Walker(this);
+
+        private void Grow() => Array.Resize(ref _items, _items.Length * 2);
+
+        private sealed class Walker(Bag<T> bag) : IEnumerable<T>, IEnumerator<T>
+        {
+            private int _at = -1;
+
+            public T Current => bag._items[_at];
+            object? System.Collections.IEnumerator.Current => Current;
+
+            public bool MoveNext() => ++_at < bag._count;
+            public void Reset() => _at = -1;
+            public void Dispose() { }
+            public IEnumerator<T> GetEnumerator() => this;
+            System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => this;
+        }
+    }
+
+    public static class Chain<T>
+    {
+        public static int One(T value) => Two(value) + 1;
+        public static int Two(T value) => Three(value) + 1;
+        public static int Three(T value) => Four(value) + 1;
+        public static int Four(T value) => value?.GetHashCode() ?? 0;
+    }
+
+    public static class Game
+    {
+        public static int Walk(int pick)
+        {
+            var bag = new Bag<Spot>();
+            bag.Add(new Spot(1, 2));
+            var total = 0;
+            foreach (var spot in bag.Each())
+                total += spot.X;
+            new Bag<string>().Add("no code of its own");
+            return total + Chain<Spot>.One(default) + pick;
+        }
+
+        public static bool Compare(Shade one, Shade other) => EqualityComparer<Shade>.Default.Equals(one, other);
+
+        public static async Task Pause()
+        {
+            await Task.Yield();
+        }
+    }
+
+    public static class Holder<T>
+    {
+        public static List<T> Make() => [];
+    }
+
+    /// <summary>Each operand is made of bytes that, read as code, would be a call of its own.</summary>
+    [Theory]
+    [InlineData("21 28 28 28 28 28 28 28 28")] // ldc.i8
+    [InlineData("23 28 28 28 28 28 28 28 28")] // ldc.r8
+    [InlineData("20 28 28 28 28")] // ldc.i4
+    [InlineData("1F 28")] // ldc.i4.s
+    [InlineData("FE 09 28 28")] // ldarg
+    [InlineData("72 28 28 28 28")] // ldstr
+    [InlineData("45 02 00 00 00 28 28 28 28 28 28 28 28")] // switch between two targets
+    public void A_body_is_read_instruction_by_instruction(string before)
+    {
+        byte[] body = [.. Convert.FromHexString(before.Replace(" ", "")), 0x28, 0x01, 0x00, 0x00, 0x0A, 0x2A];
+
+        var tokens = MethodReferences.MethodTokens(body).Select(token => token.Token).ToList();
+
+        Assert.Equal(0x0A000001, tokens[^1]);
+        Assert.All(tokens, token => Assert.NotEqual(0x28282828, token));
+    }
+
+    [Fact]
+    public void A_call_through_a_slot_is_told_from_a_call_of_a_sealed_method()
+    {
+        var named = MethodReferences.Of(typeof(Game).GetMethod(nameof(Game.Walk))!);
+
+        Assert.Contains(new MethodReference(typeof(Bag<Spot>).GetMethod(nameof(Bag<Spot>.Add))!, false), named);
+        Assert.Contains(new MethodReference(typeof(IEnumerable<Spot>).GetMethod(nameof(IEnumerable<Spot>.GetEnumerator))!, true), named);
+        Assert.Contains(new MethodReference(typeof(System.Collections.IEnumerator).GetMethod(nameof(System.Collections.IEnumerator.MoveNext))!, true), named);
+    }
+
+    [Fact]
+    public void A_closed_generic_body_names_closed_methods() =>
+        Assert.Contains(typeof(List<Spot>).GetConstructor(Type.EmptyTypes)!,
+            MethodReferences.Of(typeof(Holder<Spot>).GetMethod(nameof(Holder<Spot>.Make))!).Select(reference => reference.Method));
+
+    [Fact]
+    public void What_the_game_reaches_over_its_own_value_types_is_handed_out_down_to_the_depth()
+    {
+        var handedOut = HandedOut(3, typeof(Game).GetMethod(nameof(Game.Walk))!);
+
+        Assert.Contains(Method(typeof(Bag<Spot>), nameof(Bag<Spot>.Add)), handedOut);
+        Assert.Contains(Method(typeof(Bag<Spot>), "Grow"), handedOut);
+        Assert.Contains(typeof(Array).GetMethod(nameof(Array.Resize))!.MakeGenericMethod(typeof(Spot)), handedOut);
+        Assert.Contains(Method(typeof(Chain<Spot>), nameof(Chain<Spot>.Three)), handedOut);
+        Assert.DoesNotContain(Method(typeof(Chain<Spot>), nameof(Chain<Spot>.Four)), handedOut);
+        Assert.DoesNotContain(handedOut, method => method.DeclaringType == typeof(Bag<string>));
+    }
+
+    [Fact]
+    public void A_hidden_type_that_is_made_has_the_overrides_of_the_slots_called()
+    {
+        var walker = typeof(Bag<Spot>).GetNestedType("Walker", BindingFlags.NonPublic)!.MakeGenericType(typeof(Spot));
+
+        var overrides = HandedOut(typeof(Game).GetMethod(nameof(Game.Walk))!).Where(method => method.DeclaringType == walker)
+            .Select(method => method.Name).ToHashSet();
+
+        Assert.Superset(new HashSet<string> { "MoveNext", "get_Current", "GetEnumerator", "Dispose" }, overrides);
+        Assert.DoesNotContain("Reset", overrides);
+    }
+
+    [Fact]
+    public void The_comparer_that_the_library_picks_at_run_time_is_handed_out() =>
+        Assert.Contains(HandedOut(typeof(Game).GetMethod(nameof(Game.Compare))!), method => method.Name == nameof(Equals)
+            && method.DeclaringType!.IsSubclassOf(typeof(EqualityComparer<Shade>)) && method.GetParameters().Length == 2);
+
+    [Fact]
+    public void An_awaiting_method_has_its_resumption_handed_out()
+    {
+        var pause = typeof(Game).GetMethod(nameof(Game.Pause))!;
+        var machine = pause.GetCustomAttribute<AsyncStateMachineAttribute>()!.StateMachineType;
+
+        Assert.Contains(HandedOut(pause, machine.GetMethod("MoveNext", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!),
+            method => method.Name == "MoveNext" && method.DeclaringType!.GenericTypeArguments.Contains(machine));
+    }
+
+    private static MethodBase Method(Type type, string name) =>
+        type.GetMethod(name, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static)!;
+
+    private static List<MethodBase> HandedOut(params MethodBase[] roots) => HandedOut(5, roots);
+
+    private static List<MethodBase> HandedOut(int depth, params MethodBase[] roots)
+    {
+        var instantiations = new Instantiations(depth);
+        foreach (var root in roots)
+            instantiations.NamedBy(root);
+        List<MethodBase> handedOut = [];
+        while (instantiations.Next() is { } method)
+            handedOut.Add(method);
+        return handedOut;
+    }
+}
