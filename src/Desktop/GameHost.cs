@@ -8,6 +8,7 @@ public sealed class GameHost : IDisposable
     {
         GameLoop.Start();
         Phone.Start(phone);
+        _ = SaveReadAhead.Start();
         AssetCatalog.Register();
     }
 

@@ -22,6 +22,7 @@ public static class LoadingScene
         root.AddChild(LoadingScreen.Build());
         if (Phone.OffersDebugMenu)
             root.AddChild(DebugScreen.Build());
+        root.Add(new FieldCall());
         root.Add(new LoadingPresenter());
     }
 }

@@ -7,17 +7,21 @@ public sealed class Preferences(DataFolder folder)
 {
     private const string FileName = "preferences.json";
 
-    private readonly Dictionary<string, JsonElement> _values =
-        folder.TryReadJson<Dictionary<string, JsonElement>>(FileName) ?? [];
+    // Read beside the rest of the start, which it held up by a twentieth of a second: the first JSON that a run reads
+    // is the dearest.
+    private readonly Task<Dictionary<string, JsonElement>> _reading =
+        Task.Run(() => folder.TryReadJson<Dictionary<string, JsonElement>>(FileName) ?? []);
 
-    public bool Has(string key) => _values.ContainsKey(key);
+    private Dictionary<string, JsonElement> Values => _reading.GetAwaiter().GetResult();
+
+    public bool Has(string key) => Values.ContainsKey(key);
 
     /// <summary>A value that is missing, or of another type, reads as the fallback.</summary>
     public T Get<T>(string key, T fallback)
     {
         try
         {
-            return _values.TryGetValue(key, out var value) ? value.Deserialize<T>() ?? fallback : fallback;
+            return Values.TryGetValue(key, out var value) ? value.Deserialize<T>() ?? fallback : fallback;
         }
         catch (JsonException)
         {
@@ -27,7 +31,7 @@ public sealed class Preferences(DataFolder folder)
 
     public void Set<T>(string key, T value)
     {
-        _values[key] = JsonSerializer.SerializeToElement(value);
-        folder.TryWriteJson(FileName, _values);
+        Values[key] = JsonSerializer.SerializeToElement(value);
+        folder.TryWriteJson(FileName, Values);
     }
 }

@@ -28,6 +28,7 @@ public sealed class DBModel : Singleton<DBModel>
 
     public void Reset(Action? callback = null)
     {
+        SaveReadAhead.Forget();
         IsInitialize = IsCompleteLoadMasterData = false;
         Init();
         callback?.Invoke();
@@ -58,14 +59,20 @@ public sealed class DBModel : Singleton<DBModel>
 
     private bool StartAfresh()
     {
+        SaveReadAhead.Forget();
         SaveProblem = DamagedSave.MoveAside();
         return SaveProblem.Kind == SaveProblemKind.MovedAside && OpenSave();
     }
 
     private async Task<bool> LoadGameTables(string environment, CancellationToken token)
     {
-        if (!VersionService.I.ShouldUpdateGameMaster() && Game.CacheFromDB())
+        // Taken even when the import below replaces the tables, which would leave those rows stale.
+        var readAhead = SaveReadAhead.Take();
+        if (!VersionService.I.ShouldUpdateGameMaster() && (readAhead is not null || Game.CacheFromDB()))
+        {
+            readAhead?.Invoke();
             return true;
+        }
         if (!await Import(Game, environment, token))
             return false;
 

@@ -14,6 +14,8 @@ public sealed class Flooring(Color startMark, Action<FloorPainter> paint)
         .Lathe(default, [new(1.3f, 0), new(1.16f, 0)], sides: 32)
         .Radial(12, b => b.Patch([new(-0.16f, 1.45f), new(0.16f, 1.45f), new(0, 1.8f)]))).Build());
 
+    public void Prepare() => (_, _) = (_tiles.Value, _start.Value);
+
     public void Lay(Node parent, FieldSize size)
     {
         parent.AddChild(new Node("Start")).Add(new MeshRenderer(_start.Value) { CastsShadows = false });

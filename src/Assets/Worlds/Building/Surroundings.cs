@@ -28,6 +28,12 @@ public sealed class Surroundings(
     private readonly Lazy<Mesh> _land = new(() => new MeshBuilder().Paint(land)
         .Ground(new(0, -drop, Horizon / 2), new(Horizon), 1, 1).Build());
 
+    public void Prepare()
+    {
+        (_, _, _) = (_border.Value, _corner.Value, _land.Value);
+        foreach (var belt in belts) _ = belt.Mesh.Value;
+    }
+
     public void Raise(Node parent, FieldSize size)
     {
         Vector2[] corners = [new(size.Min.X, size.Max.Y), size.Max, new(size.Max.X, size.Min.Y), size.Min];

@@ -34,6 +34,8 @@ internal sealed class WallDesign
     public static IEnumerable<WallDesign> AllOf(Masonry masonry) =>
         Enumerable.Range(1, Trims.Length).Select(level => new WallDesign(masonry, level));
 
+    public void Prepare() => _ = _whole.Value;
+
     public BreakWall Build()
     {
         var root = FieldRig.WallRoot(Name, new(Length, Height, Thickness));

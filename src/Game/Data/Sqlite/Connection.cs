@@ -20,10 +20,12 @@ internal sealed class Connection : IDisposable
 
     static Connection() => Batteries_V2.Init();
 
-    public Connection(string path, string key)
+    /// <summary>A connection that only reads never creates the file.</summary>
+    public Connection(string path, string key, bool onlyReads = false)
     {
         Path = path;
-        int code = sqlite3_open_v2(path, out _handle, SQLITE_OPEN_READWRITE | SQLITE_OPEN_CREATE, null);
+        int flags = onlyReads ? SQLITE_OPEN_READONLY : SQLITE_OPEN_READWRITE | SQLITE_OPEN_CREATE;
+        int code = sqlite3_open_v2(path, out _handle, flags, null);
         if (code == SQLITE_OK)
             code = sqlite3_key(_handle, Encoding.UTF8.GetBytes(key));
         // Folding the journal into the file syncs the disk twice, which the game does at moments of its own choosing.

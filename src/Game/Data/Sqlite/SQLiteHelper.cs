@@ -87,9 +87,10 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     {
         Forget();
         _integrityChecked = false;
+        var isFoundWhole = SaveReadAhead.FoundWhole();
         return Run(connection =>
         {
-            if (connection.Scalar("PRAGMA quick_check(1);") is not "ok")
+            if (!isFoundWhole && connection.Scalar("PRAGMA quick_check(1);") is not "ok")
                 throw new DatabaseException(SQLITE_CORRUPT, "the file is damaged");
             // Only a file known to be whole is changed, so that a damaged one is moved aside as it was found.
             connection.WriteAhead();
@@ -194,7 +195,10 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
 
     private Connection Open()
     {
+        SaveReadAhead.Settle();
         string key = KeyStoreUtility.GetDBKey() ?? throw new DatabaseException(SQLITE_CANTOPEN, "the key file is unreadable");
+        // A file that was read ahead under this key is in the current format.
+        _migrationChecked |= SaveReadAhead.FoundWhole();
         if (!_migrationChecked)
             CheckMigration(key);
         var connection = new Connection(DatabasePath, key);

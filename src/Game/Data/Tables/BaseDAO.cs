@@ -6,6 +6,12 @@ public interface ITable
     TableSchema Schema { get; }
     string TableName { get; }
     bool Record2Cache();
+
+    /// <summary>Reads the stored rows on the caller's connection, and returns the step that makes them the cache.</summary>
+    /// <exception cref="DatabaseException">The table is missing or unreadable.</exception>
+    /// <exception cref="InvalidDataException">A value does not fit its column.</exception>
+    internal Action ReadOn(Connection connection);
+
     bool SaveAll();
 }
 
@@ -26,6 +32,12 @@ public abstract class BaseDAO<T>(string tableName) : ITable where T : BaseDTO, n
         var records = SQLiteHelper.I.GetAllData(TableName, Row2DTO);
         Cache = records ?? [];
         return records is not null;
+    }
+
+    Action ITable.ReadOn(Connection connection)
+    {
+        var records = connection.ExecuteQuery($"SELECT * FROM {TableName};").Rows.Select(Row2DTO).ToList();
+        return () => Cache = records;
     }
 
     public bool Save(T record) => Save([record]);

@@ -14,6 +14,15 @@ public abstract class BaseModel<TTable> where TTable : ITable
 
     public IReadOnlyList<TTable> Tables { get; }
 
+    /// <summary>Reads every table on the caller's connection, and returns the step that makes them all the caches.</summary>
+    /// <exception cref="DatabaseException">A table is missing or unreadable.</exception>
+    /// <exception cref="InvalidDataException">A value does not fit its column.</exception>
+    internal Action ReadOn(Connection connection)
+    {
+        var installs = Tables.Select(table => table.ReadOn(connection)).ToList();
+        return () => installs.ForEach(install => install());
+    }
+
     /// <summary>Reads every table; false when one is missing or unreadable.</summary>
     public bool CacheFromDB() => SQLiteHelper.I.ExecuteOnOneConnection(() => Tables.All(table => table.Record2Cache()));
 }

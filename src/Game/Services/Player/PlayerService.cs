@@ -25,11 +25,9 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     {
         AnalyticsService.I.MasterEnv = MasterEnv;
         var env = chosen ?? GetABTestMasterEnv();
-        Change(row =>
-        {
-            if (row.MasterEnv != env) row.GameVersion = 0;
-            row.MasterEnv = env;
-        });
+        // Staying in the environment of the last start changes nothing, and saving it would only wait for the disk.
+        if (env != Row.MasterEnv)
+            Change(row => (row.MasterEnv, row.GameVersion) = (env, 0));
         return env;
     }
 

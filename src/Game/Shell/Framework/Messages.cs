@@ -1,5 +1,8 @@
 namespace VelvetDune.Game.Shell;
 
+/// <summary>The master data is in and the caches are filled, so the stage that opens next is known.</summary>
+public sealed record MasterDataCachedMessage;
+
 /// <summary>A battle, or a bonus stage, is decided.</summary>
 public sealed record RequestResultMessage;
 

@@ -61,6 +61,7 @@ public sealed class BXGameManager : BXSingletonComponent<BXGameManager>
         (IsInMaintenance, HasMasterCashe, IsReboot, IsInitialized) = (false, true, false, true);
         Time.Scale = TimeScale;
         RefreshCaches();
+        MessageBroker.Publish(new MasterDataCachedMessage());
         await RegionService.I.Init(token);
         PrivacySettingService.I.Init(RegionService.I.CountryCode, RegionService.I.RegionCode);
     }

@@ -70,14 +70,15 @@ public sealed partial class LoadingPresenter : Component, IScenePresenter
         AnalyticsService.I.InitAnalyticsSDK();
     }
 
-    private static void RecordStart()
+    // One write for all of it: each would otherwise open the save and wait for the disk on its own.
+    private static void RecordStart() => PlayerSave.Together(() =>
     {
         PlayerService.I.SaveGameStartTime();
         PlayerService.I.SaveTime();
         AnalyticsService.I.IncreaseAppStartCount();
         PushService.I.DeleteLocalPush();
         PushService.I.SetSubscribe(true);
-    }
+    });
 
     private static void EnsureSkin()
     {
