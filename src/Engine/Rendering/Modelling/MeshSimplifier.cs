@@ -35,6 +35,12 @@ public sealed class MeshSimplifier
 
     private readonly int[] _partOf;
 
+    // A sweep's candidates and the vertices it has locked. A body is thinned in dozens of sweeps, and arrays this large
+    // made afresh for each would pile up for the slowest collection while a map makes its bosses side by side.
+    private readonly double[] _costs;
+    private readonly (int From, int Into)[] _folds;
+    private readonly bool[] _locked;
+
     /// <summary>By part, how many triangles are still to go.</summary>
     private readonly Dictionary<int, int> _excess = [];
     private int _corners, _mark;
@@ -48,6 +54,7 @@ public sealed class MeshSimplifier
         _poses = [mesh.Positions, .. shapes.Select(deltas => mesh.Positions.Zip(deltas, (p, delta) => p + delta).ToArray())];
         (_errors, _pinned, _scale, _partOf) =
             ([.. _poses.Select(_ => new Quadric[count])], new bool[count], new double[count], new int[count]);
+        (_costs, _folds, _locked) = (new double[_corners], new (int, int)[_corners], new bool[count]);
     }
 
     /// <summary>
@@ -144,7 +151,7 @@ public sealed class MeshSimplifier
     {
         var most = Math.Max(MinFoldsPerSweep, excess / 2 / SweepsPerHalving);
         IndexFans();
-        var (costs, folds, count) = (new double[_corners], new (int From, int Into)[_corners], 0);
+        var (costs, folds, count) = (_costs, _folds, 0);
         for (var corner = 0; corner < _corners; corner++)
         {
             var (from, into) = (_triangles[corner], Next(corner));
@@ -155,7 +162,8 @@ public sealed class MeshSimplifier
         }
         Array.Sort(costs, folds, 0, count);
 
-        var (locked, folded) = (new bool[_mesh.Positions.Length], 0);
+        var (locked, folded) = (_locked, 0);
+        Array.Clear(locked);
         for (var i = 0; i < count && folded < most && (i < Choice * most || folded == 0); i++)
         {
             var (from, into) = folds[i];
