@@ -3,6 +3,10 @@ namespace VelvetDune.Desktop;
 /// <summary>Turns the engine's draw list into a finished frame, which can then be shown or read back.</summary>
 internal sealed class GlRenderer
 {
+    // Few enough to start the first pixels early, and many enough that the driver's threads are not kept waiting on
+    // small handfuls of triangles.
+    private const int SoftwareVerticesPerFlush = 12_000;
+
     private readonly GL _gl;
     private readonly GlTextures _textures;
     private readonly DrawList _drawList;
@@ -14,13 +18,13 @@ internal sealed class GlRenderer
 
     public GlRenderer(GL gl)
     {
-        _gl = gl;
-        _textures = new GlTextures(gl);
-        _scene = new ScenePass(gl, _textures);
-        _ui = new UIPass(gl, _textures);
-
         // Multisampling and fine shadows are nearly free on a graphics card, and dear without one.
         var isSoftware = gl.GetStringS(GLEnum.Renderer).Contains("llvmpipe");
+
+        _gl = gl;
+        _textures = new GlTextures(gl);
+        _scene = new ScenePass(gl, _textures, isSoftware ? SoftwareVerticesPerFlush : 0);
+        _ui = new UIPass(gl, _textures);
         _edgeFilter = isSoftware ? new GlProgram(gl, "SmoothEdges") : null;
         _drawList = new DrawList(shadowResolution: isSoftware ? 1280 : 2048);
         _textureTargets = new(size => new SceneTarget(gl, size.Width, size.Height, _edgeFilter));
