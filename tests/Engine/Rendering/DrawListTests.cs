@@ -166,18 +166,52 @@ public class DrawListTests
         Assert.Equal([full, distant], Meshes(view => view.Opaque));
     });
 
-    private static Mesh Figure(int sides)
+    [Fact]
+    public void The_sun_sees_each_mesh_welded_at_its_seams_once_that_is_made() => Isolated.Run(() =>
     {
-        var ball = new MeshBuilder().Smooth().Sphere(default, 0.5f, sides).Build();
-        return new Mesh
+        var camera = Frames.Spawn(new Camera());
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 4, -6), Quaternion.Euler(30, 0, 0));
+        var box = new MeshBuilder().Flat().Paint(point => point.Y > 0 ? Color.White : Color.Black).Box(default, Vector3.One).Build();
+        var (rigged, ball) = (Rigged(box), Figure(sides: 12));
+        Frames.Spawn(new Node()).Add(new MeshRenderer(box, Material.Matte));
+        Frames.Spawn(new SkinnedMeshRenderer(rigged, [Frames.Spawn(new Node { LocalPosition = Vector3.Right * 2 })]));
+        Frames.Spawn(new SkinnedMeshRenderer(ball, [Frames.Spawn(new Node { LocalPosition = Vector3.Left * 2 })]));
+        var list = new DrawList();
+        Mesh[] Meshes(BatchQueue pass) =>
+            [.. pass.Batches.ToArray().Select(batch => batch.Mesh).OrderBy(mesh => (mesh.Positions.Length, mesh.Weights is not null))];
+
+        // Until the welded copies are made, the meshes themselves stand in.
+        Assert.Equal([box, rigged, ball], Meshes(View(list).ShadowCasters));
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (Meshes(View(list).ShadowCasters).Intersect([box, rigged]).Any() && patience.Elapsed < TimeSpan.FromMinutes(1))
+            Thread.Sleep(10);
+
+        // The same triangles from a box's 8 corners; a ball that is smooth all over has no seams, and stays as it was.
+        var casters = Meshes(View(list).ShadowCasters);
+        Assert.Equal(ball, casters[^1]);
+        foreach (var (caster, original) in casters[..^1].Zip(casters[..^1].Select(caster => caster.Weights is null ? box : rigged)))
         {
-            Positions = ball.Positions,
-            Normals = ball.Normals,
-            Indices = ball.Indices,
-            Weights = Array.ConvertAll(ball.Positions, _ => BoneWeights.Rigid(0)),
-            BindPoses = [Matrix4x4.Identity],
-        };
-    }
+            Assert.Equal(8, caster.Positions.Length);
+            Assert.Equal(Corners(original, original.Positions), Corners(caster, caster.Positions));
+            if (original.Weights is { } weights)
+                Assert.Equal(Corners(original, weights), Corners(caster, caster.Weights!));
+        }
+        Assert.Equal([box, rigged, ball], Meshes(View(list).Opaque));
+    });
+
+    private static T[] Corners<T>(Mesh mesh, T[] values) => Array.ConvertAll(mesh.Indices, corner => values[corner]);
+
+    private static Mesh Figure(int sides) => Rigged(new MeshBuilder().Smooth().Sphere(default, 0.5f, sides).Build());
+
+    private static Mesh Rigged(Mesh mesh) => new()
+    {
+        Positions = mesh.Positions,
+        Normals = mesh.Normals,
+        Colors = mesh.Colors,
+        Indices = mesh.Indices,
+        Weights = Array.ConvertAll(mesh.Positions, _ => BoneWeights.Rigid(0)),
+        BindPoses = [Matrix4x4.Identity],
+    };
 
     [Fact]
     public void A_point_is_projected_to_pixels_from_the_lower_left() => Isolated.Run(() =>

@@ -142,7 +142,7 @@ public sealed class CameraView
         {
             var (renderer, sphere) = (RendererTable.RendererAt(slot), RendererTable.SphereAt(slot));
             if (sphere.W > sun.TexelSize && renderer.CastsShadowsNow && Shows(renderer) && ShadowFallsInView(sphere))
-                ShadowCasters.Add((uint)renderer.Mesh.Id, renderer.Mesh, Material.Matte, 1)[0] = RendererTable.InstanceAt(slot);
+                ShadowCasters.Add((uint)renderer.Mesh.Id, renderer.Mesh.Shape, Material.Matte, 1)[0] = RendererTable.InstanceAt(slot);
         }
 
         foreach (var skin in SkinnedMeshRenderer.Running)
@@ -181,7 +181,7 @@ public sealed class CameraView
 
     /// <summary>A small figure's shadow is a few texels across, and comes out the same from far fewer triangles.</summary>
     private Mesh ShadowMeshOf(SkinnedMeshRenderer skin) =>
-        IsDistant(skin) ? skin.ShadowMesh ?? skin.Distant ?? skin.Mesh : skin.Mesh;
+        IsDistant(skin) ? skin.ShadowMesh ?? skin.Distant ?? skin.Mesh.Shape : skin.Mesh.Shape;
 
     private bool IsDistant(SkinnedMeshRenderer skin)
     {
