@@ -119,6 +119,31 @@ public class DrawListTests
         Assert.Equal([over, seen], casters.Where(place => place != Vector3.Zero).OrderBy(place => place.X));
     });
 
+    // Looking straight down from 10 up, the picture reaches 5.77 ahead on the ground. The tile's nearest point lies at 5, 7,
+    // 16.5 - 11.31 = 5.19 when turned on its corner, 17 - 12 = 5 when stretched half again, 6.5 when turned on its corner
+    // further on, and 7 when stretched and turned across.
+    [Theory]
+    [InlineData(13, 0, 1, true)]
+    [InlineData(15, 0, 1, false)]
+    [InlineData(16.5f, 45, 1, true)]
+    [InlineData(17, 0, 1.5f, true)]
+    [InlineData(17.81f, 45, 1, false)]
+    [InlineData(15, 90, 1.5f, false)]
+    public void A_floor_tile_whose_sphere_reaches_into_view_is_drawn_only_if_the_tile_does(
+        float ahead, float yaw, float stretch, bool drawn) => Isolated.Run(() =>
+    {
+        var camera = Frames.Spawn(new Camera());
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 10, 0), Quaternion.Euler(90, 0, 0));
+        var tile = new MeshBuilder().Box(default, new(16, 0.1f, 16)).Build();
+        var node = Frames.Spawn(new Node { LocalPosition = new(0, 0, ahead), Rotation = Quaternion.Euler(0, yaw, 0) });
+        node.LocalScale = new(1, 1, stretch);
+        node.Add(new MeshRenderer(tile, Material.Matte));
+
+        var view = View(new DrawList());
+        Assert.True(view.Sees(node.Position, tile.Bounds.Extents.Length() * stretch));
+        Assert.Equal(drawn ? 1 : 0, view.Opaque.Instances.Length);
+    });
+
     [Fact]
     public void A_figure_that_looks_small_is_drawn_and_casts_its_shadow_from_its_lighter_meshes() => Isolated.Run(() =>
     {
