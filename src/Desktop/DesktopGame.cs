@@ -50,7 +50,6 @@ internal static class DesktopGame
             input.Poll();
             window.FitScreen();
             GameLoop.Step(clock.Tick());
-            window.Draw();
             window.Show();
             clock.RestUntilDue(Math.Max(Application.TargetFrameRate, window.RefreshRate));
         }

@@ -3,6 +3,10 @@ namespace VelvetDune.Desktop;
 /// <summary>Turns the engine's draw list into a finished frame, which can then be shown or read back.</summary>
 internal sealed class GlRenderer
 {
+    // Few enough to start the first pixels early, and many enough that the driver's threads are not kept waiting on
+    // small handfuls of triangles.
+    private const int SoftwareVerticesPerFlush = 12_000;
+
     private readonly GL _gl;
     private readonly GlTextures _textures;
     private readonly DrawList _drawList;
@@ -10,17 +14,19 @@ internal sealed class GlRenderer
     private readonly UIPass _ui;
     private readonly GlCache<(int Width, int Height), SceneTarget> _textureTargets;
     private readonly GlProgram? _edgeFilter;
+    private readonly WindowTarget _window;
     private (SceneTarget Scene, GlTexture Frame)? _screen;
 
     public GlRenderer(GL gl)
     {
-        _gl = gl;
-        _textures = new GlTextures(gl);
-        _scene = new ScenePass(gl, _textures);
-        _ui = new UIPass(gl, _textures);
-
         // Multisampling and fine shadows are nearly free on a graphics card, and dear without one.
         var isSoftware = gl.GetStringS(GLEnum.Renderer).Contains("llvmpipe");
+
+        _gl = gl;
+        _textures = new GlTextures(gl);
+        _scene = new ScenePass(gl, _textures, isSoftware ? SoftwareVerticesPerFlush : 0);
+        _ui = new UIPass(gl, _textures);
+        _window = new WindowTarget(gl);
         _edgeFilter = isSoftware ? new GlProgram(gl, "SmoothEdges") : null;
         _drawList = new DrawList(shadowResolution: isSoftware ? 1280 : 2048);
         _textureTargets = new(size => new SceneTarget(gl, size.Width, size.Height, _edgeFilter));
@@ -29,11 +35,29 @@ internal sealed class GlRenderer
     /// <summary>Starts over every hour, before a float grows too coarse to animate with.</summary>
     public static float ShaderTime => (float)(Time.Now % 3600);
 
-    public void Draw(int width, int height)
+    /// <summary>Draws into a picture, which can then be shown or read back.</summary>
+    public void Draw(int width, int height) => Draw(ScreenOfSize(width, height).Frame);
+
+    /// <summary>
+    /// Draws straight onto a window of the frame's size, which saves copying every pixel once more. A window of another
+    /// size is shown the picture in its middle.
+    /// </summary>
+    public void DrawOnto(int windowWidth, int windowHeight, int width, int height)
+    {
+        if ((windowWidth, windowHeight) == (width, height))
+        {
+            Draw(_window.OfSize(width, height));
+            return;
+        }
+        Draw(width, height);
+        Show(windowWidth, windowHeight);
+    }
+
+    private void Draw(IDrawTarget frame)
     {
         _drawList.Build();
         TakeMissingSnapshots();
-        var (scene, frame) = ScreenOfSize(width, height);
+        var scene = ScreenOfSize(frame.Width, frame.Height).Scene;
         var filmedScreen = false;
         foreach (var view in _drawList.Views)
         {
@@ -56,15 +80,15 @@ internal sealed class GlRenderer
 
         _gl.Enable(GLEnum.Blend);
         _gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
-        _ui.Draw(_drawList.UI, width, height);
+        _ui.Draw(_drawList.UI, frame.Width, frame.Height);
 
         _scene.EndFrame();
         _textures.EndFrame();
         _textureTargets.EndFrame();
     }
 
-    /// <summary>Copies the frame to the middle of the window, with bars where the window is the larger.</summary>
-    public void Show(int windowWidth, int windowHeight)
+    /// <summary>Copies the picture to the middle of the window, with bars where the window is the larger.</summary>
+    private void Show(int windowWidth, int windowHeight)
     {
         var frame = BindFrame();
         int x = (windowWidth - frame.Width) / 2, y = (windowHeight - frame.Height) / 2;
@@ -75,6 +99,7 @@ internal sealed class GlRenderer
         _gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, (uint)GLEnum.ColorBufferBit, GLEnum.Nearest);
     }
 
+    /// <summary>The picture that was drawn last.</summary>
     public Texture ReadFrame()
     {
         var frame = BindFrame();

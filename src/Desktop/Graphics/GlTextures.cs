@@ -22,7 +22,7 @@ internal sealed class GlTextures(GL gl)
 }
 
 /// <summary>A picture on the graphics card, which can also be drawn into.</summary>
-internal sealed unsafe class GlTexture : IDisposable
+internal sealed unsafe class GlTexture : IDrawTarget, IDisposable
 {
     private const int Format = (int)GLEnum.Rgba8;
 

@@ -1,12 +1,14 @@
 namespace VelvetDune.Desktop;
 
 /// <summary>Draws one camera's view: shadows, solid things, the sky behind them, then whatever can be seen through.</summary>
-internal sealed class ScenePass(GL gl, GlTextures textures)
+/// <param name="verticesPerFlush">How many vertices to send before the driver is told to start on them; 0 leaves it be.</param>
+internal sealed class ScenePass(GL gl, GlTextures textures, int verticesPerFlush = 0)
 {
     private readonly ShaderFamily _surface = new(gl, "Surface"), _shadow = new(gl, "Shadow"), _sky = new(gl, "Sky");
     private readonly GlCache<(Mesh Mesh, bool Skinned), GlMesh> _meshes = new(key => new GlMesh(gl, key.Mesh, key.Skinned));
     private readonly GlCache<int, ShadowMap> _shadowMaps = new(resolution => new ShadowMap(gl, resolution));
     private readonly uint _viewBuffer = gl.GenBuffer(), _instanceBuffer = gl.GenBuffer(), _noVertices = gl.GenVertexArray();
+    private long _unflushedVertices;
 
     /// <summary>Leaves depth, culling and blending off, ready for a triangle that covers the target.</summary>
     public void Draw(CameraView view, SceneTarget target)
@@ -125,6 +127,16 @@ internal sealed class ScenePass(GL gl, GlTextures textures)
             program.Set("shapeWeights", skin.ShapeWeights);
         }
         _meshes[(batch.Mesh, batch.Skin is not null)].Draw(batch, _instanceBuffer);
+
+        // A software driver shades vertices on this thread and pixels on its own, but starts on the pixels only when it
+        // is told to, or when the target changes; told every so often, it fills one part of the picture while this
+        // thread shades the next.
+        _unflushedVertices += (long)batch.Mesh.Positions.Length * batch.Count;
+        if (verticesPerFlush > 0 && _unflushedVertices >= verticesPerFlush)
+        {
+            gl.Flush();
+            _unflushedVertices = 0;
+        }
     }
 
     private void Upload(BatchQueue queue)

@@ -34,7 +34,7 @@ internal sealed class SceneTarget : IDisposable
         _gl.Viewport(0, 0, _width, _height);
     }
 
-    public void ResolveInto(GlTexture destination)
+    public void ResolveInto(IDrawTarget destination)
     {
         destination.BindAsTarget();
         if (_filter is var (program, picture))

@@ -80,17 +80,18 @@ public sealed unsafe class GameWindow : IDisposable
         return new GameWindow((Screen.Width, Screen.Height), SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    /// <summary>Draws the game as it now stands, without showing it yet.</summary>
+    /// <summary>Draws the game as it now stands into a picture, for <see cref="ReadPicture"/>, without showing it.</summary>
     public void Draw() => _renderer.Draw(Screen.Width, Screen.Height);
 
+    /// <summary>Draws the game as it now stands onto the window, and shows it.</summary>
     public void Show()
     {
         var (width, height) = Pixels;
-        _renderer.Show(width, height);
+        _renderer.DrawOnto(width, height, Screen.Width, Screen.Height);
         SDL_GL_SwapWindow(_window);
     }
 
-    /// <summary>What was drawn last.</summary>
+    /// <summary>What <see cref="Draw"/> drew last.</summary>
     public Texture ReadPicture() => _renderer.ReadFrame();
 
     /// <summary>Drops what has happened to a window that nobody plays in, and returns whether it was asked to close.</summary>

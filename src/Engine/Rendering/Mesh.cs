@@ -6,8 +6,13 @@ public sealed class Mesh
     public const int MaxBones = 64;
     public const int MaxBlendShapes = 4;
 
+    // Welding that would save fewer vertices than this share is not worth a second copy on the graphics card.
+    private const float WorthWelding = 0.8f;
+
     private static int _count;
     private Bounds? _bounds;
+    private Mesh? _shape;
+    private int _shapeAsked;
 
     /// <summary>A unit square around the origin that faces -z, with the whole of a texture upright on it.</summary>
     public static Mesh Quad { get; } = new()
@@ -40,6 +45,28 @@ public sealed class Mesh
     public Bounds Bounds => _bounds ??= Bounds.Of(Positions);
 
     internal int Id { get; } = Interlocked.Increment(ref _count);
+
+    /// <summary>
+    /// The same triangles, welded along the seams of colour and crease, for a pass that sees positions alone, such as the
+    /// sun's. It is made aside the first time it is asked for, and the mesh itself stands in until then.
+    /// </summary>
+    internal Mesh Shape
+    {
+        get
+        {
+            if (_shape is { } shape)
+                return shape;
+            if (Interlocked.Exchange(ref _shapeAsked, 1) == 0)
+                Task.Run(() => _shape = Weld()).Forget();
+            return this;
+        }
+    }
+
+    private Mesh Weld()
+    {
+        var welded = MeshShape.Of(this);
+        return welded.Positions.Length < Positions.Length * WorthWelding ? welded : this;
+    }
 }
 
 /// <summary>The four bones that move a vertex, and their shares, which add up to 1.</summary>

@@ -119,6 +119,31 @@ public class DrawListTests
         Assert.Equal([over, seen], casters.Where(place => place != Vector3.Zero).OrderBy(place => place.X));
     });
 
+    // Looking straight down from 10 up, the picture reaches 5.77 ahead on the ground. The tile's nearest point lies at 5, 7,
+    // 16.5 - 11.31 = 5.19 when turned on its corner, 17 - 12 = 5 when stretched half again, 6.5 when turned on its corner
+    // further on, and 7 when stretched and turned across.
+    [Theory]
+    [InlineData(13, 0, 1, true)]
+    [InlineData(15, 0, 1, false)]
+    [InlineData(16.5f, 45, 1, true)]
+    [InlineData(17, 0, 1.5f, true)]
+    [InlineData(17.81f, 45, 1, false)]
+    [InlineData(15, 90, 1.5f, false)]
+    public void A_floor_tile_whose_sphere_reaches_into_view_is_drawn_only_if_the_tile_does(
+        float ahead, float yaw, float stretch, bool drawn) => Isolated.Run(() =>
+    {
+        var camera = Frames.Spawn(new Camera());
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 10, 0), Quaternion.Euler(90, 0, 0));
+        var tile = new MeshBuilder().Box(default, new(16, 0.1f, 16)).Build();
+        var node = Frames.Spawn(new Node { LocalPosition = new(0, 0, ahead), Rotation = Quaternion.Euler(0, yaw, 0) });
+        node.LocalScale = new(1, 1, stretch);
+        node.Add(new MeshRenderer(tile, Material.Matte));
+
+        var view = View(new DrawList());
+        Assert.True(view.Sees(node.Position, tile.Bounds.Extents.Length() * stretch));
+        Assert.Equal(drawn ? 1 : 0, view.Opaque.Instances.Length);
+    });
+
     [Fact]
     public void A_figure_that_looks_small_is_drawn_and_casts_its_shadow_from_its_lighter_meshes() => Isolated.Run(() =>
     {
@@ -166,18 +191,52 @@ public class DrawListTests
         Assert.Equal([full, distant], Meshes(view => view.Opaque));
     });
 
-    private static Mesh Figure(int sides)
+    [Fact]
+    public void The_sun_sees_each_mesh_welded_at_its_seams_once_that_is_made() => Isolated.Run(() =>
     {
-        var ball = new MeshBuilder().Smooth().Sphere(default, 0.5f, sides).Build();
-        return new Mesh
+        var camera = Frames.Spawn(new Camera());
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 4, -6), Quaternion.Euler(30, 0, 0));
+        var box = new MeshBuilder().Flat().Paint(point => point.Y > 0 ? Color.White : Color.Black).Box(default, Vector3.One).Build();
+        var (rigged, ball) = (Rigged(box), Figure(sides: 12));
+        Frames.Spawn(new Node()).Add(new MeshRenderer(box, Material.Matte));
+        Frames.Spawn(new SkinnedMeshRenderer(rigged, [Frames.Spawn(new Node { LocalPosition = Vector3.Right * 2 })]));
+        Frames.Spawn(new SkinnedMeshRenderer(ball, [Frames.Spawn(new Node { LocalPosition = Vector3.Left * 2 })]));
+        var list = new DrawList();
+        Mesh[] Meshes(BatchQueue pass) =>
+            [.. pass.Batches.ToArray().Select(batch => batch.Mesh).OrderBy(mesh => (mesh.Positions.Length, mesh.Weights is not null))];
+
+        // Until the welded copies are made, the meshes themselves stand in.
+        Assert.Equal([box, rigged, ball], Meshes(View(list).ShadowCasters));
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (Meshes(View(list).ShadowCasters).Intersect([box, rigged]).Any() && patience.Elapsed < TimeSpan.FromMinutes(1))
+            Thread.Sleep(10);
+
+        // The same triangles from a box's 8 corners; a ball that is smooth all over has no seams, and stays as it was.
+        var casters = Meshes(View(list).ShadowCasters);
+        Assert.Equal(ball, casters[^1]);
+        foreach (var (caster, original) in casters[..^1].Zip(casters[..^1].Select(caster => caster.Weights is null ? box : rigged)))
         {
-            Positions = ball.Positions,
-            Normals = ball.Normals,
-            Indices = ball.Indices,
-            Weights = Array.ConvertAll(ball.Positions, _ => BoneWeights.Rigid(0)),
-            BindPoses = [Matrix4x4.Identity],
-        };
-    }
+            Assert.Equal(8, caster.Positions.Length);
+            Assert.Equal(Corners(original, original.Positions), Corners(caster, caster.Positions));
+            if (original.Weights is { } weights)
+                Assert.Equal(Corners(original, weights), Corners(caster, caster.Weights!));
+        }
+        Assert.Equal([box, rigged, ball], Meshes(View(list).Opaque));
+    });
+
+    private static T[] Corners<T>(Mesh mesh, T[] values) => Array.ConvertAll(mesh.Indices, corner => values[corner]);
+
+    private static Mesh Figure(int sides) => Rigged(new MeshBuilder().Smooth().Sphere(default, 0.5f, sides).Build());
+
+    private static Mesh Rigged(Mesh mesh) => new()
+    {
+        Positions = mesh.Positions,
+        Normals = mesh.Normals,
+        Colors = mesh.Colors,
+        Indices = mesh.Indices,
+        Weights = Array.ConvertAll(mesh.Positions, _ => BoneWeights.Rigid(0)),
+        BindPoses = [Matrix4x4.Identity],
+    };
 
     [Fact]
     public void A_point_is_projected_to_pixels_from_the_lower_left() => Isolated.Run(() =>

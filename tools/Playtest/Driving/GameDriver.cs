@@ -126,7 +126,6 @@ public sealed partial class GameDriver : IDisposable
 
     private void Show(GameWindow window)
     {
-        window.Draw();
         window.Show();
         Shown?.Invoke();
         if (window.IgnoreInput())

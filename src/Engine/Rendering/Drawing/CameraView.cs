@@ -13,6 +13,10 @@ public sealed class CameraView
     // Floors and backdrops are drawn after what stands on them, so that hidden pixels are never shaded.
     private const float BackdropRadius = 12;
 
+    // A sphere fits a flat or long thing loosely, and a floor tile's reaches far past the view's corners; things this large
+    // are held up to their boxes as well.
+    private const float LooseSphereRadius = 4;
+
     // A sun this low throws shadows so long that following them saves nothing.
     private const float LowestSunToTrace = 0.1f;
 
@@ -117,8 +121,10 @@ public sealed class CameraView
         RendererTable.Cull(_frustum, _slots);
         foreach (var slot in _slots)
         {
-            if (RendererTable.RendererAt(slot) is var renderer && Shows(renderer))
-                AddPasses(renderer, renderer.Mesh, RendererTable.InstanceAt(slot), RendererTable.SphereAt(slot));
+            var (renderer, sphere) = (RendererTable.RendererAt(slot), RendererTable.SphereAt(slot));
+            var instance = RendererTable.InstanceAt(slot);
+            if (Shows(renderer) && (sphere.W < LooseSphereRadius || _frustum.Touches(instance, renderer.Bounds)))
+                AddPasses(renderer, renderer.Mesh, instance, sphere);
         }
 
         foreach (var skin in SkinnedMeshRenderer.Running)
@@ -142,7 +148,7 @@ public sealed class CameraView
         {
             var (renderer, sphere) = (RendererTable.RendererAt(slot), RendererTable.SphereAt(slot));
             if (sphere.W > sun.TexelSize && renderer.CastsShadowsNow && Shows(renderer) && ShadowFallsInView(sphere))
-                ShadowCasters.Add((uint)renderer.Mesh.Id, renderer.Mesh, Material.Matte, 1)[0] = RendererTable.InstanceAt(slot);
+                ShadowCasters.Add((uint)renderer.Mesh.Id, renderer.Mesh.Shape, Material.Matte, 1)[0] = RendererTable.InstanceAt(slot);
         }
 
         foreach (var skin in SkinnedMeshRenderer.Running)
@@ -181,7 +187,7 @@ public sealed class CameraView
 
     /// <summary>A small figure's shadow is a few texels across, and comes out the same from far fewer triangles.</summary>
     private Mesh ShadowMeshOf(SkinnedMeshRenderer skin) =>
-        IsDistant(skin) ? skin.ShadowMesh ?? skin.Distant ?? skin.Mesh : skin.Mesh;
+        IsDistant(skin) ? skin.ShadowMesh ?? skin.Distant ?? skin.Mesh.Shape : skin.Mesh.Shape;
 
     private bool IsDistant(SkinnedMeshRenderer skin)
     {

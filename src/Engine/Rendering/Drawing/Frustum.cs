@@ -24,6 +24,21 @@ internal sealed class Frustum
         return true;
     }
 
+    /// <summary>Whether a box, placed and turned and stretched as the instance is, touches the volume.</summary>
+    public bool Touches(in Instance placement, Bounds box)
+    {
+        var (centre, extents) = (new Vector4(box.Center, 1), box.Extents);
+        foreach (var plane in _planes)
+        {
+            // The plane's normal seen from inside the box, where the box is square with the axes.
+            var normal = plane.Normal.X * placement.X + plane.Normal.Y * placement.Y + plane.Normal.Z * placement.Z;
+            var reach = Vector3.Dot(Vector3.Abs(normal.AsVector3()), extents);
+            if (Vector4.Dot(normal, centre) + plane.D < -reach)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>Whether the sphere touches the volume anywhere on its way from where it is to the end of the sweep.</summary>
     public bool Touches(Vector4 sphere, Vector3 sweep)
     {
