@@ -21,4 +21,24 @@ public class AtlasTests
         Assert.NotSame(first, second);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, second.Pixels.Length / 100);
     });
+
+    [Fact]
+    public void A_large_picture_gives_its_page_back_once_it_has_gone_unshown_and_keeps_it_while_shown() => Isolated.Run(() =>
+    {
+        Screen.Resize(540, 960);
+        var atlas = new Atlas();
+        Sprite Large() => new(new(800), canvas => canvas.Clear(SKColors.White));
+        var (shown, gone) = (Large(), Large());
+        var (shownPage, gonePage) = (atlas.Find(shown, density: 1).Texture, atlas.Find(gone, density: 1).Texture);
+
+        // Two sweeps apart: the first clears what was shown before it, the second gives back what went unshown since.
+        for (var build = 0; build < 1200; build++)
+        {
+            atlas.Trim();
+            atlas.Find(shown, density: 1);
+        }
+
+        Assert.Same(shownPage, atlas.Find(shown, density: 1).Texture);
+        Assert.NotSame(gonePage, atlas.Find(gone, density: 1).Texture);
+    });
 }

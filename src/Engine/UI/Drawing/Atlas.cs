@@ -21,6 +21,10 @@ internal sealed class Atlas
     private const int PixelBudget = 6 * PageSize * PageSize;
     private const float StepsPerDoubling = 3;
 
+    // A picture with a page of its own is large art of one screen, such as an ad's rays: once that screen has been gone
+    // for a sweep or two, its megabytes are given back rather than kept for a showing that may never come.
+    private const int BuildsBetweenSweeps = 600;
+
     // Shown at up to half its painted size, a picture loses nothing that bilinear filtering would keep.
     private const int FinerStepsShown = 3;
 
@@ -31,11 +35,13 @@ internal sealed class Atlas
     private const float Oversampling = 1.25f;
     private const float SmallSide = 256;
 
-    private readonly Dictionary<(Sprite, int Step), Patch> _patches = [];
+    private readonly Dictionary<(Sprite, int Step), (Patch Patch, AtlasPage Page)> _patches = [];
     private readonly List<AtlasPage> _pages = [];
+    private readonly List<AtlasPage> _ownPages = [];
     private readonly List<(AtlasPage Page, SKRectI Area, Sprite Sprite, Vector2 Size)> _unpainted = [];
     private Task<AtlasPage>? _spare;
     private long _pixels;
+    private int _builds;
 
     /// <param name="sprite">What to show.</param>
     /// <param name="density">Screen pixels to one of the sprite's units.</param>
@@ -52,9 +58,10 @@ internal sealed class Atlas
         // take a page of its own at every step, and keep them all.
         density = MathF.Min(density, Math.Max(Screen.Width, Screen.Height) / side);
         var step = (int)MathF.Ceiling(MathF.Log2(MathF.Max(density, 0.01f)) * StepsPerDoubling);
-        if (!TryFindAtOrFiner(sprite, step, out var patch))
-            _patches[(sprite, step)] = patch = Place(sprite, MathF.Pow(2, step / StepsPerDoubling));
-        return patch;
+        if (!TryFindAtOrFiner(sprite, step, out var found))
+            _patches[(sprite, step)] = found = Place(sprite, MathF.Pow(2, step / StepsPerDoubling));
+        found.Page.WasShown = true;
+        return found.Patch;
     }
 
     /// <summary>
@@ -86,32 +93,55 @@ internal sealed class Atlas
         }
     }
 
-    /// <summary>Starts afresh once resizing the window has left too many pictures behind. Call between frames.</summary>
+    /// <summary>
+    /// Gives back the pages of large pictures that have not been shown for a while, and starts afresh once resizing the
+    /// window has left too many pictures behind. Call once a frame, between frames.
+    /// </summary>
     public void Trim()
     {
+        if (++_builds % BuildsBetweenSweeps == 0)
+            ReleaseUnshownOwnPages();
         if (_pixels <= PixelBudget)
             return;
         _pages.Clear();
+        _ownPages.Clear();
         _patches.Clear();
         _pixels = 0;
+    }
+
+    private void ReleaseUnshownOwnPages()
+    {
+        foreach (var (key, (_, page)) in _patches)
+        {
+            if (!page.WasShown && _ownPages.Contains(page))
+                _patches.Remove(key);
+        }
+        foreach (var page in _ownPages)
+        {
+            if (!page.WasShown)
+                _pixels -= page.Texture.Width * page.Texture.Height;
+        }
+        _ownPages.RemoveAll(page => !page.WasShown);
+        foreach (var page in _ownPages)
+            page.WasShown = false;
     }
 
     /// <summary>
     /// A picture already painted finer is shown smaller instead of painted again, so that the labels of a camera that
     /// pulls back are not repainted at every step of its way.
     /// </summary>
-    private bool TryFindAtOrFiner(Sprite sprite, int step, out Patch patch)
+    private bool TryFindAtOrFiner(Sprite sprite, int step, out (Patch Patch, AtlasPage Page) found)
     {
         for (var finer = step; finer <= step + FinerStepsShown; finer++)
         {
-            if (_patches.TryGetValue((sprite, finer), out patch))
+            if (_patches.TryGetValue((sprite, finer), out found))
                 return true;
         }
-        patch = default;
+        found = default;
         return false;
     }
 
-    private Patch Place(Sprite sprite, float density)
+    private (Patch, AtlasPage) Place(Sprite sprite, float density)
     {
         var size = Vector2.Clamp(Vector2.Round(sprite.Size * density), Vector2.One, new(LargestSide - 2 * Gutter));
         var (page, area) = Reserve((int)size.X + 2 * Gutter, (int)size.Y + 2 * Gutter);
@@ -119,25 +149,32 @@ internal sealed class Atlas
 
         var pageSize = new Vector2(page.Texture.Width, page.Texture.Height);
         var lowerLeft = new Vector2(area.Left + Gutter, area.Bottom - Gutter);
-        return new(page.Texture, lowerLeft / pageSize, (lowerLeft + size with { Y = -size.Y }) / pageSize);
+        return (new(page.Texture, lowerLeft / pageSize, (lowerLeft + size with { Y = -size.Y }) / pageSize), page);
     }
 
     private (AtlasPage, SKRectI) Reserve(int width, int height)
     {
         // A large picture gets a page of its own, or it would push the small ones apart and split their batches.
-        var isLarge = Math.Max(width, height) > PageSize / 4;
-        for (var i = isLarge ? _pages.Count : 0; ; i++)
+        if (Math.Max(width, height) > PageSize / 4)
+        {
+            var own = new AtlasPage(width, height);
+            _ownPages.Add(own);
+            _pixels += width * height;
+            // Made to the picture's size, it always has room for it.
+            return (own, own.Reserve(width, height)!.Value);
+        }
+
+        for (var i = 0; ; i++)
         {
             if (i == _pages.Count)
             {
-                _pages.Add(isLarge ? new AtlasPage(width, height) : NextPage());
-                _pixels += _pages[i].Texture.Width * _pages[i].Texture.Height;
+                _pages.Add(NextPage());
+                _pixels += PageSize * PageSize;
             }
 
             if (_pages[i].Reserve(width, height) is { } area)
             {
-                if (!isLarge)
-                    MakeSpareIfFilling(_pages[i]);
+                MakeSpareIfFilling(_pages[i]);
                 return (_pages[i], area);
             }
         }

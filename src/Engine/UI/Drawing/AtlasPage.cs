@@ -16,6 +16,9 @@ internal sealed class AtlasPage(int pageWidth, int pageHeight)
     /// <summary>The share of the page's height that its shelves take up.</summary>
     public float Filled => (float)_shelved / Texture.Height;
 
+    /// <summary>Whether a picture on it has been asked for since the last sweep.</summary>
+    public bool WasShown { get; set; }
+
     public SKRectI? Reserve(int width, int height)
     {
         var shelfHeight = Math.Min((height + ShelfStep - 1) / ShelfStep * ShelfStep, Math.Max(Texture.Height, height));
