@@ -31,9 +31,10 @@ public class AtlasTests
         var (shown, gone) = (Large(), Large());
         var (shownPage, gonePage) = (atlas.Find(shown, density: 1).Texture, atlas.Find(gone, density: 1).Texture);
 
-        // Two sweeps apart: the first clears what was shown before it, the second gives back what went unshown since.
-        for (var build = 0; build < 1200; build++)
+        // Long enough for two sweeps: the first forgets what was shown before it, the second gives back what went unshown.
+        for (var frame = 0; frame < 120; frame++)
         {
+            Time.Advance(0.1f);
             atlas.Trim();
             atlas.Find(shown, density: 1);
         }

@@ -22,8 +22,8 @@ internal sealed class Atlas
     private const float StepsPerDoubling = 3;
 
     // A picture with a page of its own is large art of one screen, such as an ad's rays: once that screen has been gone
-    // for a sweep or two, its megabytes are given back rather than kept for a showing that may never come.
-    private const int BuildsBetweenSweeps = 600;
+    // for a few seconds, its megabytes are given back rather than kept until it is next shown, minutes later if ever.
+    private const double SecondsBetweenSweeps = 5;
 
     // Shown at up to half its painted size, a picture loses nothing that bilinear filtering would keep.
     private const int FinerStepsShown = 3;
@@ -41,7 +41,7 @@ internal sealed class Atlas
     private readonly List<(AtlasPage Page, SKRectI Area, Sprite Sprite, Vector2 Size)> _unpainted = [];
     private Task<AtlasPage>? _spare;
     private long _pixels;
-    private int _builds;
+    private double _lastSweep;
 
     /// <param name="sprite">What to show.</param>
     /// <param name="density">Screen pixels to one of the sprite's units.</param>
@@ -99,8 +99,11 @@ internal sealed class Atlas
     /// </summary>
     public void Trim()
     {
-        if (++_builds % BuildsBetweenSweeps == 0)
+        if (Time.UnscaledNow - _lastSweep >= SecondsBetweenSweeps)
+        {
+            _lastSweep = Time.UnscaledNow;
             ReleaseUnshownOwnPages();
+        }
         if (_pixels <= PixelBudget)
             return;
         _pages.Clear();
