@@ -4,8 +4,10 @@ namespace VelvetDune.Tests;
 
 public class AtlasTests
 {
-    [Fact]
-    public void The_next_page_is_made_before_the_frame_that_fills_the_last_one() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_next_page_is_made_before_the_frame_that_fills_the_last_one(bool largePictureBetween) => Isolated.Run(() =>
     {
         Screen.Resize(540, 960);
         var atlas = new Atlas();
@@ -13,6 +15,9 @@ public class AtlasTests
         Texture PaintSquare() => atlas.Find(new Sprite(new(500), canvas => canvas.Clear(SKColors.White)), density: 1).Texture;
 
         var first = PaintSquare();
+        // A large picture takes a page of its own, which then lies after the page that is filling.
+        if (largePictureBetween)
+            Assert.NotSame(first, atlas.Find(new Sprite(new(1000), canvas => canvas.Clear(SKColors.White)), density: 1).Texture);
         for (var i = 1; i < 16; i++)
             Assert.Same(first, PaintSquare());
 
