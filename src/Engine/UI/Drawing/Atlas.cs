@@ -40,7 +40,6 @@ internal sealed class Atlas
     private readonly List<AtlasPage> _ownPages = [];
     private readonly List<(AtlasPage Page, SKRectI Area, Sprite Sprite, Vector2 Size)> _unpainted = [];
     private Task<AtlasPage>? _spare;
-    private AtlasPage? _newestShared;
     private long _pixels;
     private double _lastSweep;
 
@@ -110,7 +109,6 @@ internal sealed class Atlas
         _pages.Clear();
         _ownPages.Clear();
         _patches.Clear();
-        _newestShared = null;
         _pixels = 0;
     }
 
@@ -189,13 +187,13 @@ internal sealed class Atlas
     {
         var page = _spare?.Result ?? new AtlasPage(PageSize, PageSize);
         _spare = null;
-        return _newestShared = page;
+        return page;
     }
 
     private void MakeSpareIfFilling(AtlasPage page)
     {
-        // A large picture's own page may lie after the shared page that is filling, so that page is kept, not taken to be the last.
-        if (_spare is null && page == _newestShared && page.Filled >= FullEnoughForASpare)
+        // Large pictures' own pages are kept apart, so the last shared page is the one that is filling.
+        if (_spare is null && page == _pages[^1] && page.Filled >= FullEnoughForASpare)
             _spare = Task.Run(() => new AtlasPage(PageSize, PageSize));
     }
 }
