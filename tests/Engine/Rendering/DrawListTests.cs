@@ -192,6 +192,28 @@ public class DrawListTests
     });
 
     [Fact]
+    public void A_figure_first_seen_small_in_play_takes_its_ready_lighter_meshes_without_allocating() => Isolated.Run(() =>
+    {
+        var camera = Frames.Spawn(new Camera { DistantBelow = 0.25f });
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 1, 0), Quaternion.Euler(10, 0, 0));
+        var (full, distant, shadow) = (Figure(sides: 12), Figure(sides: 6), Figure(sides: 4));
+        var made = Task.FromResult((distant, shadow));
+        var near = Frames.Spawn(new SkinnedMeshRenderer(full, [Frames.Spawn(new Node { LocalPosition = new(0, 0, 3) })]));
+        near.Lighter = () => made;
+        var far = new Node { LocalPosition = new(0, 0, 3) };
+        var skin = Frames.Spawn(new SkinnedMeshRenderer(full, [Frames.Spawn(far)]) { Lighter = () => made });
+        var list = new DrawList();
+        list.Build();
+
+        far.LocalPosition = new(0, 0, 25);
+        Frames.Run();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Build();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((distant, shadow, null), (skin.Distant, skin.ShadowMesh, near.Distant));
+    });
+
+    [Fact]
     public void The_sun_sees_each_mesh_welded_at_its_seams_once_that_is_made() => Isolated.Run(() =>
     {
         var camera = Frames.Spawn(new Camera());
