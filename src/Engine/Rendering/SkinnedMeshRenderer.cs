@@ -89,6 +89,13 @@ public sealed class SkinnedMeshRenderer : Renderer
                 made => Faults.Guard(made, made => (Distant, ShadowMesh) = made.Result), TaskContinuationOptions.ExecuteSynchronously);
     }
 
+    // Its welded shape is asked for ahead, as for a mesh that stands still.
+    protected override void Awake()
+    {
+        if (CastsShadows)
+            _ = Mesh.Shape;
+    }
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);
