@@ -130,6 +130,31 @@ public class SceneTests
     });
 
     [Fact]
+    public void Showing_many_hidden_members_that_run_each_frame_allocates_nothing() => Isolated.Run(() =>
+    {
+        var calls = new int[1];
+        Node Hidden(int members)
+        {
+            var hidden = new Node();
+            hidden.SetActive(false);
+            for (var i = 0; i < members; i++)
+                hidden.AddChild(new Node().Add(new Ticker(calls)).Node);
+            return Frames.Spawn(hidden);
+        }
+        var (few, many) = (Hidden(2), Hidden(40));
+        Frames.Run();
+        few.SetActive(true);
+        Frames.Run();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        many.SetActive(true);
+        calls[0] = 0;
+        Frames.Run();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(42 * 2, calls[0]);
+    });
+
+    [Fact]
     public void Dooming_a_burst_of_things_for_later_allocates_nothing() => Isolated.Run(() =>
     {
         Node[] things = [.. Enumerable.Range(0, 40).Select(_ => Frames.Spawn(new Node()))];
@@ -196,6 +221,12 @@ public class SceneTests
     private sealed class Presenter(List<string> log) : Probe("presenter", log), IScenePresenter;
 
     /// <summary>Counts its end, and may take another member off its node as it goes.</summary>
+    private sealed class Ticker(int[] calls) : Component, IUpdate, ILateUpdate
+    {
+        public void Update() => calls[0]++;
+        public void LateUpdate() => calls[0]++;
+    }
+
     private sealed class Ender(int[] ended) : Component
     {
         public Component? Removes { get; init; }

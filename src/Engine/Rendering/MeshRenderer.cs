@@ -28,6 +28,14 @@ public sealed class MeshRenderer : Renderer
     internal int Slot { get; set; } = -1;
     internal bool IsStale { get; set; }
 
+    // The sun draws a mesh from its welded shape, made on another thread. Asked for while the scene is built, the shape is
+    // not asked for in the frame of play in which the mesh first casts a shadow in view.
+    protected override void Awake()
+    {
+        if (CastsShadows)
+            _ = Mesh.Shape;
+    }
+
     protected override void OnEnable() => RendererTable.Add(this);
 
     protected override void OnDisable() => RendererTable.Remove(this);

@@ -79,8 +79,21 @@ public sealed class SkinnedMeshRenderer : Renderer
         if (Lighter is not { } lighter)
             return;
         Lighter = null;
-        lighter().ContinueWith(
-            made => Faults.Guard(made, made => (Distant, ShadowMesh) = made.Result), TaskContinuationOptions.ExecuteSynchronously);
+        // Most skins are first seen small well after the meshes were made, in the middle of play, where a continuation
+        // would be a needless allocation.
+        var made = lighter();
+        if (made.IsCompletedSuccessfully)
+            (Distant, ShadowMesh) = made.Result;
+        else
+            made.ContinueWith(
+                made => Faults.Guard(made, made => (Distant, ShadowMesh) = made.Result), TaskContinuationOptions.ExecuteSynchronously);
+    }
+
+    // Its welded shape is asked for ahead, as for a mesh that stands still.
+    protected override void Awake()
+    {
+        if (CastsShadows)
+            _ = Mesh.Shape;
     }
 
     protected override void OnEnable() => Running.Add(this);

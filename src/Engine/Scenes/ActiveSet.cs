@@ -5,9 +5,26 @@ public sealed class ActiveSet<T> where T : class
 {
     private readonly List<T?> _slots = [];
     private readonly Dictionary<T, int> _slotOf = new(ReferenceEqualityComparer.Instance);
-    private int _walks;
+    private int _walks, _reserved, _room;
 
     public int Count => _slotOf.Count;
+
+    /// <summary>
+    /// Makes room for one more that may join later, say a hidden button's pulse, so that the frame in which it joins grows
+    /// nothing. Each reservation is given back with <see cref="Release"/>.
+    /// </summary>
+    public void Reserve()
+    {
+        if (++_reserved <= _room)
+            return;
+        // Doubled so that a scene of many members does not grow the set once for each, and again for the gaps that leavers
+        // leave in the slots until the next walk closes them.
+        _room = _reserved * 2;
+        _slotOf.EnsureCapacity(_room);
+        _slots.EnsureCapacity(_room * 2);
+    }
+
+    public void Release() => _reserved--;
 
     public void Add(T member)
     {

@@ -10,6 +10,8 @@ public abstract class Component : ISceneMember
 
     public Node Node => _node ?? throw new InvalidOperationException($"This {GetType().Name} is not on a node yet.");
 
+    internal bool IsOnNode => _node is not null;
+
     public bool Enabled
     {
         get;
@@ -56,6 +58,8 @@ public abstract class Component : ISceneMember
         if (_isAwake || IsDestroyed)
             return;
         _isAwake = true;
+        // Made while the scene is built, for a component that runs only once its node is shown in a frame of play.
+        ComponentSteps.Reserve(this, true);
         Faults.Guard(this, static component => component.Awake());
     }
 
@@ -91,8 +95,10 @@ public abstract class Component : ISceneMember
             return;
         _lifetime.End();
         Refresh();
-        if (_isAwake)
-            Faults.Guard(this, static component => component.OnDestroy());
+        if (!_isAwake)
+            return;
+        ComponentSteps.Reserve(this, false);
+        Faults.Guard(this, static component => component.OnDestroy());
     }
 }
 

@@ -192,6 +192,49 @@ public class DrawListTests
     });
 
     [Fact]
+    public void A_figure_first_seen_small_in_play_takes_its_ready_lighter_meshes_without_allocating() => Isolated.Run(() =>
+    {
+        var camera = Frames.Spawn(new Camera { DistantBelow = 0.25f });
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 1, 0), Quaternion.Euler(10, 0, 0));
+        var (full, distant, shadow) = (Figure(sides: 12), Figure(sides: 6), Figure(sides: 4));
+        var made = Task.FromResult((distant, shadow));
+        var near = Frames.Spawn(new SkinnedMeshRenderer(full, [Frames.Spawn(new Node { LocalPosition = new(0, 0, 3) })]));
+        near.Lighter = () => made;
+        var far = new Node { LocalPosition = new(0, 0, 3) };
+        var skin = Frames.Spawn(new SkinnedMeshRenderer(full, [Frames.Spawn(far)]) { Lighter = () => made });
+        var list = new DrawList();
+        list.Build();
+
+        far.LocalPosition = new(0, 0, 25);
+        Frames.Run();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Build();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((distant, shadow, null), (skin.Distant, skin.ShadowMesh, near.Distant));
+    });
+
+    [Fact]
+    public void A_mesh_that_first_casts_a_shadow_in_view_in_play_allocates_nothing() => Isolated.Run(() =>
+    {
+        var camera = Frames.Spawn(new Camera());
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 4, -6), Quaternion.Euler(30, 0, 0));
+        var box = new MeshBuilder().Flat().Box(default, Vector3.One).Build();
+        Frames.Spawn(new Node()).Add(new MeshRenderer(Figure(sides: 12), Material.Matte));
+        var away = Frames.Spawn(new Node { LocalPosition = new(0, 0, -500) });
+        away.Add(new MeshRenderer(box, Material.Matte));
+        var list = new DrawList();
+        list.Build();
+        Assert.Single(View(list).ShadowCasters.Batches.ToArray());
+
+        away.LocalPosition = new(2, 0, 0);
+        Frames.Run();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Build();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2, list.Views[0].ShadowCasters.Batches.Length);
+    });
+
+    [Fact]
     public void The_sun_sees_each_mesh_welded_at_its_seams_once_that_is_made() => Isolated.Run(() =>
     {
         var camera = Frames.Spawn(new Camera());
@@ -205,8 +248,8 @@ public class DrawListTests
         Mesh[] Meshes(BatchQueue pass) =>
             [.. pass.Batches.ToArray().Select(batch => batch.Mesh).OrderBy(mesh => (mesh.Positions.Length, mesh.Weights is not null))];
 
-        // Until the welded copies are made, the meshes themselves stand in.
-        Assert.Equal([box, rigged, ball], Meshes(View(list).ShadowCasters));
+        // The welded copies are asked for as the renderers join the scene; until they are made, the meshes stand in.
+        Assert.Equal(3, View(list).ShadowCasters.Batches.Length);
         var patience = System.Diagnostics.Stopwatch.StartNew();
         while (Meshes(View(list).ShadowCasters).Intersect([box, rigged]).Any() && patience.Elapsed < TimeSpan.FromMinutes(1))
             Thread.Sleep(10);

@@ -89,6 +89,26 @@ public class UIDrawingTests
         Assert.Equal(1 + 1 + 2 * 4, list.Vertices.Length / 4);
     });
 
+    [Fact]
+    public void Words_given_to_a_hidden_banner_are_painted_before_it_is_shown() => Isolated.Run(() =>
+    {
+        var (line, list) = (Text("", Lettering.Tiny), new UIDrawList());
+        var banner = Box(300, 60).With(line).Hidden();
+        var others = Text("Room in the list for more letters", Lettering.Caption);
+        Show(Surface(null, 300, 300).With(banner), others);
+        list.Build();
+        others.Node.SetActive(false);
+        line.Text = "Quiz of the Jumbo Wharf";
+        Frames.Run();
+        list.Build();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        banner.SetActive(true);
+        Frames.Run();
+        list.Build();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
     [Theory]
     [InlineData(false, 0.25f, 5000, 370, 593)]
     [InlineData(false, 0.75f, 15000, 337, 560)]

@@ -117,6 +117,27 @@ public sealed class OverlayTests : IDisposable
     });
 
     [Fact]
+    public void The_cut_in_passes_without_allocating_once_its_stage_has_set_it_up() => Isolated.Run(() =>
+    {
+        using var game = _install.OpenShell();
+        var overlay = new HudBench(game).Overlay;
+        overlay.Init();
+        game.Run(1);
+        overlay.ShowCutIn("Ready", "Steady");
+        game.Step();
+
+        var (allocated, shown) = (0L, false);
+        for (var took = 0f; took < 5; took += 0.25f)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Run(0.25f);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            shown |= game.Shows("Steady");
+        }
+        Assert.Equal((0, true, false), (allocated, shown, game.Shows("Steady")));
+    });
+
+    [Fact]
     public void A_floating_text_is_used_again_and_keeps_nothing_of_its_last_flight() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell();

@@ -86,6 +86,21 @@ public sealed class Label : Graphic
         _richText.Read(text, Style, ReadsTags);
         if (GrowsWithText)
             Node.Height = Set(Node.Width).Y;
+        if (IsOnNode && !Node.IsActive)
+            PaintAheadAgain();
+    }
+
+    /// <summary>
+    /// Hidden words are painted while they wait, so that the frame that shows them stops for no letter. Words given while
+    /// they wait, such as the banner that will tell of this stage, are painted ahead again at the next draw.
+    /// </summary>
+    private void PaintAheadAgain()
+    {
+        for (Node? node = Node; node is not null; node = node.Parent)
+        {
+            if (node is RectNode { ActiveSelf: false } hidden)
+                hidden.IsPaintedAhead = false;
+        }
     }
 
     /// <summary>The id of the link under a point of the screen.</summary>

@@ -13,14 +13,22 @@ public abstract class BannerView : Widget
         Tween.KillAll(this);
         Node.SetActive(true);
         Pose(-1);
-        Tween.Value(this, -1, 0, EnterDuration, Pose).SetEase(Ease.Linear);
+        Enter();
     }
 
     public void Hide()
     {
         Tween.KillAll(this);
-        Tween.Value(this, 0, 1, LeaveDuration, Pose).SetEase(Ease.Linear).OnComplete(() => Node.SetActive(false));
+        Leave();
     }
+
+    /// <summary>The sweep on, made at once so that a sequence built ahead can play it without making anything then.</summary>
+    public Tween Enter() =>
+        Tween.Value(this, -1, 0, EnterDuration, Pose).SetEase(Ease.Linear).OnStart(() => Node.SetActive(true));
+
+    /// <summary>The sweep off, made at once like <see cref="Enter"/>.</summary>
+    public Tween Leave() =>
+        Tween.Value(this, 0, 1, LeaveDuration, Pose).SetEase(Ease.Linear).OnComplete(() => Node.SetActive(false));
 
     protected override void Awake() => Node.SetActive(false);
 }

@@ -40,9 +40,10 @@ public sealed class UIOverlay : BXSingletonComponent<UIOverlay>
     public void ShowCutIn(string message1, string message2)
     {
         CutInView.SetMessage(message1, message2);
+        // Both sweeps are made now, while the stage loads, so the frames of play in which they pass make nothing.
         new Sequence(this)
-            .AppendInterval(Data.FadeInDuration).AppendCallback(CutInView.Show)
-            .AppendInterval(Data.BonusStageCutInDuration).AppendCallback(CutInView.Hide);
+            .Insert(Data.FadeInDuration, CutInView.Enter())
+            .Insert(Data.FadeInDuration + Data.BonusStageCutInDuration, CutInView.Leave());
     }
 
     public void ShowAdNotReadyMessage() => ShowToast(Parameters.I.Prefabs.AdNotReady);
