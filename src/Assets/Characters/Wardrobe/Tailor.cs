@@ -17,6 +17,11 @@ internal sealed class Tailor(Build build, Coat[] coats)
     private List<(int A, int B, int C)> _triangles =
         [.. build.Triangles.Chunk(3).Select(three => (three[0], three[1], three[2]))];
 
+    // A coat has dozens of edges, and a fresh list of every triangle for each cut left a boss's worth of garbage behind as
+    // the map dressed several side by side; each cut writes into the list the last one read from instead.
+    private List<(int A, int B, int C)> _spare = [];
+    private float[] _values = [];
+
     public void Sew(Figure figure)
     {
         foreach (var zone in coats.Select(coat => coat.Zone))
@@ -60,8 +65,10 @@ internal sealed class Tailor(Build build, Coat[] coats)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Cut(Func<Spot, float> edge, Zone zone)
     {
-        var values = new float[_points.Count];
-        for (var i = 0; i < values.Length; i++)
+        if (_values.Length < _points.Count)
+            _values = new float[_points.Count * 2];
+        var values = _values;
+        for (var i = 0; i < _points.Count; i++)
         {
             values[i] = edge(_points[i].Spot);
             if (MathF.Abs(values[i]) < 1e-4f) Pin(i, values);
@@ -88,8 +95,12 @@ internal sealed class Tailor(Build build, Coat[] coats)
         }
         if (cuts.Count == 0) return;
 
+        // A triangle gains one for each of its cut edges, and an edge is cut for at most two triangles, which is the count
+        // of cuts, since each is kept both ways round.
         var whole = _triangles;
-        _triangles = new(whole.Count + cuts.Count);
+        (_triangles, _spare) = (_spare, whole);
+        _triangles.Clear();
+        _triangles.EnsureCapacity(whole.Count + cuts.Count);
         foreach (var (a, b, c) in whole)
         {
             if (IsCrossed(a, b, c)) Split(a, b, c, cuts);
