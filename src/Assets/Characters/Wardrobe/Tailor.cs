@@ -12,7 +12,8 @@ internal sealed class Tailor(Build build, Coat[] coats)
     // Creases turn rosy, not grey, which keeps the muscles warm.
     private static readonly Color Crease = Color.Hex(0xB8787C);
 
-    private readonly List<SkinPoint> _points = [.. build.Points];
+    // Cuts add about a tenth to the body's points, which are large, so room for them is made at once rather than by doubling.
+    private readonly List<SkinPoint> _points = WithRoom(build.Points, build.Points.Length / 4);
     private readonly HashSet<int> _pinned = [];
     private List<(int A, int B, int C)> _triangles =
         [.. build.Triangles.Chunk(3).Select(three => (three[0], three[1], three[2]))];
@@ -111,6 +112,13 @@ internal sealed class Tailor(Build build, Coat[] coats)
             values[a] * values[b] < 0 || values[b] * values[c] < 0 || values[c] * values[a] < 0;
 
         float Share(int from, int to) => values[from] / (values[from] - values[to]);
+    }
+
+    private static List<SkinPoint> WithRoom(SkinPoint[] points, int room)
+    {
+        var list = new List<SkinPoint>(points.Length + room);
+        list.AddRange(points);
+        return list;
     }
 
     private void Pin(int point, float[] values)
