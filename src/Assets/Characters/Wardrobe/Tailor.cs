@@ -12,10 +12,16 @@ internal sealed class Tailor(Build build, Coat[] coats)
     // Creases turn rosy, not grey, which keeps the muscles warm.
     private static readonly Color Crease = Color.Hex(0xB8787C);
 
-    private readonly List<SkinPoint> _points = [.. build.Points];
+    // Cuts add about a tenth to the body's points, which are large, so room for them is made at once rather than by doubling.
+    private readonly List<SkinPoint> _points = WithRoom(build.Points, build.Points.Length / 4);
     private readonly HashSet<int> _pinned = [];
     private List<(int A, int B, int C)> _triangles =
         [.. build.Triangles.Chunk(3).Select(three => (three[0], three[1], three[2]))];
+
+    // A coat has dozens of edges, and a fresh list of every triangle for each cut left a boss's worth of garbage behind as
+    // the map dressed several side by side; each cut writes into the list the last one read from instead.
+    private List<(int A, int B, int C)> _spare = [];
+    private float[] _values = [];
 
     public void Sew(Figure figure)
     {
@@ -60,8 +66,10 @@ internal sealed class Tailor(Build build, Coat[] coats)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Cut(Func<Spot, float> edge, Zone zone)
     {
-        var values = new float[_points.Count];
-        for (var i = 0; i < values.Length; i++)
+        if (_values.Length < _points.Count)
+            _values = new float[_points.Count * 2];
+        var values = _values;
+        for (var i = 0; i < _points.Count; i++)
         {
             values[i] = edge(_points[i].Spot);
             if (MathF.Abs(values[i]) < 1e-4f) Pin(i, values);
@@ -88,8 +96,12 @@ internal sealed class Tailor(Build build, Coat[] coats)
         }
         if (cuts.Count == 0) return;
 
+        // A triangle gains one for each of its cut edges, and an edge is cut for at most two triangles, which is the count
+        // of cuts, since each is kept both ways round.
         var whole = _triangles;
-        _triangles = new(whole.Count + cuts.Count);
+        (_triangles, _spare) = (_spare, whole);
+        _triangles.Clear();
+        _triangles.EnsureCapacity(whole.Count + cuts.Count);
         foreach (var (a, b, c) in whole)
         {
             if (IsCrossed(a, b, c)) Split(a, b, c, cuts);
@@ -100,6 +112,13 @@ internal sealed class Tailor(Build build, Coat[] coats)
             values[a] * values[b] < 0 || values[b] * values[c] < 0 || values[c] * values[a] < 0;
 
         float Share(int from, int to) => values[from] / (values[from] - values[to]);
+    }
+
+    private static List<SkinPoint> WithRoom(SkinPoint[] points, int room)
+    {
+        var list = new List<SkinPoint>(points.Length + room);
+        list.AddRange(points);
+        return list;
     }
 
     private void Pin(int point, float[] values)
