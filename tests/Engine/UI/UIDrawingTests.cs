@@ -41,11 +41,9 @@ public class UIDrawingTests
         Frames.Run();
         list.Build();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        label.SetText("+2048.5");
-        Frames.Run();
-        list.Build();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // A text written out in the change would be made when the change first runs.
+        var longer = "+2048.5";
+        Assert.Equal(0, BytesOfAFrameAfter(() => label.SetText(longer), list));
     });
 
     [Fact]
@@ -61,11 +59,9 @@ public class UIDrawingTests
         Frames.Run();
         list.Build();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        label.SetText("10240.5");
-        Frames.Run();
-        list.Build();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // A text written out in the change would be made when the change first runs.
+        var longer = "10240.5";
+        Assert.Equal(0, BytesOfAFrameAfter(() => label.SetText(longer), list));
     });
 
     [Fact]
@@ -81,11 +77,7 @@ public class UIDrawingTests
         list.Build();
         Assert.Equal(1, list.Vertices.Length / 4);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        used.SetActive(true);
-        Frames.Run();
-        list.Build();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, BytesOfAFrameAfter(() => used.SetActive(true), list));
         Assert.Equal(1 + 1 + 2 * 4, list.Vertices.Length / 4);
     });
 
@@ -102,11 +94,7 @@ public class UIDrawingTests
         Frames.Run();
         list.Build();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        banner.SetActive(true);
-        Frames.Run();
-        list.Build();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, BytesOfAFrameAfter(() => banner.SetActive(true), list));
     });
 
     [Theory]
@@ -196,4 +184,14 @@ public class UIDrawingTests
         Assert.Equal("No paint", Assert.Throws<InvalidOperationException>(atlas.PaintPlaced).Message);
         atlas.PaintPlaced();
     });
+
+    /// <summary>What a change costs, with the frame that follows it and the list built again.</summary>
+    private static long BytesOfAFrameAfter(Action change, UIDrawList list)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        change();
+        Frames.Run();
+        list.Build();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
 }
