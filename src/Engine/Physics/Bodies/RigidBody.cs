@@ -10,6 +10,9 @@ public sealed class RigidBody : Component
 {
     private const float ThinnestForInertia = 0.4f, UprightEnough = 0.02f;
 
+    // Room for the nodes that move in a step: the bodies, and as many again for what is steered, carried or animated in steps.
+    private const int MoversPerBody = 2;
+
     internal static readonly ActiveSet<RigidBody> Running = new();
 
     private SolverBody? _solver;
@@ -70,7 +73,14 @@ public sealed class RigidBody : Component
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force) =>
         Rouse()?.ApplyImpulse(force * Share(mode) * (CountsMass(mode) ? 1 : Mass), position);
 
-    protected override void OnEnable() => Running.Add(this);
+    // A burst wall's bricks join together and all fly in the same steps, so room for them is made as they join rather than
+    // in the steps that follow.
+    protected override void OnEnable()
+    {
+        Running.Add(this);
+        Node.MakeRoomForMovesInStep(Running.Count * MoversPerBody);
+        Simulation.MakeRoomForTouches(Running.Count);
+    }
 
     protected override void OnDisable()
     {

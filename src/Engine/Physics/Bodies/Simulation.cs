@@ -21,8 +21,11 @@ internal static class Simulation
     private static readonly List<RigidBody> Bodies = [];
     private static readonly List<Collider> Nearby = new(256);
     private static Task<World>? _preparing;
+    private static World? _world;
+    private static int _touchRoom = SolverRoom.TouchesPerBody;
 
-    public static World World => field ??= _preparing?.Result ?? Stocked(CreateWorld());
+    // The world may be readied on another thread, but it is stepped on this one.
+    public static World World => _world ??= ReadyHere(_preparing?.Result ?? Stocked(CreateWorld()));
 
     /// <summary>True while nodes are being moved to their bodies, which must not be mistaken for the game moving them.</summary>
     public static bool IsPosingNodes { get; private set; }
@@ -51,6 +54,21 @@ internal static class Simulation
     public static void Remove(RigidBody body) => Bodies.Remove(body);
 
     public static void WakeAll() => Bodies.ForEach(body => body.KeepAwake());
+
+    /// <summary>
+    /// An obstacle keeps a set of what touches it, and the floor under a burst wall is touched by most of its bricks at once:
+    /// each obstacle's anchor gets room for every loose body there is, as the bodies join, which is before any of them land.
+    /// </summary>
+    public static void MakeRoomForTouches(int bodies)
+    {
+        if (bodies <= _touchRoom) return;
+        // Doubled, so that a wall of many bricks grows the anchors a few times rather than once for each brick.
+        _touchRoom = bodies * 2;
+        if (_world is not { } world) return;
+        var all = world.RigidBodies;
+        for (var i = 0; i < all.Count; i++)
+            if (all[i].MotionType == MotionType.Static) SolverRoom.ReserveTouches(all[i], _touchRoom);
+    }
 
     public static void Step(float seconds)
     {
@@ -82,7 +100,15 @@ internal static class Simulation
     {
         var anchor = CreateBody(world);
         anchor.MotionType = MotionType.Static;
+        SolverRoom.ReserveTouches(anchor, _touchRoom);
         return anchor;
+    }
+
+    private static World ReadyHere(World world)
+    {
+        SolverRoom.ReserveForThisThread(world);
+        foreach (var anchor in SpareAnchors) SolverRoom.ReserveTouches(anchor, _touchRoom);
+        return world;
     }
 
     private static World Stocked(World world)

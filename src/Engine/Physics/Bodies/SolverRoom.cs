@@ -3,7 +3,9 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace VelvetDune.Engine.Physics;
 
@@ -33,6 +35,7 @@ internal static class SolverRoom
     public const int TouchesPerBody = 8;
 
     private const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
+    private const BindingFlags Shared = BindingFlags.Static | BindingFlags.NonPublic;
 
     public static void Reserve(World world)
     {
@@ -81,6 +84,36 @@ internal static class SolverRoom
     {
         ContactsOf(body).EnsureCapacity(TouchesPerBody);
         ConnectionsOf(body).EnsureCapacity(TouchesPerBody);
+    }
+
+    /// <summary>An anchor cannot move, so it is never connected to what touches it; it only keeps the touches.</summary>
+    public static void ReserveTouches(SolverBody anchor, int touches) => ContactsOf(anchor).EnsureCapacity(touches);
+
+    /// <summary>
+    /// The solver keeps the lists with which it searches its tree and splits islands for each thread apart, and makes
+    /// them on a thread's first use. A world readied on another thread would have this one make them in the middle of play,
+    /// at the first fast body or the first pile that falls apart.
+    /// </summary>
+    public static void ReserveForThisThread(World world)
+    {
+        _ = typeof(DynamicTree).GetProperty("QueryStack", Shared)?.GetValue(null)
+            ?? throw new MissingMemberException(typeof(DynamicTree).FullName, "QueryStack");
+
+        var islands = typeof(World).Assembly.GetType("Jitter2.Collision.IslandHelper")
+            ?? throw new TypeLoadException("Jitter2.Collision.IslandHelper");
+        foreach (var search in (string[])["LeftSearchQueue", "RightSearchQueue", "VisitedBodiesLeft", "VisitedBodiesRight"])
+            Grow(islands.GetProperty(search, Shared)?.GetValue(null) ?? throw new MissingMemberException(islands.FullName, search),
+                AwakeBodies);
+
+        // The search for how deep two shapes overlap keeps its working space per thread as well, made at its first use.
+        var cube = new BoxShape(1);
+        NarrowPhase.Collision(cube, cube, JQuaternion.Identity, JVector.Zero, out _, out _, out _, out _);
+
+        foreach (var deferred in (string[])["deferredContacts", "deferredConstraints", "deferredSmallConstraints"])
+        {
+            var perThread = Field(world, deferred);
+            perThread.GetType().GetProperty("Value")!.GetValue(perThread);
+        }
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
