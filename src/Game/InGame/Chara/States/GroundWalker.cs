@@ -1,7 +1,10 @@
 namespace VelvetDune.Game.InGame;
 
-/// <summary>Walks a character the way it faces, keeping its feet on the ground and its toes back from any ledge.</summary>
-internal sealed class GroundWalker(CharacterController controller)
+/// <summary>
+/// Walks a character the way it faces, keeping its feet on the ground and its toes back from any ledge. It holds nothing
+/// but the controller, so it is made afresh for every step rather than kept.
+/// </summary>
+internal readonly struct GroundWalker(CharacterController controller)
 {
     private const float HighestStep = 0.1f;
     private const int Halvings = 10;

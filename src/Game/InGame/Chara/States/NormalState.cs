@@ -4,7 +4,7 @@ namespace VelvetDune.Game.InGame;
 public sealed class NormalState : BaseState
 {
     private static ParametersData Data => Parameters.I.Data;
-    private GroundWalker Walker => field ??= new(Controller);
+    private GroundWalker Walker => new(Controller);
 
     public override void OnStart()
     {
