@@ -112,21 +112,34 @@ internal sealed class Atlas
         _pixels = 0;
     }
 
+    // The sweep falls in frames of play, so it makes no delegate and asks no comparer, which the first sweep would make.
     private void ReleaseUnshownOwnPages()
     {
         foreach (var (key, (_, page)) in _patches)
         {
-            if (!page.WasShown && _ownPages.Contains(page))
+            if (!page.WasShown && IsOwn(page))
                 _patches.Remove(key);
         }
-        foreach (var page in _ownPages)
+        var kept = 0;
+        for (var i = 0; i < _ownPages.Count; i++)
         {
-            if (!page.WasShown)
+            var page = _ownPages[i];
+            if (page.WasShown)
+                (_ownPages[kept++], page.WasShown) = (page, false);
+            else
                 _pixels -= page.Texture.Width * page.Texture.Height;
         }
-        _ownPages.RemoveAll(page => !page.WasShown);
-        foreach (var page in _ownPages)
-            page.WasShown = false;
+        _ownPages.RemoveRange(kept, _ownPages.Count - kept);
+    }
+
+    private bool IsOwn(AtlasPage page)
+    {
+        foreach (var own in _ownPages)
+        {
+            if (own == page)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
