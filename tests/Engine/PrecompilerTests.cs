@@ -68,6 +68,11 @@ public class PrecompilerTests
         {
             await Task.Yield();
         }
+
+        public static async Task Linger()
+        {
+            await Wait.NextFrame(CancellationToken.None);
+        }
     }
 
     public static class Holder<T>
@@ -148,6 +153,23 @@ public class PrecompilerTests
         Assert.Contains(HandedOut(pause, machine.GetMethod("MoveNext", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!),
             method => method.Name == "MoveNext" && method.DeclaringType!.GenericTypeArguments.Contains(machine));
     }
+
+    [Fact]
+    public void An_awaiting_method_prepared_ahead_first_resumes_without_allocating() => Isolated.Run(() =>
+    {
+        var linger = typeof(Game).GetMethod(nameof(Game.Linger))!;
+        var machine = linger.GetCustomAttribute<AsyncStateMachineAttribute>()!.StateMachineType;
+        HandedOut(linger, machine.GetMethod("MoveNext", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!)
+            .ForEach(Precompiler.Prepare);
+        Frames.Run(2);
+        var lingering = Game.Linger();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames.Run(2);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(lingering.IsCompletedSuccessfully);
+    });
 
     private static MethodBase Method(Type type, string name) =>
         type.GetMethod(name, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static)!;

@@ -74,11 +74,17 @@ public static class Precompiler
         type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(method => !method.IsAbstract
             && (method.GetMethodBody() is not null || method.IsDefined(typeof(UnsafeAccessorAttribute))));
 
-    private static void Prepare(MethodBase method)
+    /// <remarks>
+    /// A library's generic type over one of the game's types also has statics of its own, made when it is first used: the
+    /// box that resumes an awaiting method makes its callback at the method's first resumption, in the middle of play.
+    /// </remarks>
+    internal static void Prepare(MethodBase method)
     {
         try
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            if (method.DeclaringType is { IsConstructedGenericType: true } owner)
+                RuntimeHelpers.RunClassConstructor(owner.TypeHandle);
         }
         catch (Exception)
         {
