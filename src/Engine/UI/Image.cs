@@ -73,7 +73,12 @@ public sealed class Image : Graphic
             stops[corner + 2] = MathF.Min(Mathf.Repeat(angle, 360), sweep);
         }
 
-        stops.Sort();
+        // Six stops are put in order by hand: the library's sort builds itself a sorter the first time it is asked, in play.
+        for (var i = 1; i < stops.Length; i++)
+        {
+            for (var j = i; j > 0 && stops[j - 1] > stops[j]; j--)
+                (stops[j - 1], stops[j]) = (stops[j], stops[j - 1]);
+        }
         for (var i = 1; i < stops.Length; i++)
         {
             var (from, to) = (stops[i - 1] * turn, stops[i] * turn);
