@@ -4,7 +4,10 @@ namespace VelvetDune.Engine.Scenes;
 // second look smooth at any frame rate. A move made outside a step shows at once.
 public partial class Node
 {
-    private static readonly List<Node> MovedInStep = [];
+    // A character and what it carries move in steps from the first, before any body joins; bodies make more room as they come.
+    private const int MoversAhead = 16;
+
+    private static readonly List<Node> MovedInStep = new(MoversAhead);
 
     private Vector3? _positionBeforeStep;
     private Quaternion? _rotationBeforeStep;
