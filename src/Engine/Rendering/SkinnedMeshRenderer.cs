@@ -7,6 +7,7 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     private readonly Vector4[] _palette;
     private readonly float _reach;
+    private Task<(Mesh Distant, Mesh Shadow)>? _lightening;
 
     public SkinnedMeshRenderer(Mesh mesh, Node[] bones, params Material[] materials)
     {
@@ -34,7 +35,8 @@ public sealed class SkinnedMeshRenderer : Renderer
 
     /// <summary>
     /// Makes <see cref="Distant"/> and <see cref="ShadowMesh"/>, the first time that a camera sees the skin small. The full
-    /// mesh stands in until they are ready; they are handed over where they are made, so that no frame pays for them.
+    /// mesh stands in until they are ready; they are made elsewhere, so that no frame pays for them, and taken up in the
+    /// next frame that sees the skin small.
     /// </summary>
     public Func<Task<(Mesh Distant, Mesh Shadow)>>? Lighter { get; set; }
 
@@ -74,19 +76,23 @@ public sealed class SkinnedMeshRenderer : Renderer
         Sphere = new Vector4((min + max) / 2, Vector3.Distance(min, max) / 2 + _reach * scale);
     }
 
+    // Skins are first seen small in the middle of play, where a continuation would be an allocation: one whose meshes are
+    // still being made is asked again by each frame that sees it small, until they are ready.
     internal void AskForLighter()
     {
-        if (Lighter is not { } lighter)
+        if (Lighter is { } lighter)
+            (_lightening, Lighter) = (lighter(), null);
+        if (_lightening is not { IsCompleted: true } made)
             return;
-        Lighter = null;
-        // Most skins are first seen small well after the meshes were made, in the middle of play, where a continuation
-        // would be a needless allocation.
-        var made = lighter();
-        if (made.IsCompletedSuccessfully)
+        _lightening = null;
+        try
+        {
             (Distant, ShadowMesh) = made.Result;
-        else
-            made.ContinueWith(
-                made => Faults.Guard(made, made => (Distant, ShadowMesh) = made.Result), TaskContinuationOptions.ExecuteSynchronously);
+        }
+        catch (Exception failure)
+        {
+            Faults.Report(failure);
+        }
     }
 
     // Its welded shape is asked for ahead, as for a mesh that stands still.

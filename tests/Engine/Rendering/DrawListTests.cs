@@ -214,6 +214,32 @@ public class DrawListTests
     });
 
     [Fact]
+    public void A_figure_seen_small_before_its_lighter_meshes_are_ready_takes_them_later_without_allocating() => Isolated.Run(() =>
+    {
+        var camera = Frames.Spawn(new Camera { DistantBelow = 0.25f });
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 1, 0), Quaternion.Euler(10, 0, 0));
+        var (full, distant, shadow) = (Figure(sides: 12), Figure(sides: 6), Figure(sides: 4));
+        var making = new TaskCompletionSource<(Mesh, Mesh)>();
+        var far = new Node { LocalPosition = new(0, 0, 3) };
+        var skin = Frames.Spawn(new SkinnedMeshRenderer(full, [Frames.Spawn(far)]) { Lighter = () => making.Task });
+        var list = new DrawList();
+        list.Build();
+
+        far.LocalPosition = new(0, 0, 25);
+        Frames.Run();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Build();
+        var whileMaking = skin.Distant;
+        making.SetResult((distant, shadow));
+        list.Build();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Null(whileMaking);
+        Assert.Equal((distant, shadow), (skin.Distant, skin.ShadowMesh));
+    });
+
+    [Fact]
     public void A_mesh_that_first_casts_a_shadow_in_view_in_play_allocates_nothing() => Isolated.Run(() =>
     {
         var camera = Frames.Spawn(new Camera());
