@@ -37,6 +37,8 @@ public sealed partial class InGameSceneVM : VM<InGameModel>
 
         MainUIPresenter.I.Show();
         BattleUIPresenter.I.Hide();
+        // Every attempt ends on its result, whose rays and gauge are a whole screen of art to paint.
+        MainPopUpManager.I.PaintAhead(Prefabs.ResultPopUp);
         (PhysicsWorld.Gravity, Shadows.Quality) = (Data.CollectPhaseGravity, Data.CollectPhaseShadow);
         base.Init(model);
     }
