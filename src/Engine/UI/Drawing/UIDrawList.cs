@@ -41,6 +41,11 @@ public sealed class UIDrawList
         var screen = new ClipArea(new Rect(0, 0, Screen.Width, Screen.Height), 0);
         foreach (var canvas in Canvas.BackToFront)
             Draw(canvas.Node, new Brush(this, canvas.ScaleFactor, screen));
+        foreach (var canvas in Canvas.PaintedWhileHidden)
+        {
+            if (canvas.Node is { IsActive: false, IsPaintedAhead: false } hidden)
+                PaintAhead(hidden, new Brush(this, canvas.ScaleFactor, screen));
+        }
         Atlas.PaintPlaced();
     }
 
