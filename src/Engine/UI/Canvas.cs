@@ -4,6 +4,7 @@ namespace VelvetDune.Engine.UI;
 public sealed class Canvas : Widget
 {
     private static readonly List<Canvas> Shown = [];
+    private static readonly List<Canvas> WaitingHidden = [];
 
     /// <summary>Higher canvases are drawn later and touched first; of two equals, the one shown later is on top.</summary>
     public int SortOrder { get; init; }
@@ -24,7 +25,15 @@ public sealed class Canvas : Widget
     /// <summary>Screen pixels to one canvas unit.</summary>
     public float ScaleFactor { get; private set; } = 1;
 
+    /// <summary>
+    /// A screen that stays hidden until a moment of play, such as a battle's, has its pictures painted while it waits, so
+    /// that the frame that shows it paints nothing. Set before the canvas joins its scene.
+    /// </summary>
+    public bool IsPaintedWhileHidden { get; set; }
+
     internal static List<Canvas> BackToFront => Shown;
+
+    internal static List<Canvas> PaintedWhileHidden => WaitingHidden;
 
     public static Canvas Create(string name, int sortOrder = 0)
     {
@@ -43,9 +52,21 @@ public sealed class Canvas : Widget
         }
     }
 
+    protected override void Awake()
+    {
+        if (IsPaintedWhileHidden)
+            WaitingHidden.Add(this);
+    }
+
+    protected override void OnDestroy() => WaitingHidden.Remove(this);
+
+    /// <summary>Goes after every canvas that does not sort above it, found by hand: a screen shown in play makes nothing.</summary>
     protected override void OnEnable()
     {
-        Shown.Insert(Shown.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
+        var place = Shown.Count;
+        while (place > 0 && Shown[place - 1].SortOrder > SortOrder)
+            place--;
+        Shown.Insert(place, this);
         Fit();
     }
 

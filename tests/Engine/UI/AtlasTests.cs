@@ -47,4 +47,27 @@ public class AtlasTests
         Assert.Same(shownPage, atlas.Find(shown, density: 1).Texture);
         Assert.NotSame(gonePage, atlas.Find(gone, density: 1).Texture);
     });
+
+    [Fact]
+    public void A_picture_painted_ahead_outlasts_the_large_page_that_held_it_finer() => Isolated.Run(() =>
+    {
+        Screen.Resize(540, 960);
+        var atlas = new Atlas();
+        var rays = new Sprite(new(100), canvas => canvas.Clear(SKColors.White));
+        // Shown huge behind one screen, it has a page of its own; a hidden screen shows it at five times its size.
+        var huge = atlas.Find(rays, density: 8).Texture;
+        atlas.IsPaintingAhead = true;
+        var ahead = atlas.Find(rays, density: 5).Texture;
+        atlas.IsPaintingAhead = false;
+
+        // Long enough for the huge one's page to be given back.
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Time.Advance(0.1f);
+            atlas.Trim();
+        }
+
+        Assert.NotSame(huge, ahead);
+        Assert.Same(ahead, atlas.Find(rays, density: 5).Texture);
+    });
 }

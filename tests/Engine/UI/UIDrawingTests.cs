@@ -81,6 +81,26 @@ public class UIDrawingTests
         Assert.Equal(1 + 1 + 2 * 4, list.Vertices.Length / 4);
     });
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_screen_painted_while_hidden_costs_nothing_when_shown(bool paintedWhileHidden, bool free) => Isolated.Run(() =>
+    {
+        var list = new UIDrawList();
+        var others = Text("Room in the list for more letters", Lettering.Caption);
+        Show(Picture(Icon.Power, 90), others);
+        var battle = Theme.NewScreen("Battle", CanvasLayer.Hud).With(Picture(Icon.Star, 76), Text("VS", Lettering.Huge));
+        battle.IsPaintedWhileHidden = paintedWhileHidden;
+        battle.Node.SetActive(false);
+        SceneManager.Active.Root.AddChild(battle);
+        list.Build();
+        others.Node.SetActive(false);
+        Frames.Run();
+        list.Build();
+
+        Assert.Equal(free, BytesOfAFrameAfter(() => battle.Node.SetActive(true), list) == 0);
+    });
+
     [Fact]
     public void Words_given_to_a_hidden_banner_are_painted_before_it_is_shown() => Isolated.Run(() =>
     {

@@ -14,6 +14,7 @@ public static class BattleScreen
         prompt.Node.LocalScale = new(PromptScale);
         var confetti = Box().At(Anchor.Top, 0, GaugeY);
         var screen = NewScreen("Battle HUD", CanvasLayer.Hud).With(SafeArea(tug, hitPoints, prompt), confetti);
+        screen.IsPaintedWhileHidden = true;
         return screen.Node.Add(new BattleUIPresenter
         {
             BattleGauge = tug,

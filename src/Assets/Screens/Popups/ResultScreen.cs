@@ -8,6 +8,9 @@ public static class ResultScreen
 {
     private const float LineWidth = 440, LineHeight = 58, TotalHeight = 88, CrestHeight = 124;
 
+    // The amounts count up as the result shows: their digits are painted ahead with the rest of the popup.
+    private const string Amounts = "0123456789.kMBT";
+
     public static ResultPopUp Build()
     {
         var (baseMoney, powerRate) = (Line(Icon.Coin, "Prize"), Line(Icon.Power, "Power"));
@@ -16,6 +19,7 @@ public static class ResultScreen
             .With(baseMoney.At(Anchor.Top, 0, -LineHeight / 2), powerRate.At(Anchor.Bottom, 0, LineHeight / 2), bonus);
 
         var diamonds = Text("", Lettering.Title, 150).At(Anchor.Right, -104).Tinted(Palette.Blue.Light);
+        diamonds.PaintsAhead = Amounts;
         var moneyOnly = Total(Text("", Lettering.Prize, LineWidth - 60));
         var moneyAndDiamonds = Total(Text("", Lettering.Prize, 220).At(Anchor.Left, 138), diamonds);
 
@@ -64,6 +68,7 @@ public static class ResultScreen
     private static Sign Line(Sprite icon, string name)
     {
         var value = Text("", Lettering.Heading, 190, Anchor.Right).Docked(Anchor.Right, 22);
+        value.PaintsAhead = Amounts;
         var line = Well(LineWidth, LineHeight).With(
             Picture(icon, 46).At(Anchor.Left, 40, -2),
             Text(name, Lettering.Lead, 140, Anchor.Left).Docked(Anchor.Left, 76, -2),
@@ -77,6 +82,7 @@ public static class ResultScreen
 
     private static ResultTotal Total(Label money, params Label[] others)
     {
+        money.PaintsAhead = Amounts;
         var frame = Surface(Surfaces.Groove, LineWidth, TotalHeight).With([money, .. others]).Node;
         return new(Box(LineWidth, TotalHeight).With(frame), frame, money);
     }

@@ -43,6 +43,9 @@ internal sealed class Atlas
     private long _pixels;
     private double _lastSweep;
 
+    /// <summary>Sprites found now are for a hidden screen, to be shown later.</summary>
+    public bool IsPaintingAhead { get; set; }
+
     /// <param name="sprite">What to show.</param>
     /// <param name="density">Screen pixels to one of the sprite's units.</param>
     public Patch Find(Sprite sprite, float density)
@@ -146,16 +149,22 @@ internal sealed class Atlas
     /// A picture already painted finer is shown smaller instead of painted again, so that the labels of a camera that
     /// pulls back are not repainted at every step of its way.
     /// </summary>
+    /// <remarks>
+    /// A large picture's own page goes once it is unshown for a while, so a sprite painted ahead for a hidden screen does not
+    /// lean on a finer one there: that one may be gone by the time the screen shows.
+    /// </remarks>
     private bool TryFindAtOrFiner(Sprite sprite, int step, out (Patch Patch, AtlasPage Page) found)
     {
         for (var finer = step; finer <= step + FinerStepsShown; finer++)
         {
-            if (_patches.TryGetValue((sprite, finer), out found))
+            if (_patches.TryGetValue((sprite, finer), out found) && (finer == step || LastsTillShown(found.Page)))
                 return true;
         }
         found = default;
         return false;
     }
+
+    private bool LastsTillShown(AtlasPage page) => !IsPaintingAhead || !_ownPages.Contains(page);
 
     private (Patch, AtlasPage) Place(Sprite sprite, float density)
     {

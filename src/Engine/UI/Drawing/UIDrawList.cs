@@ -25,7 +25,6 @@ public sealed class UIDrawList
 {
     private readonly List<UIVertex> _vertices = [];
     private readonly List<UIBatch> _batches = [];
-    private bool _isRehearsing;
 
     /// <summary>Four to a quad, in order round it.</summary>
     public ReadOnlySpan<UIVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -42,12 +41,17 @@ public sealed class UIDrawList
         var screen = new ClipArea(new Rect(0, 0, Screen.Width, Screen.Height), 0);
         foreach (var canvas in Canvas.BackToFront)
             Draw(canvas.Node, new Brush(this, canvas.ScaleFactor, screen));
+        foreach (var canvas in Canvas.PaintedWhileHidden)
+        {
+            if (canvas.Node is { IsActive: false, IsPaintedAhead: false } hidden)
+                PaintAhead(hidden, new Brush(this, canvas.ScaleFactor, screen));
+        }
         Atlas.PaintPlaced();
     }
 
     internal void Add(Texture texture, in ClipArea clip, params ReadOnlySpan<UIVertex> quad)
     {
-        if (_isRehearsing)
+        if (Atlas.IsPaintingAhead)
             return;
         if (_batches.Count == 0 || _batches[^1].Texture != texture || _batches[^1].Clip != clip)
             _batches.Add(new(texture, clip, _vertices.Count / 4, 0));
@@ -84,14 +88,14 @@ public sealed class UIDrawList
     private void PaintAhead(RectNode hidden, in Brush brush)
     {
         hidden.IsPaintedAhead = true;
-        _isRehearsing = true;
+        Atlas.IsPaintingAhead = true;
         try
         {
             Rehearse(hidden, brush);
         }
         finally
         {
-            _isRehearsing = false;
+            Atlas.IsPaintingAhead = false;
         }
     }
 

@@ -37,8 +37,21 @@ public sealed partial class InGameSceneVM : VM<InGameModel>
 
         MainUIPresenter.I.Show();
         BattleUIPresenter.I.Hide();
+        PaintAhead();
         (PhysicsWorld.Gravity, Shadows.Quality) = (Data.CollectPhaseGravity, Data.CollectPhaseShadow);
         base.Init(model);
+    }
+
+    /// <summary>
+    /// What play shows for the first time is painted with the stage's first frame, while it loads, and not in the frame that
+    /// first shows it: the hero's words and the clock's gains, and the result, whose rays and gauge are a screen of art.
+    /// </summary>
+    private static void PaintAhead()
+    {
+        FloatingMessageEmitter.I.PaintAhead(
+            Data.SizeUpMessage + Data.PowerUpMessage + Data.SpeedUpMessage + Data.ActivateInvincibleMessage);
+        MainUIPresenter.I.PaintTimeGainAhead();
+        MainPopUpManager.I.PaintAhead(Prefabs.ResultPopUp);
     }
 
     /// <summary>The hook for an editor's keyboard shortcuts, of which the game itself has none.</summary>

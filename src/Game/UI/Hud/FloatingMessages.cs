@@ -17,6 +17,18 @@ public sealed class FloatingMessageEmitter : BXSingletonComponent<FloatingMessag
 
     public FloatingMessageEmitter() => IsDontDestroy = false;
 
+    /// <summary>
+    /// Makes the pool's first text as the stage loads, hidden, so that its letters and these words are painted then and not
+    /// in the frame of the first pick-up.
+    /// </summary>
+    public void PaintAhead(string words)
+    {
+        var message = Parameters.I.Prefabs.FloatingMessage.Instantiate(Node);
+        message.Text.PaintsAhead += words;
+        message.Node.SetActive(false);
+        _messagePool.Push(message);
+    }
+
     public void EmitTextAtWorldPosition(Vector3 worldPosition, string text, float offsetY = 0, Color? color = null)
     {
         var message = _messagePool.TryPop(out var idle) ? idle : Parameters.I.Prefabs.FloatingMessage.Instantiate(Node);

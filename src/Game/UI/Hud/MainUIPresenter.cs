@@ -43,6 +43,8 @@ public sealed partial class MainUIPresenter : BXSingletonComponent<MainUIPresent
 
     public void PlayIncreaseTimeEffect(float diffSeconds) => RemainingTime.PlayIncreaseTimeEffect(diffSeconds);
 
+    public void PaintTimeGainAhead() => RemainingTime.PaintGainAhead();
+
     public void SetRemainingTimeViewPosition(Vector3 pos) => RemainingTime.SetPositionByWorldPosition(pos);
 
     public Observable<Unit> OnClickSettingButtonAsObservable() => SettingButton.OnClick;

@@ -35,6 +35,12 @@ public sealed class RemainingTimeView : Widget, ILateUpdate
         Parameters.I.Prefabs.UpgradeTimerEffect.Instantiate(TimeText.Node.Position, Quaternion.Identity, Node).Play(diffSeconds);
     }
 
+    /// <summary>
+    /// Keeps a hidden copy of the seconds that rise from the clock, so that their letters are painted as the stage loads and
+    /// not in the frame in which the first time is gained.
+    /// </summary>
+    public void PaintGainAhead() => Parameters.I.Prefabs.UpgradeTimerEffect.Instantiate(Node);
+
     public void Hide() => WholeContainer.SetActive(false);
 
     // Placed once the camera has moved, or the clock would trail a frame behind the hero.

@@ -20,6 +20,10 @@ public sealed class UIPresenter : BXSingletonComponent<UIPresenter>
     public void Init(InGameModel model)
     {
         Model = model;
+        // The banner calls the end of the field and then the battle, and would stop each of those frames to paint its words.
+        var data = Parameters.I.Data;
+        TimeUpBarView.MessageText.PaintsAhead = string.Concat(
+            (data.CollectPhaseEndMessage + data.CollectPhaseEndMessageComplete + data.BattlePhaseStartMessage).Distinct());
         TutorialOverlay.I.Init();
         TutorialOverlay.I.Hide();
         UIOverlay.I.SetDiamondCountActive(model.Stage.ShowDiamondBalance);

@@ -19,6 +19,12 @@ public sealed class MainPopUpManager : BXSingletonComponent<MainPopUpManager>
         return popUp;
     }
 
+    /// <summary>
+    /// Keeps a copy of a popup that will be shown in play, hidden as every copy is until shown, so that its pictures are
+    /// painted with the next frame, as the stage loads, and not in the frame that first shows it. It goes with the scene.
+    /// </summary>
+    public void PaintAhead<T>(Template<T> template) where T : BaseMainPopUp => template.Instantiate(Node);
+
     public void HideAll()
     {
         foreach (var popUp in _instantiatedPopups)
