@@ -7,7 +7,7 @@ internal static class TenfoldTrial
 
     // The two fields take turns, so that a machine that grows busier or quieter during the trial weighs on both alike, and
     // each median is taken over several attempts' frames.
-    private const int Rounds = 3;
+    private const int Rounds = 5;
 
     public static Trial Trial { get; } = new("tenfold", game =>
     {
