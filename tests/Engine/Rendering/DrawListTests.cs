@@ -40,6 +40,40 @@ public class DrawListTests
     });
 
     [Fact]
+    public void A_wide_field_is_culled_as_each_renderer_alone_would_be_while_renderers_leave_join_and_move() => Isolated.Run(() =>
+    {
+        var camera = Frames.Spawn(new Camera());
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 10, 0), Quaternion.Euler(90, 0, 0));
+        var random = new Random(7);
+        Vector3 InView() => new(random.Next(-4, 4), 0, random.Next(-4, 4));
+
+        // They join a row at a time, as a field's floor and scenery do, across ground that reaches far beyond the view.
+        var props = Enumerable.Range(0, 1600).Select(i => Put(new(i % 40 * 5 - 100, 0, i / 40 * 5 - 100))).ToList();
+        var list = new DrawList();
+        void AssertDrawnAsAlone()
+        {
+            var view = View(list);
+            var seen = props.Select(prop => prop.Node.Position).Where(place => view.Sees(place, Mesh.Quad.Bounds.Extents.Length()));
+            var drawn = view.Opaque.Instances.ToArray().Select(instance => new Vector3(instance.X.W, instance.Y.W, instance.Z.W));
+            Assert.Equal(seen.Order(Placing), drawn.Order(Placing));
+        }
+        AssertDrawnAsAlone();
+
+        // A few join later, in view; then rows that leave hand their slots to those latecomers, and far ones walk into view.
+        var rows = props.OrderBy(_ => random.Next()).ToList();
+        var latecomers = Enumerable.Range(0, 100).Select(_ => Put(InView())).ToList();
+        props = [.. rows, .. latecomers];
+        AssertDrawnAsAlone();
+        foreach (var gone in rows[..400])
+            gone.Node.DestroyNow();
+        props = [.. rows[400..], .. latecomers];
+        AssertDrawnAsAlone();
+        foreach (var walker in props[..100])
+            walker.Node.LocalPosition = InView();
+        AssertDrawnAsAlone();
+    });
+
+    [Fact]
     public void See_through_things_are_drawn_far_to_near_with_passes_in_order_and_clear_ones_skipped() => Isolated.Run(() =>
     {
         Frames.Spawn(new Camera());
@@ -351,6 +385,8 @@ public class DrawListTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(500, list.Views[0].Opaque.Instances.Length);
     });
+
+    private static readonly Comparer<Vector3> Placing = Comparer<Vector3>.Create((a, b) => (a.X, a.Z).CompareTo((b.X, b.Z)));
 
     private static MeshRenderer Put(Vector3 position, params Material[] materials) =>
         Frames.Spawn(new Node { LocalPosition = position }).Add(new MeshRenderer(Mesh.Quad, materials));

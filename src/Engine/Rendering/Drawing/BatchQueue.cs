@@ -37,16 +37,23 @@ public sealed class BatchQueue
     internal void Finish()
     {
         _batches.Clear();
-        _instances.Clear();
         _order.Sort();
-        foreach (var key in _order)
+
+        // Every instance belongs to one entry, so the sorted ones fill the same room.
+        CollectionsMarshal.SetCount(_instances, _unsorted.Count);
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        var unsorted = CollectionsMarshal.AsSpan(_unsorted);
+        var sorted = CollectionsMarshal.AsSpan(_instances);
+        var filled = 0;
+        foreach (var key in CollectionsMarshal.AsSpan(_order))
         {
-            var entry = _entries[(int)(key & (1 << IndexBits) - 1)];
+            ref readonly var entry = ref entries[(int)(key & (1 << IndexBits) - 1)];
             if (Batches is [.., var last] && (last.Mesh, last.Material, last.Skin) == (entry.Mesh, entry.Material, entry.Skin))
                 _batches[^1] = last with { Count = last.Count + entry.Count };
             else
-                _batches.Add(entry with { First = _instances.Count });
-            _instances.AddRange(CollectionsMarshal.AsSpan(_unsorted).Slice(entry.First, entry.Count));
+                _batches.Add(entry with { First = filled });
+            unsorted.Slice(entry.First, entry.Count).CopyTo(sorted[filled..]);
+            filled += entry.Count;
         }
         _order.Clear();
         _entries.Clear();

@@ -144,16 +144,23 @@ public sealed class CameraView
     {
         _sunFrustum.Set(sun.ViewProjection);
         RendererTable.Cull(_sunFrustum, _slots);
+        var towardsSun = Sky.SunDirection.Normalized;
+
+        // Where the shadow falls is read from the table alone, so it is asked first: most of a wide field that the sun's map
+        // takes in shades nothing in view, and need not have its renderer looked at.
         foreach (var slot in _slots)
         {
-            var (renderer, sphere) = (RendererTable.RendererAt(slot), RendererTable.SphereAt(slot));
-            if (sphere.W > sun.TexelSize && renderer.CastsShadowsNow && Shows(renderer) && ShadowFallsInView(sphere))
+            var sphere = RendererTable.SphereAt(slot);
+            if (sphere.W <= sun.TexelSize || !ShadowFallsInView(sphere, towardsSun))
+                continue;
+            var renderer = RendererTable.RendererAt(slot);
+            if (renderer.CastsShadowsNow && Shows(renderer))
                 ShadowCasters.Add((uint)renderer.Mesh.Id, renderer.Mesh.Shape, Material.Matte, 1)[0] = RendererTable.InstanceAt(slot);
         }
 
         foreach (var skin in SkinnedMeshRenderer.Running)
         {
-            if (skin.CastsShadowsNow && Shows(skin) && _sunFrustum.Touches(skin.Sphere) && ShadowFallsInView(skin.Sphere))
+            if (skin.CastsShadowsNow && Shows(skin) && _sunFrustum.Touches(skin.Sphere) && ShadowFallsInView(skin.Sphere, towardsSun))
                 ShadowCasters.Add(0, ShadowMeshOf(skin), Material.Matte, 1, skin)[0] = default;
         }
     }
@@ -162,9 +169,8 @@ public sealed class CameraView
     /// Whether anything that the camera sees could lie in the shade of the sphere: its shadow runs away from the sun, down
     /// to the ground. The sun's map reaches wider than the view, and most of what stands only there shades nothing seen.
     /// </summary>
-    private bool ShadowFallsInView(Vector4 sphere)
+    private bool ShadowFallsInView(Vector4 sphere, Vector3 towardsSun)
     {
-        var towardsSun = Sky.SunDirection.Normalized;
         if (towardsSun.Y < LowestSunToTrace)
             return true;
         var drop = Math.Max(sphere.Y + SunView.BelowGround, 0) / towardsSun.Y;

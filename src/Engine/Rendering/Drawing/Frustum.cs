@@ -24,6 +24,18 @@ internal sealed class Frustum
         return true;
     }
 
+    /// <summary>Whether a box that is square with the axes touches the volume.</summary>
+    public bool Touches(Vector3 min, Vector3 max)
+    {
+        var (centre, extents) = ((min + max) / 2, (max - min) / 2);
+        foreach (var plane in _planes)
+        {
+            if (Plane.DotCoordinate(plane, centre) < -Vector3.Dot(Vector3.Abs(plane.Normal), extents))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>Whether a box, placed and turned and stretched as the instance is, touches the volume.</summary>
     public bool Touches(in Instance placement, Bounds box)
     {

@@ -2,14 +2,22 @@ namespace VelvetDune.Engine.Rendering;
 
 /// <summary>
 /// Where the running mesh renderers stand, packed so that culling a whole field reads a few arrays and touches no node.
-/// Only renderers that have moved are measured again.
+/// Only renderers that have moved are measured again. The table is cut into blocks, each with a box around what it holds,
+/// and a block whose box lies outside the volume is passed over whole. What joins a scene together mostly stands
+/// together, a row of floor or scenery or a field's objects, so a field ten times as wide costs hardly more to cull than
+/// what is in view.
 /// </summary>
 internal static class RendererTable
 {
+    // A few vectors' worth: a large field still has few enough blocks to test one by one.
+    private const int Block = 64;
+
     private static readonly List<MeshRenderer> Stale = [];
     private static MeshRenderer[] _renderers = new MeshRenderer[256];
     private static Instance[] _placements = new Instance[256];
     private static float[] _x = new float[256], _y = new float[256], _z = new float[256], _radius = new float[256];
+    private static Vector3[] _blockMin = new Vector3[256 / Block], _blockMax = new Vector3[256 / Block];
+    private static bool[] _blockIsStale = new bool[256 / Block];
     private static int _count;
 
     public static int Count => _count;
@@ -30,6 +38,7 @@ internal static class RendererTable
         _renderers[slot].Slot = slot;
         _renderers.AsSpan(last, 1).Clear();
         renderer.Slot = -1;
+        _blockIsStale[slot / Block] = _blockIsStale[last / Block] = true;
 
         // A game that runs without drawing never refreshes, and must not hold on to its past scenes.
         if (Stale.Count > 2 * _count + 64)
@@ -53,21 +62,33 @@ internal static class RendererTable
                 Measure(renderer);
         }
         Stale.Clear();
+
+        for (var block = 0; block * Block < _count; block++)
+        {
+            if (_blockIsStale[block])
+                FitBlock(block);
+        }
     }
 
     /// <summary>Lists the slots of the renderers that may lie inside the volume.</summary>
     public static void Cull(Frustum volume, List<int> slots)
     {
         slots.Clear();
-        for (var first = 0; first < _count; first += Vector<float>.Count)
+        for (var block = 0; block * Block < _count; block++)
         {
-            var inside = volume.Touches(new(_x, first), new(_y, first), new(_z, first), new(_radius, first));
-            if (inside == Vector<int>.Zero)
+            if (!volume.Touches(_blockMin[block], _blockMax[block]))
                 continue;
-            for (var i = 0; i < Vector<float>.Count && first + i < _count; i++)
+            var end = Math.Min(_count, (block + 1) * Block);
+            for (var first = block * Block; first < end; first += Vector<float>.Count)
             {
-                if (inside[i] != 0)
-                    slots.Add(first + i);
+                var inside = volume.Touches(new(_x, first), new(_y, first), new(_z, first), new(_radius, first));
+                if (inside == Vector<int>.Zero)
+                    continue;
+                for (var i = 0; i < Vector<float>.Count && first + i < end; i++)
+                {
+                    if (inside[i] != 0)
+                        slots.Add(first + i);
+                }
             }
         }
     }
@@ -85,8 +106,22 @@ internal static class RendererTable
         _placements[slot] = new Instance(matrix, default);
         (_x[slot], _y[slot], _z[slot]) = (centre.X, centre.Y, centre.Z);
         _radius[slot] = bounds.Extents.Length() * _placements[slot].LargestScale;
+        _blockIsStale[slot / Block] = true;
     }
 
+    private static void FitBlock(int block)
+    {
+        _blockIsStale[block] = false;
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        for (var slot = block * Block; slot < Math.Min(_count, (block + 1) * Block); slot++)
+        {
+            var (centre, radius) = (new Vector3(_x[slot], _y[slot], _z[slot]), new Vector3(_radius[slot]));
+            (min, max) = (Vector3.Min(min, centre - radius), Vector3.Max(max, centre + radius));
+        }
+        (_blockMin[block], _blockMax[block]) = (min, max);
+    }
+
+    // The columns' length is always a whole number of blocks.
     private static void Grow(int size)
     {
         Array.Resize(ref _renderers, size);
@@ -95,5 +130,8 @@ internal static class RendererTable
         Array.Resize(ref _y, size);
         Array.Resize(ref _z, size);
         Array.Resize(ref _radius, size);
+        Array.Resize(ref _blockMin, size / Block);
+        Array.Resize(ref _blockMax, size / Block);
+        Array.Resize(ref _blockIsStale, size / Block);
     }
 }
