@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace VelvetDune.Tests;
 
 public sealed class StageTests : IDisposable
@@ -216,4 +218,32 @@ public sealed class StageTests : IDisposable
             return (robot.Attempt!.Model.PlayerPower.CurrentValue, robot.Attempt.InGameSceneVM.Chara.Node.Position);
         }
     });
+
+    [Fact]
+    public void A_finished_attempt_lets_go_of_its_scene_even_when_an_ad_was_shown_in_it() => Isolated.Run(() =>
+    {
+        using var game = _install.Open();
+        var finished = PlayOneWithAnAd(game);
+        new Robot(game).PlayUntil(() => SceneManager.Find<InGamePresenter>() is not null);
+        game.Run(1);
+        // Drawing is what lets the renderer table forget the renderers that have gone.
+        new DrawList().Build();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(finished.IsAlive);
+    });
+
+    // Apart, so that nothing of the finished attempt is left on the test's own stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PlayOneWithAnAd(GameDriver game)
+    {
+        var robot = new PracticeStages { Tunables = { ["show_ad_after_win_count"] = 1 } }.Start(game);
+        game.LeaveFor(TimeSpan.FromHours(1));
+        var scene = robot.Attempt!.Node.Scene;
+        robot.PlayAttempt();
+        Assert.Equal(1, AnalyticsService.I.WatchedInterAdCount);
+        return new(scene);
+    }
 }

@@ -9,6 +9,7 @@ public static class PhysicsWorld
     public const int AllLayers = ~0;
 
     private static readonly ColliderGrid Grid = new();
+    // Candidates are emptied after each use, or they would hold the last scene's colliders, and the scene, after it ends.
     private static readonly List<Collider> Changed = new(256), Candidates = new(256);
 
     public static Vector3 Gravity
@@ -39,6 +40,7 @@ public static class PhysicsWorld
             length = distance;
             hit = new RaycastHit(collider, origin + direction * distance, normal, distance);
         }
+        Candidates.Clear();
         return hit.Collider is not null;
     }
 
@@ -47,7 +49,9 @@ public static class PhysicsWorld
     {
         var capsule = Convex.Capsule(from, to, radius);
         Find(capsule.Bounds, layerMask, Candidates);
-        return Candidates.FindAll(collider => capsule.Overlaps(collider.Shape));
+        var touching = Candidates.FindAll(collider => capsule.Overlaps(collider.Shape));
+        Candidates.Clear();
+        return touching;
     }
 
     internal static void Step(float seconds)

@@ -19,6 +19,7 @@ internal static class Simulation
 
     private static readonly Stack<SolverBody> SpareAnchors = new(Anchors);
     private static readonly List<RigidBody> Bodies = [];
+    // Emptied after each use, or it would hold the last scene's colliders, and the scene, after it ends.
     private static readonly List<Collider> Nearby = new(256);
     private static Task<World>? _preparing;
     private static World? _world;
@@ -133,6 +134,7 @@ internal static class Simulation
             foreach (var other in Nearby)
                 if (other.IsObstacle && !other.SolverShape.IsAttached) other.SolverShape.Fix(TakeAnchor());
         }
+        Nearby.Clear();
     }
 
     private sealed class ContactFilter : IBroadPhaseFilter

@@ -6,6 +6,7 @@ internal sealed class OverlapWatch
     private const int Room = 512;
 
     private static readonly ActiveSet<OverlapWatch> Running = new();
+    // Emptied after each poll, or they would hold the last scene's colliders, and the scene, after it ends.
     private static readonly List<Collider> Nearby = new(Room), Arrivals = new(Room);
     private static long _poll;
 
@@ -53,5 +54,7 @@ internal sealed class OverlapWatch
             if (other.LastPoll != now) Exited?.Invoke(other);
         foreach (var other in Arrivals)
             if (other.IsRunning) Entered?.Invoke(other);
+        Nearby.Clear();
+        Arrivals.Clear();
     }
 }

@@ -48,9 +48,14 @@ public abstract class MediationFullScreenAd : BXAbstractAd
     private void End(Action? outcome)
     {
         IsShow = false;
+        // What was told for this showing is forgotten with it: kept, it would hold the screen that showed the ad, and that
+        // screen's scene, until the next ad.
+        ForgetShowing();
         _ad.Load();
         outcome?.Invoke();
     }
+
+    protected virtual void ForgetShowing() => (WillShow, OnDisplayed, OnFailed, OnClosed) = (null, null, null, null);
 
     private async Task RetryLater()
     {
@@ -69,4 +74,10 @@ public sealed class MediationVideoAd : MediationFullScreenAd
         MediationSdk.Rewarded.RewardReceived += () => OnVideoAdSucceeded?.Invoke();
 
     public Action? OnVideoAdSucceeded { get; set; }
+
+    protected override void ForgetShowing()
+    {
+        base.ForgetShowing();
+        OnVideoAdSucceeded = null;
+    }
 }

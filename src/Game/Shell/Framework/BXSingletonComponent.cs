@@ -22,4 +22,11 @@ public abstract class BXSingletonComponent<T> : Component where T : BXSingletonC
         else
             Node.DestroyNow();
     }
+
+    // Kept, a copy that has gone would hold its whole scene until the next one is asked for, which may be never.
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
+    }
 }

@@ -17,5 +17,6 @@ public sealed class BXVibrateManager : BXSingletonComponent<BXVibrateManager>
     {
         _vibrator?.Release();
         _vibrator = null;
+        base.OnDestroy();
     }
 }

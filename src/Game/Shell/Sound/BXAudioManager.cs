@@ -94,6 +94,7 @@ public sealed class BXAudioManager : BXSingletonComponent<BXAudioManager>
     {
         StopSE();
         StopBGM();
+        base.OnDestroy();
     }
 
     private void BeginWithFade(string name, float seconds, bool loop, LoadType type)
