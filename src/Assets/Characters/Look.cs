@@ -103,7 +103,7 @@ internal sealed class Look
     {
         var colossus = _builds[^1].Value;
         var distant = Thin(() => MeshSimplifier.Simplify(colossus, DistantBodyShare, SmallestBodyPart));
-        var shape = Thin(() => MeshSimplifier.Simplify(MeshShape.Of(colossus), ShapeShare));
+        var shape = Thin(() => MeshSimplifier.Simplify(colossus.Welded, ShapeShare));
         return (await distant, await shape);
     }
 
