@@ -21,6 +21,11 @@ internal sealed class Look
     private const float DistantBodyShare = 1 / 3f, ShapeShare = 1 / 16f;
     private const int SmallestBodyPart = 1000;
 
+    // Thinning a body holds several of its copies in scratch data until it is done, and the map's figures thinned all at
+    // once held all of theirs together at the game's highest memory; their full meshes stand in while they wait their turn.
+    private static readonly TaskScheduler Thinning =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler;
+
     private readonly Lazy<Mesh>[] _builds;
     private readonly Lazy<Task<(Mesh Distant, Mesh Shadow)>> _lighter;
     private readonly Lazy<Mesh[]> _meshes;
@@ -97,10 +102,13 @@ internal sealed class Look
     private async Task<(Mesh Distant, Mesh Shadow)> MakeLighter()
     {
         var colossus = _builds[^1].Value;
-        var distant = Task.Run(() => MeshSimplifier.Simplify(colossus, DistantBodyShare, SmallestBodyPart));
-        var shape = Task.Run(() => MeshSimplifier.Simplify(MeshShape.Of(colossus), ShapeShare));
+        var distant = Thin(() => MeshSimplifier.Simplify(colossus, DistantBodyShare, SmallestBodyPart));
+        var shape = Thin(() => MeshSimplifier.Simplify(colossus.Welded, ShapeShare));
         return (await distant, await shape);
     }
+
+    private static Task<Mesh> Thin(Func<Mesh> simplify) =>
+        Task.Factory.StartNew(simplify, CancellationToken.None, TaskCreationOptions.DenyChildAttach, Thinning);
 
     private Mesh[] DressAll()
     {

@@ -11,7 +11,8 @@ public sealed class Mesh
 
     private static int _count;
     private Bounds? _bounds;
-    private Mesh? _shape;
+    private Mesh? _shape, _welded;
+    private object? _welding;
     private int _shapeAsked;
 
     /// <summary>A unit square around the origin that faces -z, with the whole of a texture upright on it.</summary>
@@ -62,10 +63,19 @@ public sealed class Mesh
         }
     }
 
+    /// <summary>
+    /// The same triangles welded along every seam, whether or not that saves enough to be worth <see cref="Shape"/>. It is
+    /// made once for everyone who asks, such as a thinner that starts from it while the shadow pass waits for it.
+    /// </summary>
+    public Mesh Welded => LazyInitializer.EnsureInitialized(ref _welded, ref _welding, () => MeshShape.Of(this));
+
     private Mesh Weld()
     {
-        var welded = MeshShape.Of(this);
-        return welded.Positions.Length < Positions.Length * WorthWelding ? welded : this;
+        if (Welded is var welded && welded.Positions.Length < Positions.Length * WorthWelding)
+            return welded;
+        // A copy that saves too little is not kept beside the mesh.
+        _welded = null;
+        return this;
     }
 }
 

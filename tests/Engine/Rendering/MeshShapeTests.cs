@@ -45,6 +45,17 @@ public class MeshShapeTests
     }
 
     [Fact]
+    public void The_weld_that_a_thinner_asks_for_is_the_one_that_the_shadow_pass_then_takes()
+    {
+        var box = new MeshBuilder().Flat().Box(default, new(1, 1, 1)).Build();
+        var welded = box.Welded;
+
+        Assert.Equal(8, welded.Positions.Length);
+        Assert.True(SpinWait.SpinUntil(() => box.Shape != box, TimeSpan.FromSeconds(10)));
+        Assert.Same(welded, box.Shape);
+    }
+
+    [Fact]
     public void Welded_a_two_coloured_surface_thins_past_its_seam()
     {
         var ground = new MeshBuilder().Paint(point => point.X < 0 ? Color.Black : Color.White)

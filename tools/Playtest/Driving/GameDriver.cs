@@ -96,6 +96,20 @@ public sealed partial class GameDriver : IDisposable
         return SceneManager.Find<T>()!;
     }
 
+    /// <summary>
+    /// Until the skins seen small have the lighter meshes that other threads make for them, while the full ones stand in,
+    /// so that a picture does not depend on how busy the machine was.
+    /// </summary>
+    public void WaitForLighterMeshes(float limitSeconds = 10)
+    {
+        // Drawing is what asks for them, and without a window nothing has been drawn.
+        new DrawList().Build();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (waited.Elapsed.TotalSeconds < limitSeconds
+            && SceneManager.FindAll<SkinnedMeshRenderer>().Exists(skin => skin.Lighter is null && skin.Distant is null))
+            Thread.Sleep(10);
+    }
+
     public Picture Screenshot()
     {
         _window ??= GameWindow.OpenUnseen();

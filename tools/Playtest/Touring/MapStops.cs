@@ -10,6 +10,7 @@ internal static class MapStops
         game.BootToInGame();
         game.SkipTo(1, GlobalSceneName.MapGame);
         game.Run(4);
+        game.WaitForLighterMeshes();
         album.Snap("before-any-win");
 
         var first = 1;
@@ -17,6 +18,7 @@ internal static class MapStops
         {
             game.SkipTo(first + 2, GlobalSceneName.MapGame);
             game.Run(4);
+            game.WaitForLighterMeshes();
             album.Snap(piece.PieceName.ToLowerInvariant());
             first += game.WaitFor<MapPresenter>().CurrentCellPiece?.Cells.Count ?? 0;
         }
@@ -30,6 +32,7 @@ internal static class MapStops
         {
             game.SkipTo(stage, GlobalSceneName.MapGame);
             game.Run(6);
+            game.WaitForLighterMeshes();
             album.Snap($"after-{stage}");
         }
     }
