@@ -28,9 +28,6 @@ internal sealed class Atlas
     // Shown at up to half its painted size, a picture loses nothing that bilinear filtering would keep.
     private const int FinerStepsShown = 3;
 
-    // A new page is tens of megabytes to clear; made on another thread ahead of need, it costs no frame.
-    private const float FullEnoughForASpare = 0.75f;
-
     // Small things rarely sit on whole pixels, and stay crisp only if painted a little finer than they are shown.
     private const float Oversampling = 1.25f;
     private const float SmallSide = 256;
@@ -198,24 +195,19 @@ internal sealed class Atlas
             }
 
             if (_pages[i].Reserve(width, height) is { } area)
-            {
-                MakeSpareIfFilling(_pages[i]);
                 return (_pages[i], area);
-            }
         }
     }
 
+    /// <remarks>
+    /// A new page is tens of megabytes to clear, so the one after it is always being made on another thread, and the frame
+    /// that fills a page takes the next at no cost. Kept from the first page on, the spare's room is a fixed cost of the
+    /// game, not one that comes late in a run at a moment that depends on what has been shown.
+    /// </remarks>
     private AtlasPage NextPage()
     {
         var page = _spare?.Result ?? new AtlasPage(PageSize, PageSize);
-        _spare = null;
+        _spare = Task.Run(() => new AtlasPage(PageSize, PageSize));
         return page;
-    }
-
-    private void MakeSpareIfFilling(AtlasPage page)
-    {
-        // Large pictures' own pages are kept apart, so the last shared page is the one that is filling.
-        if (_spare is null && page == _pages[^1] && page.Filled >= FullEnoughForASpare)
-            _spare = Task.Run(() => new AtlasPage(PageSize, PageSize));
     }
 }
