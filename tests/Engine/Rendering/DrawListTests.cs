@@ -225,53 +225,36 @@ public class DrawListTests
         Assert.Equal([full, distant], Meshes(view => view.Opaque));
     });
 
-    [Fact]
-    public void A_figure_first_seen_small_in_play_takes_its_ready_lighter_meshes_without_allocating() => Isolated.Run(() =>
-    {
-        var camera = Frames.Spawn(new Camera { DistantBelow = 0.25f });
-        (camera.Node.Position, camera.Node.Rotation) = (new(0, 1, 0), Quaternion.Euler(10, 0, 0));
-        var (full, distant, shadow) = (Figure(sides: 12), Figure(sides: 6), Figure(sides: 4));
-        var made = Task.FromResult((distant, shadow));
-        var near = Frames.Spawn(new SkinnedMeshRenderer(full, [Frames.Spawn(new Node { LocalPosition = new(0, 0, 3) })]));
-        near.Lighter = () => made;
-        var far = new Node { LocalPosition = new(0, 0, 3) };
-        var skin = Frames.Spawn(new SkinnedMeshRenderer(full, [Frames.Spawn(far)]) { Lighter = () => made });
-        var list = new DrawList();
-        list.Build();
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_figure_first_seen_small_in_play_takes_its_lighter_meshes_once_ready_without_allocating(bool areReady) =>
+        Isolated.Run(() =>
+        {
+            var (full, distant, shadow) = FiguresDownTheField();
+            var making = new TaskCompletionSource<(Mesh, Mesh)>();
+            if (areReady)
+                making.SetResult((distant, shadow));
+            var near = Frames.Spawn(new SkinnedMeshRenderer(full, [Frames.Spawn(new Node { LocalPosition = new(0, 0, 3) })]));
+            near.Lighter = () => making.Task;
+            var far = new Node { LocalPosition = new(0, 0, 3) };
+            var skin = Frames.Spawn(new SkinnedMeshRenderer(full, [Frames.Spawn(far)]) { Lighter = () => making.Task });
+            var list = new DrawList();
+            list.Build();
 
-        far.LocalPosition = new(0, 0, 25);
-        Frames.Run();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        list.Build();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal((distant, shadow, null), (skin.Distant, skin.ShadowMesh, near.Distant));
-    });
+            far.LocalPosition = new(0, 0, 25);
+            Frames.Run();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            list.Build();
+            var firstSeenSmall = skin.Distant;
+            making.TrySetResult((distant, shadow));
+            list.Build();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-    [Fact]
-    public void A_figure_seen_small_before_its_lighter_meshes_are_ready_takes_them_later_without_allocating() => Isolated.Run(() =>
-    {
-        var camera = Frames.Spawn(new Camera { DistantBelow = 0.25f });
-        (camera.Node.Position, camera.Node.Rotation) = (new(0, 1, 0), Quaternion.Euler(10, 0, 0));
-        var (full, distant, shadow) = (Figure(sides: 12), Figure(sides: 6), Figure(sides: 4));
-        var making = new TaskCompletionSource<(Mesh, Mesh)>();
-        var far = new Node { LocalPosition = new(0, 0, 3) };
-        var skin = Frames.Spawn(new SkinnedMeshRenderer(full, [Frames.Spawn(far)]) { Lighter = () => making.Task });
-        var list = new DrawList();
-        list.Build();
-
-        far.LocalPosition = new(0, 0, 25);
-        Frames.Run();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        list.Build();
-        var whileMaking = skin.Distant;
-        making.SetResult((distant, shadow));
-        list.Build();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
-        Assert.Null(whileMaking);
-        Assert.Equal((distant, shadow), (skin.Distant, skin.ShadowMesh));
-    });
+            Assert.Equal(0, allocated);
+            Assert.Equal(areReady ? distant : null, firstSeenSmall);
+            Assert.Equal((distant, shadow, null), (skin.Distant, skin.ShadowMesh, near.Distant));
+        });
 
     [Fact]
     public void A_mesh_that_first_casts_a_shadow_in_view_in_play_allocates_nothing() => Isolated.Run(() =>
@@ -328,6 +311,14 @@ public class DrawListTests
     });
 
     private static T[] Corners<T>(Mesh mesh, T[] values) => Array.ConvertAll(mesh.Indices, corner => values[corner]);
+
+    /// <summary>A camera along the field that shows figures lighter once they are small, and a figure's three meshes.</summary>
+    private static (Mesh Full, Mesh Distant, Mesh Shadow) FiguresDownTheField()
+    {
+        var camera = Frames.Spawn(new Camera { DistantBelow = 0.25f });
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 1, 0), Quaternion.Euler(10, 0, 0));
+        return (Figure(sides: 12), Figure(sides: 6), Figure(sides: 4));
+    }
 
     private static Mesh Figure(int sides) => Rigged(new MeshBuilder().Smooth().Sphere(default, 0.5f, sides).Build());
 
