@@ -161,7 +161,7 @@ internal sealed class Atlas
         return false;
     }
 
-    private bool LastsTillShown(AtlasPage page) => !IsPaintingAhead || !_ownPages.Contains(page);
+    private bool LastsTillShown(AtlasPage page) => !IsPaintingAhead || !IsOwn(page);
 
     private (Patch, AtlasPage) Place(Sprite sprite, float density)
     {
