@@ -41,7 +41,7 @@ internal static class Bench
 
             figures["start_ms"] = Enumerable.Range(0, Starts)
                 .Select(_ => RunApart(StartTrial.Trial, CopyOfSave()).Took.TotalMilliseconds).Percentile(50);
-            Trial[] trials = [FrameTrial.Trial, TenfoldTrial.Trial, HeapTrial.Trial, MapTrial.Trial];
+            Trial[] trials = [FrameTrial.Trial, FrameTrial.Quiet, TenfoldTrial.Trial, HeapTrial.Trial, MapTrial.Trial];
             foreach (var trial in options.Window ? [.. trials, WindowTrial.Trial] : trials)
             {
                 foreach (var (key, value) in RunApart(trial, CopyOfSave()).Figures)

@@ -5,8 +5,8 @@ internal sealed record Trial(string Name, Func<GameDriver, Figures> Run, bool Us
 {
     public static Trial[] All =>
         [
-            DensestStage.Reach, StartTrial.Trial, FrameTrial.Trial, TenfoldTrial.Trial, HeapTrial.Trial, WindowTrial.Trial,
-            MapTrial.Trial,
+            DensestStage.Reach, StartTrial.Trial, FrameTrial.Trial, FrameTrial.Quiet, TenfoldTrial.Trial, HeapTrial.Trial,
+            WindowTrial.Trial, MapTrial.Trial,
         ];
 }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace VelvetDune.Playtest;
 
@@ -40,6 +41,39 @@ internal static class FrameTrial
 {
     public static Trial Trial { get; } = new("frames", game =>
     {
+        var frames = PlayTwoAttempts(game);
+        var played = frames.Where(frame => frame.Loaded is null).Select(frame => frame.Milliseconds).ToList();
+        return new()
+        {
+            ["frames"] = played.Count,
+            ["frame_ms_p50"] = played.Percentile(50),
+            ["frame_ms_p99"] = played.Percentile(99),
+            ["frame_ms_max"] = played.Max(),
+            ["next_attempt_ms"] = frames.Where(frame => frame.Loaded == GlobalSceneName.InGame).Max(frame => frame.Milliseconds),
+            ["peak_mb"] = Statistics.PeakMegabytes,
+        };
+    });
+
+    /// <summary>
+    /// The same play, for what its steady frames allocate. A collection in the background takes each thread's unused
+    /// allocation room from it, and the runtime then counts that room, up to 8 KB, as allocated by a thread that made
+    /// nothing. So this play runs with the collector in the foreground, where the count is exact; its times would not
+    /// be the game's, and are not reported.
+    /// </summary>
+    public static Trial Quiet { get; } = new("quiet", game =>
+    {
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
+        var steady = PlayTwoAttempts(game).FindAll(frame => frame.IsSteady);
+        return new()
+        {
+            ["steady_frames"] = steady.Count,
+            ["steady_frames_allocating"] = steady.Count(frame => frame.Bytes > 0),
+            ["steady_bytes_per_frame"] = steady.Average(frame => frame.Bytes),
+        };
+    });
+
+    private static List<FrameCost> PlayTwoAttempts(GameDriver game)
+    {
         var robot = new Robot(game);
         var frames = new FrameMeter(game, robot).Frames;
         game.StartInRealTime();
@@ -47,22 +81,8 @@ internal static class FrameTrial
         robot.PlayAttempt();
         robot.PlayAttempt();
         robot.PlayUntil(() => robot.Attempt is not null);
-
-        var played = frames.Where(frame => frame.Loaded is null).Select(frame => frame.Milliseconds).ToList();
-        var steady = frames.FindAll(frame => frame.IsSteady);
-        return new()
-        {
-            ["frames"] = played.Count,
-            ["frame_ms_p50"] = played.Percentile(50),
-            ["frame_ms_p99"] = played.Percentile(99),
-            ["frame_ms_max"] = played.Max(),
-            ["steady_frames"] = steady.Count,
-            ["steady_frames_allocating"] = steady.Count(frame => frame.Bytes > 0),
-            ["steady_bytes_per_frame"] = steady.Average(frame => frame.Bytes),
-            ["next_attempt_ms"] = frames.Where(frame => frame.Loaded == GlobalSceneName.InGame).Max(frame => frame.Milliseconds),
-            ["peak_mb"] = Statistics.PeakMegabytes,
-        };
-    });
+        return frames;
+    }
 }
 
 /// <summary>One attempt in the window, timed from the start of the game's step until the picture is shown.</summary>
