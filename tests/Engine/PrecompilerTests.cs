@@ -49,9 +49,16 @@ public class PrecompilerTests
         public static int Four(T value) => value?.GetHashCode() ?? 0;
     }
 
+    public abstract class Piece
+    {
+        public abstract int Size();
+    }
+
     public static class Game
     {
-        public static int Walk(int pick)
+        public static int Plain() => 1;
+
+        public static int Walk(int pick, Piece piece)
         {
             var bag = new Bag<Spot>();
             bag.Add(new Spot(1, 2));
@@ -59,7 +66,7 @@ public class PrecompilerTests
             foreach (var spot in bag.Each())
                 total += spot.X;
             new Bag<string>().Add("no code of its own");
-            return total + Chain<Spot>.One(default) + pick;
+            return total + Chain<Spot>.One(default) + pick + Plain() + piece.Size();
         }
 
         public static bool Compare(Shade one, Shade other) => EqualityComparer<Shade>.Default.Equals(one, other);
@@ -107,6 +114,9 @@ public class PrecompilerTests
         Assert.Contains(new MethodReference(typeof(Bag<Spot>).GetMethod(nameof(Bag<Spot>.Add))!, false), named);
         Assert.Contains(new MethodReference(typeof(IEnumerable<Spot>).GetMethod(nameof(IEnumerable<Spot>.GetEnumerator))!, true), named);
         Assert.Contains(new MethodReference(typeof(System.Collections.IEnumerator).GetMethod(nameof(System.Collections.IEnumerator.MoveNext))!, true), named);
+        // A slot that the game's own module declares is still named; a plain method of its own has no code to find.
+        Assert.Contains(new MethodReference(typeof(Piece).GetMethod(nameof(Piece.Size))!, true), named);
+        Assert.DoesNotContain(named, reference => reference.Method == typeof(Game).GetMethod(nameof(Game.Plain)));
     }
 
     [Fact]

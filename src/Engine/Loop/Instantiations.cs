@@ -187,8 +187,11 @@ internal sealed class Instantiations(int depth)
             || method is MethodInfo { IsGenericMethod: true } generic && generic.GetGenericArguments().Any(IsValue))
         && !method.ContainsGenericParameters && HasBody(method);
 
-    /// <summary>Without reading the body, which would cost the walk as much again.</summary>
-    private static bool HasBody(MethodBase method) =>
+    /// <summary>
+    /// Without reading the body, which would cost the walk as much again. An accessor whose body the runtime writes is
+    /// declared external with no import, and counts.
+    /// </summary>
+    internal static bool HasBody(MethodBase method) =>
         !method.IsAbstract && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
         && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
 

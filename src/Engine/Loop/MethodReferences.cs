@@ -9,6 +9,8 @@ internal readonly record struct MethodReference(MethodBase Method, bool IsVirtua
 /// <summary>Reads which methods a method's body calls, constructs with or takes the address of.</summary>
 internal static class MethodReferences
 {
+    private const int MethodDefinitionTable = 0x06;
+
     private static readonly OpCode?[] OneByte = new OpCode?[0x100], TwoByte = new OpCode?[0x100];
 
     static MethodReferences()
@@ -25,8 +27,8 @@ internal static class MethodReferences
     }
 
     /// <summary>
-    /// The methods named in the body, resolved in the caller's own instantiation, so that a closed caller names closed
-    /// methods. A token that does not resolve here is left out.
+    /// The methods named in the body that may have code of their own, resolved in the caller's own instantiation, so that
+    /// a closed caller names closed methods. A token that does not resolve here is left out.
     /// </summary>
     public static List<MethodReference> Of(MethodBase method)
     {
@@ -38,6 +40,11 @@ internal static class MethodReferences
         var found = new List<MethodReference>();
         foreach (var (token, throughSlot) in MethodTokens(il))
         {
+            // A direct call of a method that the module defines itself is of a method that is not generic, on a type that
+            // is not generic: it has no code of its own over any type. Resolving each would make a reflection object for
+            // most calls in the game.
+            if (token >>> 24 == MethodDefinitionTable && !throughSlot)
+                continue;
             try
             {
                 if (method.Module.ResolveMethod(token, typeArguments, methodArguments) is { } named)

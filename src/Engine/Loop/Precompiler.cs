@@ -71,8 +71,7 @@ public static class Precompiler
 
     /// <summary>Methods with a body, constructors included, and the accessors whose bodies the runtime writes.</summary>
     private static IEnumerable<MethodBase> MethodsOf(Type type) =>
-        type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(method => !method.IsAbstract
-            && (method.GetMethodBody() is not null || method.IsDefined(typeof(UnsafeAccessorAttribute))));
+        type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(Instantiations.HasBody);
 
     /// <remarks>
     /// A library's generic type over one of the game's types also has statics of its own, made when it is first used: the
