@@ -12,6 +12,20 @@ public class MathsTests
         Near.Equal(new(340, 200, 30), Quaternion.Euler(-20, 200, 30).EulerAngles, 0.01f);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(90, 0, 0)]
+    [InlineData(0, -135, 0)]
+    [InlineData(0, 0, 270)]
+    [InlineData(-20, 200, 30)]
+    [InlineData(725, -410, 1e4f)]
+    public void Yaw_pitch_and_roll_make_the_rotation_that_the_library_makes(float pitch, float yaw, float roll)
+    {
+        var (x, y, z) = (float.DegreesToRadians(pitch), float.DegreesToRadians(yaw), float.DegreesToRadians(roll));
+        var (expected, made) = (Quaternion.CreateFromYawPitchRoll(y, x, z), Quaternion.YawPitchRoll(y, x, z));
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, made)) > 0.99999f, $"{made} is not {expected}");
+    }
+
     [Fact]
     public void Looking_and_turning_about_stay_upright()
     {

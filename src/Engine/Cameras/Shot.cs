@@ -10,7 +10,7 @@ internal readonly record struct Shot(Vector3 Position, Quaternion Rotation, floa
     {
         var (a, b) = (from.Rotation * Vector3.UnitZ, to.Rotation * Vector3.UnitZ);
         var yaw = Yaw(a) + MathF.IEEERemainder(Yaw(b) - Yaw(a), MathF.Tau) * t;
-        var rotation = Quaternion.CreateFromYawPitchRoll(yaw, float.Lerp(Pitch(a), Pitch(b), t), 0);
+        var rotation = Quaternion.YawPitchRoll(yaw, float.Lerp(Pitch(a), Pitch(b), t), 0);
         var distance = float.Lerp(from.Distance, to.Distance, t);
         return new Shot(Vector3.Lerp(from.Focus, to.Focus, t) - rotation * Vector3.UnitZ * distance, rotation, distance,
             float.Lerp(from.FieldOfView, to.FieldOfView, t), float.Lerp(from.Roll, to.Roll, t));

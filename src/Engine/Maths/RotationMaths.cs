@@ -7,7 +7,24 @@ public static class RotationMaths
     {
         /// <summary>Turns about z, then x, then y.</summary>
         public static Quaternion Euler(float x, float y, float z) =>
-            Quaternion.CreateFromYawPitchRoll(y * Mathf.Deg2Rad, x * Mathf.Deg2Rad, z * Mathf.Deg2Rad);
+            Quaternion.YawPitchRoll(y * Mathf.Deg2Rad, x * Mathf.Deg2Rad, z * Mathf.Deg2Rad);
+
+        /// <summary>Turns by the roll about z, then the pitch about x, then the yaw about y, in radians.</summary>
+        /// <remarks>
+        /// The library's own takes its sines and cosines as vector code, generic over vector types, which is compiled
+        /// when it first runs optimised: a hero's first turns paid 10-28 ms for it in one frame.
+        /// </remarks>
+        public static Quaternion YawPitchRoll(float yaw, float pitch, float roll)
+        {
+            var (sy, cy) = MathF.SinCos(yaw / 2);
+            var (sp, cp) = MathF.SinCos(pitch / 2);
+            var (sr, cr) = MathF.SinCos(roll / 2);
+            return new(
+                cy * sp * cr + sy * cp * sr,
+                sy * cp * cr - cy * sp * sr,
+                cy * cp * sr - sy * sp * cr,
+                cy * cp * cr + sy * sp * sr);
+        }
 
         public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
 
