@@ -30,7 +30,12 @@ internal static class TenfoldTrial
             multiplied.AddRange(Play());
             tenfold.Lift();
         }
-        return new() { ["tenfold_field_ratio"] = multiplied.Percentile(50) / plain.Percentile(50) };
+        return new()
+        {
+            ["tenfold_field_ratio"] = multiplied.Percentile(50) / plain.Percentile(50),
+            ["tenfold_frame_ms_p50"] = multiplied.Percentile(50),
+            ["tenfold_frame_ms_p99"] = multiplied.Percentile(99),
+        };
 
         List<double> Play()
         {

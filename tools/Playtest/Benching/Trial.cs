@@ -23,6 +23,8 @@ internal sealed record Target(string Key, string Meaning, double Most)
         new("frame_ms_max", "  worst (ms)", 8),
         new("steady_bytes_per_frame", "Allocated while nothing is picked up (bytes a frame)", 0),
         new("tenfold_field_ratio", "Frame time on ten times the field (times)", 2),
+        new("tenfold_frame_ms_p50", "  the game's own time there, median (ms)", 0.5),
+        new("tenfold_frame_ms_p99", "  99th percentile (ms)", 2),
         new("start_ms", "Process start to the first playable frame (ms)", 1500),
         new("next_attempt_ms", "Loading the next attempt, worst (ms)", 150),
         new("heap_growth_percent", "Heap after 200 attempts, over that after 20 (%)", 5),
