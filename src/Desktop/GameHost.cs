@@ -12,9 +12,12 @@ public sealed class GameHost : IDisposable
         AssetCatalog.Register();
     }
 
+    /// <summary>What the game's start prepared, for a later start to prepare without reading its code for it.</summary>
+    public const string CompileListName = "compiled.list";
+
     /// <summary>A game that a player plays compiles itself while it loads; a test has no use for it.</summary>
     public static void PrecompileInBackground() =>
-        Precompiler.Start(typeof(Phone).Assembly, typeof(GlobalSceneName).Assembly, typeof(AssetCatalog).Assembly, typeof(GameHost).Assembly);
+        Precompiler.Start(Phone.DataFolder.PathOf(CompileListName), typeof(Phone).Assembly, typeof(GlobalSceneName).Assembly, typeof(AssetCatalog).Assembly, typeof(GameHost).Assembly);
 
     public void Boot() => SceneManager.Load(GlobalSceneName.Loading);
 

@@ -170,7 +170,7 @@ public class PrecompilerTests
         var linger = typeof(Game).GetMethod(nameof(Game.Linger))!;
         var machine = linger.GetCustomAttribute<AsyncStateMachineAttribute>()!.StateMachineType;
         HandedOut(linger, machine.GetMethod("MoveNext", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!)
-            .ForEach(Precompiler.Prepare);
+            .ForEach(method => Precompiler.Prepare(method));
         Frames.Run(2);
         var lingering = Game.Linger();
 

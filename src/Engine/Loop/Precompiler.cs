@@ -26,46 +26,96 @@ public static class Precompiler
     /// </summary>
     private static int Workers => Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
 
-    /// <summary>The engine and the physics library under it come first, then the game's own assemblies.</summary>
-    public static void Start(params Assembly[] game)
+    private static readonly TaskCompletionSource Done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>Completes once every method is prepared, and the list for a later start is written.</summary>
+    public static Task Finished => Done.Task;
+
+    /// <summary>
+    /// The engine and the physics library under it come first, then the game's own assemblies. A list that an earlier
+    /// start of this build left in <paramref name="listPath"/> spares the threads reading the code; without one, they
+    /// read it and leave the list there.
+    /// </summary>
+    public static void Start(string listPath, params Assembly[] game)
     {
         Assembly[] assemblies = [typeof(Precompiler).Assembly, typeof(Jitter2.World).Assembly, .. game];
-        var work = new Work(assemblies);
+        var work = new Work(new CompileList(listPath, assemblies), assemblies, Workers);
         for (var i = 0; i < Workers; i++)
             new Thread(work.Run) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Precompiler" }.Start();
     }
 
     /// <summary>
-    /// What the threads share. An instantiation goes before the next method of the assemblies, so that what a method
-    /// reaches is ready soon after the method itself.
+    /// What the threads share. The first to start reads the list, or else begins the walk; in the walk, an instantiation
+    /// goes before the next method of the assemblies, so that what a method reaches is ready soon after the method itself.
     /// </summary>
-    private sealed class Work(Assembly[] assemblies)
+    private sealed class Work(CompileList list, Assembly[] assemblies, int workers)
     {
-        private readonly IEnumerator<MethodBase> _own = assemblies.SelectMany(TypesOf).Where(type => !type.ContainsGenericParameters)
-            .SelectMany(MethodsOf).Where(method => !method.ContainsGenericParameters).GetEnumerator();
-        private readonly Lock _ownGate = new();
+        private readonly Lazy<CompileList.Reader?> _earlier = new(() => list.Read() is { } lines ? new CompileList.Reader(lines) : null);
+        private readonly Lazy<IEnumerator<MethodBase>> _own = new(() => assemblies.SelectMany(TypesOf).Where(type => !type.ContainsGenericParameters)
+            .SelectMany(MethodsOf).Where(method => !method.ContainsGenericParameters).GetEnumerator());
+        private readonly Lock _gate = new();
         private readonly Instantiations _instantiations = new(Depth);
+        private readonly List<MethodBase> _prepared = [];
+        private int _running = workers;
 
         public void Run()
+        {
+            try
+            {
+                if (_earlier.Value is { } earlier)
+                    Replay(earlier);
+                else
+                    Walk();
+            }
+            finally
+            {
+                if (Interlocked.Decrement(ref _running) == 0)
+                    Finish();
+            }
+        }
+
+        private static void Replay(CompileList.Reader earlier)
+        {
+            while (earlier.Next() is { } method)
+                Prepare(method);
+        }
+
+        private void Walk()
         {
             while (true)
             {
                 if (_instantiations.Next() is { } instantiation)
                 {
-                    Prepare(instantiation);
+                    Note(instantiation);
                     continue;
                 }
                 if (NextOwn() is not { } own)
                     break;
-                Prepare(own);
+                Note(own);
                 _instantiations.NamedBy(own);
             }
         }
 
+        private void Note(MethodBase method)
+        {
+            if (!Prepare(method))
+                return;
+            lock (_gate)
+                _prepared.Add(method);
+        }
+
         private MethodBase? NextOwn()
         {
-            lock (_ownGate)
-                return _own.MoveNext() ? _own.Current : null;
+            lock (_gate)
+                return _own.Value.MoveNext() ? _own.Value.Current : null;
+        }
+
+        private void Finish()
+        {
+            if (_earlier.Value is null)
+                list.Write(_prepared);
+            _prepared.Clear();
+            Done.TrySetResult();
         }
     }
 
@@ -77,17 +127,23 @@ public static class Precompiler
     /// A library's generic type over one of the game's types also has statics of its own, made when it is first used: the
     /// box that resumes an awaiting method makes its callback at the method's first resumption, in the middle of play.
     /// </remarks>
-    internal static void Prepare(MethodBase method)
+    internal static bool Prepare(MethodBase method) => Prepare(method.MethodHandle, method.DeclaringType);
+
+    internal static bool Prepare(CompileList.Prepared method) => Prepare(method.Method, method.Owner);
+
+    private static bool Prepare(RuntimeMethodHandle method, Type? owner)
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            if (method.DeclaringType is { IsConstructedGenericType: true } owner)
+            if (owner is { IsConstructedGenericType: true })
                 RuntimeHelpers.RunClassConstructor(owner.TypeHandle);
+            RuntimeHelpers.PrepareMethod(method);
+            return true;
         }
         catch (Exception)
         {
             // A method that cannot be prepared ahead is compiled when it first runs, as it would have been.
+            return false;
         }
     }
 

@@ -14,6 +14,9 @@ internal static class DensestStage
         var robot = new Robot(game) { BuysUpgrades = false };
         robot.Attempt!.Model.Money.Value = Savings;
         robot.PlayUntil(Robot.StickIsFree);
+        // The other trials are later starts, which find what this first one compiled.
+        if (!Precompiler.Finished.Wait(TimeSpan.FromMinutes(1)))
+            throw new PlaytestException("The game never finished compiling itself.");
         return new() { ["stage"] = stage.StageNumber, ["objects"] = CountObjects(stage) };
     });
 

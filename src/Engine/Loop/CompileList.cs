@@ -1,0 +1,191 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text;
+
+namespace VelvetDune.Engine.Loop;
+
+/// <summary>
+/// The methods that a start prepared, kept in a file, so that a later start of the same build prepares them again without
+/// reading the assemblies' code to find them. That reading makes a reflection object for every call in the game, and the
+/// collections that it causes fall in the first seconds of play.
+/// </summary>
+/// <remarks>
+/// A method is kept as its definition's token and the types it is instantiated over, each named with its assembly's
+/// plain name. Types are found again only in assemblies that the game already has loaded or references, so a damaged or
+/// doctored file can prepare nothing outside the game. A line that does not resolve is left out.
+/// </remarks>
+internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> assemblies)
+{
+    private const char Separator = '\t';
+    private const string ModulePrefix = "#";
+
+    /// <summary>What the list is valid for: the assemblies as built, and the runtime under them.</summary>
+    private readonly string _stamp =
+        string.Join(' ', assemblies.Select(assembly => assembly.ManifestModule.ModuleVersionId.ToString("N"))) + $" {Environment.Version}";
+
+    /// <summary>The lines that name the methods, or null without a list for this build.</summary>
+    public string[]? Read()
+    {
+        try
+        {
+            var lines = File.ReadAllLines(path);
+            return lines.Length > 0 && lines[0] == _stamp ? lines[1..] : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Replaces the list whole or not at all; a folder that cannot be written keeps what it had.</summary>
+    public void Write(IEnumerable<MethodBase> prepared)
+    {
+        var text = new StringBuilder(_stamp).Append('\n');
+        var modules = new Dictionary<Module, int>();
+        foreach (var method in prepared)
+        {
+            if (Line(method, modules, text) is { } line)
+                text.Append(line).Append('\n');
+        }
+        try
+        {
+            var draft = path + ".new";
+            File.WriteAllText(draft, text.ToString());
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next start finds its methods by reading the code again.
+        }
+    }
+
+    private static string Invariant(int number) => number.ToString(CultureInfo.InvariantCulture);
+
+    private static string? Line(MethodBase method, Dictionary<Module, int> modules, StringBuilder text)
+    {
+        if (!modules.TryGetValue(method.Module, out var index))
+        {
+            modules[method.Module] = index = modules.Count;
+            text.Append(ModulePrefix).Append(method.Module.Assembly.GetName().Name).Append('\n');
+        }
+        var owner = method.DeclaringType is { IsConstructedGenericType: true } type ? type.GenericTypeArguments : [];
+        var own = method is MethodInfo { IsGenericMethod: true } ? method.GetGenericArguments() : [];
+        var names = owner.Concat(own).Select(TypeNames.Of).ToList();
+        if (names.Any(name => name is null))
+            return null;
+        return string.Join(Separator, [Invariant(index), method.MetadataToken.ToString("x", CultureInfo.InvariantCulture), Invariant(owner.Length), .. names]);
+    }
+
+    /// <summary>Turns the lines back into methods that can be prepared. Safe to share among threads.</summary>
+    public sealed class Reader(string[] lines)
+    {
+        private readonly Lock _gate = new();
+        private readonly List<Module?> _modules = [];
+        private readonly Dictionary<string, Type?> _types = [];
+        private readonly HashSet<Type> _mapped = [];
+        private int _next;
+
+        /// <summary>The next method in the list, or null once there are none.</summary>
+        public Prepared? Next()
+        {
+            while (true)
+            {
+                string line;
+                lock (_gate)
+                {
+                    while (_next < lines.Length && lines[_next].StartsWith(ModulePrefix, StringComparison.Ordinal))
+                        _modules.Add(TypeNames.FindAssembly(lines[_next++][ModulePrefix.Length..])?.ManifestModule);
+                    if (_next == lines.Length)
+                        return null;
+                    line = lines[_next++];
+                }
+                if (Parse(line) is { } method)
+                    return method;
+            }
+        }
+
+        private Prepared? Parse(string line)
+        {
+            var fields = line.Split(Separator);
+            if (fields.Length < 3 || !int.TryParse(fields[0], NumberStyles.None, CultureInfo.InvariantCulture, out var index)
+                || !int.TryParse(fields[1], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var token)
+                || !int.TryParse(fields[2], NumberStyles.None, CultureInfo.InvariantCulture, out var ownerCount) || ownerCount > fields.Length - 3)
+                return null;
+            Module? module;
+            lock (_gate)
+                module = index < _modules.Count ? _modules[index] : null;
+            if (module is null)
+                return null;
+            var arguments = new Type[fields.Length - 3];
+            for (var i = 0; i < arguments.Length; i++)
+            {
+                if (TypeOf(fields[i + 3]) is not { } argument)
+                    return null;
+                arguments[i] = argument;
+            }
+            try
+            {
+                var definition = module.ModuleHandle.ResolveMethodHandle(token);
+                if (arguments.Length == 0)
+                    return new(definition, null);
+                var owner = ownerCount > 0 ? Mapped(module.ResolveMethod(token)?.DeclaringType?.MakeGenericType(arguments[..ownerCount])) : null;
+                var method = owner is null ? MethodBase.GetMethodFromHandle(definition) : MethodBase.GetMethodFromHandle(definition, owner.TypeHandle);
+                if (arguments.Length > ownerCount)
+                    method = (method as MethodInfo)?.MakeGenericMethod(arguments[ownerCount..]);
+                return method is null ? null : new(method.MethodHandle, owner);
+            }
+            catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException or InvalidOperationException)
+            {
+                return null;
+            }
+        }
+
+        /// <summary>
+        /// The runtime leaves a slot's code to be compiled at its first call, even when asked to prepare it, until the
+        /// interfaces of the type that fills the slot have been mapped: the walk maps them on its way to the slot.
+        /// </summary>
+        private Type? Mapped(Type? owner)
+        {
+            if (owner is null)
+                return null;
+            // The other thread may be about to prepare a method of the same type.
+            lock (_mapped)
+            {
+                if (_mapped.Add(owner))
+                    MapInterfaces(owner);
+            }
+            return owner;
+        }
+
+        private static void MapInterfaces(Type owner)
+        {
+            foreach (var face in owner.GetInterfaces())
+            {
+                try
+                {
+                    owner.GetInterfaceMap(face);
+                }
+                catch (Exception error) when (error is ArgumentException or InvalidOperationException)
+                {
+                    // A slot of this one is compiled at its first call.
+                }
+            }
+        }
+
+        private Type? TypeOf(string name)
+        {
+            lock (_gate)
+            {
+                if (_types.TryGetValue(name, out var known))
+                    return known;
+            }
+            var type = TypeNames.Find(name);
+            lock (_gate)
+                _types[name] = type;
+            return type;
+        }
+    }
+
+    /// <summary>A method as the runtime knows it, and the generic type whose statics are made with it.</summary>
+    public readonly record struct Prepared(RuntimeMethodHandle Method, Type? Owner);
+}
