@@ -35,7 +35,7 @@ public sealed class CompileListTests : IDisposable
 
         var found = ReadAll(List(typeof(Sample).Assembly));
 
-        Assert.Equal(prepared.Select(method => method.MethodHandle.Value), found.Select(method => method.Method.Value));
+        Assert.Equal(prepared.Select(Described), found.Select(Described));
         Assert.Equal(prepared.Select(method => method.DeclaringType is { IsConstructedGenericType: true } owner ? owner : null),
             found.Select(method => method.Owner));
     }
@@ -81,7 +81,7 @@ public sealed class CompileListTests : IDisposable
         lines.Insert(4, damaged);
         File.WriteAllText(ListPath, string.Join('\n', lines));
 
-        Assert.Equal(good.Select(method => method.MethodHandle.Value), ReadAll(List(typeof(Sample).Assembly)).Select(method => method.Method.Value));
+        Assert.Equal(good.Select(Described), ReadAll(List(typeof(Sample).Assembly)).Select(Described));
     }
 
     /// <summary>
@@ -118,6 +118,18 @@ public sealed class CompileListTests : IDisposable
     }
 
     private CompileList List(params Assembly[] assemblies) => new(ListPath, assemblies);
+
+    /// <summary>The definition and the types it is made over, as the runtime is handed them.</summary>
+    private static string Described(MethodBase method)
+    {
+        var owner = method.DeclaringType is { IsConstructedGenericType: true } type ? type.GenericTypeArguments : [];
+        var own = method is MethodInfo { IsGenericMethod: true } ? method.GetGenericArguments() : [];
+        var definition = method.Module.ModuleHandle.ResolveMethodHandle(method.MetadataToken);
+        return string.Join(' ', [definition.Value, .. owner.Concat(own).Select(argument => argument.TypeHandle.Value)]);
+    }
+
+    private static string Described(CompileList.Prepared method) =>
+        string.Join(' ', [method.Method.Value, .. (method.Instantiation ?? []).Select(argument => argument.Value)]);
 
     private static List<CompileList.Prepared> ReadAll(CompileList list)
     {

@@ -54,6 +54,19 @@ public class PrecompilerTests
         public abstract int Size();
     }
 
+    /// <summary>A query as a library writes one: a hidden generic type overrides a slot that is generic itself.</summary>
+    public abstract class Shelf
+    {
+        public abstract int Put<T>(T item);
+
+        public static Shelf Of<TKey>() => new Rack<TKey>();
+
+        private sealed class Rack<TKey> : Shelf
+        {
+            public override int Put<T>(T item) => item?.GetHashCode() ?? typeof(TKey).GetHashCode();
+        }
+    }
+
     public static class Game
     {
         public static int Plain() => 1;
@@ -68,6 +81,8 @@ public class PrecompilerTests
             new Bag<string>().Add("no code of its own");
             return total + Chain<Spot>.One(default) + pick + Plain() + piece.Size();
         }
+
+        public static int Store() => Shelf.Of<Shade>().Put(new Spot(1, 2));
 
         public static bool Compare(Shade one, Shade other) => EqualityComparer<Shade>.Default.Equals(one, other);
 
@@ -147,6 +162,14 @@ public class PrecompilerTests
 
         Assert.Superset(new HashSet<string> { "MoveNext", "get_Current", "GetEnumerator", "Dispose" }, overrides);
         Assert.DoesNotContain("Reset", overrides);
+    }
+
+    [Fact]
+    public void The_override_of_a_generic_slot_is_handed_out_over_the_types_of_the_call()
+    {
+        var rack = typeof(Shelf).GetNestedType("Rack`1", BindingFlags.NonPublic)!.MakeGenericType(typeof(Shade));
+
+        Assert.Contains(rack.GetMethod(nameof(Shelf.Put))!.MakeGenericMethod(typeof(Spot)), HandedOut(typeof(Game).GetMethod(nameof(Game.Store))!));
     }
 
     [Fact]

@@ -126,13 +126,8 @@ internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> ass
             try
             {
                 var definition = module.ModuleHandle.ResolveMethodHandle(token);
-                if (arguments.Length == 0)
-                    return new(definition, null);
                 var owner = ownerCount > 0 ? Mapped(module.ResolveMethod(token)?.DeclaringType?.MakeGenericType(arguments[..ownerCount])) : null;
-                var method = owner is null ? MethodBase.GetMethodFromHandle(definition) : MethodBase.GetMethodFromHandle(definition, owner.TypeHandle);
-                if (arguments.Length > ownerCount)
-                    method = (method as MethodInfo)?.MakeGenericMethod(arguments[ownerCount..]);
-                return method is null ? null : new(method.MethodHandle, owner);
+                return new(definition, arguments.Length > 0 ? [.. arguments.Select(type => type.TypeHandle)] : null, owner);
             }
             catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException or InvalidOperationException)
             {
@@ -186,6 +181,9 @@ internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> ass
         }
     }
 
-    /// <summary>A method as the runtime knows it, and the generic type whose statics are made with it.</summary>
-    public readonly record struct Prepared(RuntimeMethodHandle Method, Type? Owner);
+    /// <summary>
+    /// A method's definition, the types that its owner's parameters and then its own take, and the owner made over its
+    /// share of them, whose statics are made with the method.
+    /// </summary>
+    public readonly record struct Prepared(RuntimeMethodHandle Method, RuntimeTypeHandle[]? Instantiation, Type? Owner);
 }

@@ -132,7 +132,7 @@ internal sealed class Instantiations(int depth)
                 _maps[(made, owner)] = map = made.GetInterfaceMap(owner);
             var index = Array.FindIndex(map.InterfaceMethods, method => method.MetadataToken == slot.MetadataToken);
             if (index >= 0)
-                Add(map.TargetMethods[index], level);
+                Add(Closed(map.TargetMethods[index], slot), level);
         }
         else if (slot is MethodInfo called)
         {
@@ -141,10 +141,26 @@ internal sealed class Instantiations(int depth)
             {
                 if (Array.Find(OverridesOf(type), method => Same(method.Root, root)) is { Method: { } found })
                 {
-                    Add(found, level);
+                    Add(Closed(found, called), level);
                     return;
                 }
             }
+        }
+    }
+
+    /// <summary>An override of a generic method's slot takes the types that the call gave the slot.</summary>
+    private static MethodBase Closed(MethodInfo found, MethodBase slot)
+    {
+        if (!found.IsGenericMethodDefinition || slot is not MethodInfo { IsConstructedGenericMethod: true } called)
+            return found;
+        try
+        {
+            return found.MakeGenericMethod(called.GetGenericArguments());
+        }
+        catch (ArgumentException)
+        {
+            // An override that narrows what it takes is left to its first call.
+            return found;
         }
     }
 

@@ -127,17 +127,17 @@ public static class Precompiler
     /// A library's generic type over one of the game's types also has statics of its own, made when it is first used: the
     /// box that resumes an awaiting method makes its callback at the method's first resumption, in the middle of play.
     /// </remarks>
-    internal static bool Prepare(MethodBase method) => Prepare(method.MethodHandle, method.DeclaringType);
+    internal static bool Prepare(MethodBase method) => Prepare(method.MethodHandle, null, method.DeclaringType);
 
-    internal static bool Prepare(CompileList.Prepared method) => Prepare(method.Method, method.Owner);
+    internal static bool Prepare(CompileList.Prepared method) => Prepare(method.Method, method.Instantiation, method.Owner);
 
-    private static bool Prepare(RuntimeMethodHandle method, Type? owner)
+    private static bool Prepare(RuntimeMethodHandle method, RuntimeTypeHandle[]? instantiation, Type? owner)
     {
         try
         {
             if (owner is { IsConstructedGenericType: true })
                 RuntimeHelpers.RunClassConstructor(owner.TypeHandle);
-            RuntimeHelpers.PrepareMethod(method);
+            RuntimeHelpers.PrepareMethod(method, instantiation);
             return true;
         }
         catch (Exception)
