@@ -9,7 +9,11 @@ public sealed class CodeTable<T> where T : struct, Enum
     private readonly Dictionary<string, T> _types = new() { [NoneCode] = default };
 
     /// <summary>The zero member, None, is always in the table and need not be listed.</summary>
-    public CodeTable(params IEnumerable<(T Type, string Code)> entries)
+    /// <remarks>
+    /// A span, because a table is made with its service, often in the middle of play, and walking a sequence of pairs of
+    /// the game's own would compile a walker over them there.
+    /// </remarks>
+    public CodeTable(params ReadOnlySpan<(T Type, string Code)> entries)
     {
         foreach (var (type, code) in entries)
         {
@@ -19,7 +23,7 @@ public sealed class CodeTable<T> where T : struct, Enum
     }
 
     /// <summary>A table in which each member's code is its own name.</summary>
-    public static CodeTable<T> OfNames() => new(Enum.GetValues<T>().Skip(1).Select(type => (type, type.ToString())));
+    public static CodeTable<T> OfNames() => new(Array.ConvertAll(Enum.GetValues<T>()[1..], type => (type, type.ToString())));
 
     public IReadOnlyCollection<string> Codes => _types.Keys;
 
