@@ -39,6 +39,7 @@ public static class SceneManager
                 Scenes[i].Root.DestroyNow();
             Scenes.Clear();
             Open(name, build);
+            Age();
         });
     }
 
@@ -94,6 +95,16 @@ public static class SceneManager
         Scenes.Add(scene);
         build(scene.Root);
         scene.Root.Join(scene);
+    }
+
+    /// <summary>
+    /// Most of what a load makes lives as long as its scene. Collected twice while the load's frame still runs, it is old
+    /// before play begins, and the collections in the first seconds of play need not copy it.
+    /// </summary>
+    private static void Age()
+    {
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     private static Scene Empty(string name)
