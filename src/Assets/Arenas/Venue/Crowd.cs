@@ -11,14 +11,28 @@ internal sealed class Crowd : InstanceRenderer, IUpdate
     private readonly (Mesh Mesh, Fan[] Fans)[] _kinds;
     private float _time, _hop = CalmHop;
 
-    // A source of its own, so that dressing an arena leaves the game's luck alone.
+    /// <remarks>
+    /// A source of its own, so that dressing an arena leaves the game's luck alone. The fans are sorted by kind in plain
+    /// loops, kinds in the order they first sit down: a crowd is made as a battle begins, where a query over its fans
+    /// would be compiled first.
+    /// </remarks>
     public Crowd(IEnumerable<Vector3> seats, Tone livery, int seed)
     {
         var random = new Random(seed);
-        Color Shirt() => Spectator.Muted(Color.Lerp(Shirts[random.Next(Shirts.Length)].Base, livery.Light, 0.25f));
-        _kinds = [.. seats
-            .Select(seat => new Fan(seat, Shirt(), 0.88f + 0.2f * random.NextSingle(), random.NextSingle()))
-            .GroupBy(_ => Spectator.Kinds[random.Next(Spectator.Kinds.Length)], (kind, fans) => (kind.Value, fans.ToArray()))];
+        var fansOfKind = new List<Fan>?[Spectator.Kinds.Length];
+        var kinds = new List<int>();
+        foreach (var seat in seats)
+        {
+            var shirt = Spectator.Muted(Color.Lerp(Shirts[random.Next(Shirts.Length)].Base, livery.Light, 0.25f));
+            var fan = new Fan(seat, shirt, 0.88f + 0.2f * random.NextSingle(), random.NextSingle());
+            var kind = random.Next(Spectator.Kinds.Length);
+            if (fansOfKind[kind] is null)
+                kinds.Add(kind);
+            (fansOfKind[kind] ??= []).Add(fan);
+        }
+        _kinds = new (Mesh, Fan[])[kinds.Count];
+        for (var i = 0; i < kinds.Count; i++)
+            _kinds[i] = (Spectator.Kinds[kinds[i]].Value, fansOfKind[kinds[i]]!.ToArray());
     }
 
     public required Node CheersWith { get; init; }

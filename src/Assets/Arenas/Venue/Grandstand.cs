@@ -46,12 +46,17 @@ internal sealed class Grandstand
 
     private float WidthAt(float depth) => _width + _flare * depth;
 
-    private IEnumerable<Vector3> Seats() =>
-        from tier in Enumerable.Range(0, Tiers)
-        let depth = (tier + 0.55f) * Tread
-        let count = (int)(WidthAt(depth) / SeatWidth) - tier % 2
-        from seat in Enumerable.Range(0, count)
-        select new Vector3((seat - (count - 1) / 2f) * SeatWidth, FirstFloor + tier * Rise, depth);
+    /// <summary>In loops of its own: the seats are counted as a battle begins, where a query would be compiled first.</summary>
+    private IEnumerable<Vector3> Seats()
+    {
+        for (var tier = 0; tier < Tiers; tier++)
+        {
+            var depth = (tier + 0.55f) * Tread;
+            var count = (int)(WidthAt(depth) / SeatWidth) - tier % 2;
+            for (var seat = 0; seat < count; seat++)
+                yield return new Vector3((seat - (count - 1) / 2f) * SeatWidth, FirstFloor + tier * Rise, depth);
+        }
+    }
 
     private void Model(MeshBuilder b, Tone livery, Tone trim)
     {
