@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace VelvetDune.Engine.Rendering;
 
 /// <summary>
@@ -50,22 +52,32 @@ public static class MeshShape
     }
 
     /// <summary>For each vertex, the one it becomes; and for each of those, the first vertex that became it.</summary>
+    /// <remarks>
+    /// The kept vertices at one place are chained in the order they were kept, through one table: a list for each place
+    /// would be thousands of small objects, alive in the middle of play while the field's shadows are welded.
+    /// </remarks>
     private static (int[] Into, List<int> Kept) Weld(Mesh mesh)
     {
-        var (into, kept) = (new int[mesh.Positions.Length], new List<int>());
-        var byPlace = new Dictionary<Vector3, List<int>>();
-        for (var vertex = 0; vertex < into.Length; vertex++)
+        var count = mesh.Positions.Length;
+        var (into, kept, next) = (new int[count], new List<int>(count), new int[count]);
+        var firstAt = new Dictionary<Vector3, int>(count);
+        for (var vertex = 0; vertex < count; vertex++)
         {
-            if (!byPlace.TryGetValue(mesh.Positions[vertex], out var together))
-                byPlace[mesh.Positions[vertex]] = together = [];
-            var match = together.FindIndex(other => Alike(mesh, vertex, kept[other]));
+            ref var first = ref CollectionsMarshal.GetValueRefOrAddDefault(firstAt, mesh.Positions[vertex], out var placed);
+            var (match, last) = (-1, -1);
+            for (var other = placed ? first : -1; other >= 0 && match < 0; other = next[other])
+                (match, last) = Alike(mesh, vertex, kept[other]) ? (other, last) : (-1, other);
             if (match >= 0)
             {
-                into[vertex] = together[match];
+                into[vertex] = match;
                 continue;
             }
             into[vertex] = kept.Count;
-            together.Add(kept.Count);
+            next[kept.Count] = -1;
+            if (placed)
+                next[last] = kept.Count;
+            else
+                first = kept.Count;
             kept.Add(vertex);
         }
         return (into, kept);
