@@ -20,7 +20,7 @@ public sealed class CompileListTests : IDisposable
     {
         var linger = typeof(Sample).GetMethod(nameof(Sample.Linger))!;
         var machine = linger.GetCustomAttribute<AsyncStateMachineAttribute>()!.StateMachineType;
-        var box = Walked(linger, machine.GetMethod("MoveNext", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!)
+        var box = HandedOut(linger, machine.GetMethod("MoveNext", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!)
             .First(method => method.Name == "MoveNext" && method.DeclaringType!.GenericTypeArguments.Contains(machine));
         MethodBase[] prepared =
         [
@@ -97,7 +97,7 @@ public sealed class CompileListTests : IDisposable
             var linger = typeof(Sample).GetMethod(nameof(Sample.Linger))!;
             var machine = linger.GetCustomAttribute<AsyncStateMachineAttribute>()!.StateMachineType;
             new CompileList(path, [typeof(Sample).Assembly])
-                .Write(Walked(linger, machine.GetMethod("MoveNext", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!));
+                .Write(HandedOut(linger, machine.GetMethod("MoveNext", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!));
         });
 
         var compiled = Isolated.Run(() =>
@@ -138,17 +138,5 @@ public sealed class CompileListTests : IDisposable
         while (reader.Next() is { } method)
             found.Add(method);
         return found;
-    }
-
-    /// <summary>What the walk hands out from the roots, without preparing any of it.</summary>
-    private static List<MethodBase> Walked(params MethodBase[] roots)
-    {
-        var instantiations = new Instantiations(5);
-        foreach (var root in roots)
-            instantiations.NamedBy(root);
-        List<MethodBase> handedOut = [];
-        while (instantiations.Next() is { } method)
-            handedOut.Add(method);
-        return handedOut;
     }
 }

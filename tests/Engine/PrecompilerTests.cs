@@ -207,7 +207,8 @@ public class PrecompilerTests
     private static MethodBase Method(Type type, string name) =>
         type.GetMethod(name, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static)!;
 
-    private static List<MethodBase> HandedOut(params MethodBase[] roots) => HandedOut(5, roots);
+    /// <summary>What the walk hands out from the roots, without preparing any of it.</summary>
+    internal static List<MethodBase> HandedOut(params MethodBase[] roots) => HandedOut(5, roots);
 
     private static List<MethodBase> HandedOut(int depth, params MethodBase[] roots)
     {
