@@ -43,10 +43,7 @@ internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> ass
         var text = new StringBuilder(_stamp).Append('\n');
         var modules = new Dictionary<Module, int>();
         foreach (var method in prepared)
-        {
-            if (Line(method, modules, text) is { } line)
-                text.Append(line).Append('\n');
-        }
+            Append(method, modules, text);
         try
         {
             var draft = path + ".new";
@@ -61,19 +58,21 @@ internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> ass
 
     private static string Invariant(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    private static string? Line(MethodBase method, Dictionary<Module, int> modules, StringBuilder text)
+    /// <summary>The method's line, after its module's the first time that module comes; a method no name can find is left out.</summary>
+    private static void Append(MethodBase method, Dictionary<Module, int> modules, StringBuilder text)
     {
+        var owner = method.DeclaringType is { IsConstructedGenericType: true } type ? type.GenericTypeArguments : [];
+        var own = method is MethodInfo { IsGenericMethod: true } ? method.GetGenericArguments() : [];
+        var names = owner.Concat(own).Select(TypeNames.Of).ToList();
+        if (names.Any(name => name is null))
+            return;
         if (!modules.TryGetValue(method.Module, out var index))
         {
             modules[method.Module] = index = modules.Count;
             text.Append(ModulePrefix).Append(method.Module.Assembly.GetName().Name).Append('\n');
         }
-        var owner = method.DeclaringType is { IsConstructedGenericType: true } type ? type.GenericTypeArguments : [];
-        var own = method is MethodInfo { IsGenericMethod: true } ? method.GetGenericArguments() : [];
-        var names = owner.Concat(own).Select(TypeNames.Of).ToList();
-        if (names.Any(name => name is null))
-            return null;
-        return string.Join(Separator, [Invariant(index), method.MetadataToken.ToString("x", CultureInfo.InvariantCulture), Invariant(owner.Length), .. names]);
+        text.AppendJoin(Separator, [Invariant(index), method.MetadataToken.ToString("x", CultureInfo.InvariantCulture), Invariant(owner.Length), .. names])
+            .Append('\n');
     }
 
     /// <summary>Turns the lines back into methods that can be prepared. Safe to share among threads.</summary>
