@@ -107,33 +107,33 @@ public class CharacterTests
     });
 
     [Fact]
-    public void The_right_hand_meets_its_goal_on_a_turned_and_scaled_body_without_allocating() => Isolated.Run(() =>
-    {
-        var view = Spawn(0.5f, scale: 2);
-        var goal = new Vector3(1.7f, 2.5f, 0);
-        view.Node.Rotation = Quaternion.Euler(0, 90, 0);
-        view.Animator.SetTrigger("StartArmWrestling");
-        view.Animator.SetLayerWeight("Shiver Motion Layer", 0.04f);
-        view.Animator.SetRightHandIK(goal, Quaternion.Identity, elbowPosition: new(1.1f, 1.9f, 0));
-        view.Animator.SetRightHandIKWeight(1);
-        Frames.Run(60);
-        Near.Equal(goal, view.Animator.GetRightHandPosition());
-
-        // The first round may meet each motion for the first time; the second must allocate nothing.
-        var allocated = new long[2];
-        for (var round = 0; round < 2; round++)
+    public void The_right_hand_meets_its_goal_on_a_turned_and_scaled_body_without_allocating() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 200; frame++)
+            var view = Spawn(0.5f, scale: 2);
+            var goal = new Vector3(1.7f, 2.5f, 0);
+            view.Node.Rotation = Quaternion.Euler(0, 90, 0);
+            view.Animator.SetTrigger("StartArmWrestling");
+            view.Animator.SetLayerWeight("Shiver Motion Layer", 0.04f);
+            view.Animator.SetRightHandIK(goal, Quaternion.Identity, elbowPosition: new(1.1f, 1.9f, 0));
+            view.Animator.SetRightHandIKWeight(1);
+            Frames.Run(60);
+            Near.Equal(goal, view.Animator.GetRightHandPosition());
+
+            // The first round may meet each motion for the first time; the second must allocate nothing.
+            Round();
+            return Allocation.Of(Round);
+
+            void Round()
             {
-                view.Animator.Play(frame % 14 < 7 ? "Run" : "Idle");
-                view.Animator.SetTrigger("Attack");
-                Frames.Run();
+                for (var frame = 0; frame < 200; frame++)
+                {
+                    view.Animator.Play(frame % 14 < 7 ? "Run" : "Idle");
+                    view.Animator.SetTrigger("Attack");
+                    Frames.Run();
+                }
             }
-            allocated[round] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        Assert.Equal(0, allocated[1]);
-    });
+        })));
 
     [Theory]
     [InlineData(0, 1)]

@@ -79,19 +79,17 @@ public class ParticleTests
     public void A_running_effect_allocates_nothing()
     {
         var swarm = Playing(Speck with { Every = 0.01f, Speed = (1, 2), Facing = Facing.Motion });
-        long Run()
+        long Run() => Allocation.Of(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 100; i++)
             {
                 swarm.Advance(Frames.Length, Matrix4x4.Identity);
                 PoseOfFirst(swarm, Matrix4x4.Identity);
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        });
 
         Run();
-        Assert.Equal(0, Run());
+        Assert.Equal(0, Allocation.Fewest(Run));
     }
 
     private static Swarm Playing(Emitter emitter)

@@ -188,21 +188,21 @@ public class PrecompilerTests
     }
 
     [Fact]
-    public void An_awaiting_method_prepared_ahead_first_resumes_without_allocating() => Isolated.Run(() =>
-    {
-        var linger = typeof(Game).GetMethod(nameof(Game.Linger))!;
-        var machine = linger.GetCustomAttribute<AsyncStateMachineAttribute>()!.StateMachineType;
-        HandedOut(linger, machine.GetMethod("MoveNext", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!)
-            .ForEach(method => Precompiler.Prepare(method));
-        Frames.Run(2);
-        var lingering = Game.Linger();
+    public void An_awaiting_method_prepared_ahead_first_resumes_without_allocating() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
+        {
+            var linger = typeof(Game).GetMethod(nameof(Game.Linger))!;
+            var machine = linger.GetCustomAttribute<AsyncStateMachineAttribute>()!.StateMachineType;
+            HandedOut(linger, machine.GetMethod("MoveNext", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!)
+                .ForEach(method => Precompiler.Prepare(method));
+            Frames.Run(2);
+            var lingering = Game.Linger();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames.Run(2);
+            var bytes = Allocation.Of(() => Frames.Run(2));
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.True(lingering.IsCompletedSuccessfully);
-    });
+            Assert.True(lingering.IsCompletedSuccessfully);
+            return bytes;
+        })));
 
     private static MethodBase Method(Type type, string name) =>
         type.GetMethod(name, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static)!;

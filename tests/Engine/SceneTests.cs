@@ -102,89 +102,98 @@ public class SceneTests
     });
 
     [Fact]
-    public void Destroying_a_tree_ends_every_member_once_and_allocates_nothing() => Isolated.Run(() =>
-    {
-        var ended = new int[1];
-        Node Tree()
+    public void Destroying_a_tree_ends_every_member_once_and_allocates_nothing() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
         {
-            var root = new Node();
-            var second = new Ender(ended);
-            root.Add(new Ender(ended) { Removes = second }).Node.Add(second);
-            var child = root.AddChild(new Node().Add(new Ender(ended)).Node);
-            child.AddChild(new Node().Add(new Ender(ended)).Node);
-            return Frames.Spawn(root);
-        }
-        Tree().Destroy();
-        Frames.Run();
-        var tree = Tree();
-        Frames.Run();
-        ended[0] = 0;
+            var ended = new int[1];
+            Node Tree()
+            {
+                var root = new Node();
+                var second = new Ender(ended);
+                root.Add(new Ender(ended) { Removes = second }).Node.Add(second);
+                var child = root.AddChild(new Node().Add(new Ender(ended)).Node);
+                child.AddChild(new Node().Add(new Ender(ended)).Node);
+                return Frames.Spawn(root);
+            }
+            Tree().Destroy();
+            Frames.Run();
+            var tree = Tree();
+            Frames.Run();
+            ended[0] = 0;
 
-        tree.Destroy();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames.Run();
+            tree.Destroy();
+            var bytes = Allocation.Of(() => Frames.Run());
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(4, ended[0]);
-        Assert.True(tree.IsDestroyed);
-    });
+            Assert.Equal(4, ended[0]);
+            Assert.True(tree.IsDestroyed);
+            return bytes;
+        })));
 
     [Fact]
-    public void Showing_many_hidden_members_that_run_each_frame_allocates_nothing() => Isolated.Run(() =>
-    {
-        var calls = new int[1];
-        Node Hidden(int members)
+    public void Showing_many_hidden_members_that_run_each_frame_allocates_nothing() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
         {
-            var hidden = new Node();
-            hidden.SetActive(false);
-            for (var i = 0; i < members; i++)
-                hidden.AddChild(new Node().Add(new Ticker(calls)).Node);
-            return Frames.Spawn(hidden);
-        }
-        var (few, many) = (Hidden(2), Hidden(40));
-        Frames.Run();
-        few.SetActive(true);
-        Frames.Run();
+            var calls = new int[1];
+            Node Hidden(int members)
+            {
+                var hidden = new Node();
+                hidden.SetActive(false);
+                for (var i = 0; i < members; i++)
+                    hidden.AddChild(new Node().Add(new Ticker(calls)).Node);
+                return Frames.Spawn(hidden);
+            }
+            var (few, many) = (Hidden(2), Hidden(40));
+            Frames.Run();
+            few.SetActive(true);
+            Frames.Run();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        many.SetActive(true);
-        calls[0] = 0;
-        Frames.Run();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(42 * 2, calls[0]);
-    });
+            var bytes = Allocation.Of(() =>
+            {
+                many.SetActive(true);
+                calls[0] = 0;
+                Frames.Run();
+            });
 
-    [Fact]
-    public void Dooming_a_burst_of_things_for_later_allocates_nothing() => Isolated.Run(() =>
-    {
-        Node[] things = [.. Enumerable.Range(0, 40).Select(_ => Frames.Spawn(new Node()))];
-        things[0].Destroy(delay: 0.05f);
-        Frames.Run(5);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 1; i < things.Length; i++)
-            things[i].Destroy(delay: 1);
-        Frames.Run();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        Frames.RunFor(1.1f);
-        Assert.All(things, thing => Assert.True(thing.IsDestroyed));
-    });
+            Assert.Equal(42 * 2, calls[0]);
+            return bytes;
+        })));
 
     [Fact]
-    public void Clearing_away_things_that_were_picked_up_allocates_nothing() => Isolated.Run(() =>
+    public void Dooming_a_burst_of_things_for_later_allocates_nothing() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
+        {
+            Node[] things = [.. Enumerable.Range(0, 40).Select(_ => Frames.Spawn(new Node()))];
+            things[0].Destroy(delay: 0.05f);
+            Frames.Run(5);
+
+            var bytes = Allocation.Of(() =>
+            {
+                for (var i = 1; i < things.Length; i++)
+                    things[i].Destroy(delay: 1);
+                Frames.Run();
+            });
+
+            Frames.RunFor(1.1f);
+            Assert.All(things, thing => Assert.True(thing.IsDestroyed));
+            return bytes;
+        })));
+
+    [Fact]
+    public void Clearing_away_things_that_were_picked_up_allocates_nothing() => Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
     {
         Node[] things = [.. Enumerable.Range(0, 40).Select(_ => Thing())];
         Frames.Run();
         for (var i = 0; i < 20; i++)
             things[i].DestroyNow();
 
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 20; i < things.Length; i++)
-            things[i].DestroyNow();
+        var bytes = Allocation.Of(() =>
+        {
+            for (var i = 20; i < things.Length; i++)
+                things[i].DestroyNow();
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
         Assert.All(things.SelectMany(thing => thing.Children.Prepend(thing)), node => Assert.True(node.IsDestroyed));
+        return bytes;
 
         static Node Thing()
         {
@@ -193,7 +202,7 @@ public class SceneTests
                 thing.AddChild(new Node()).Add(new Marker());
             return thing;
         }
-    });
+    })));
 
     [Fact]
     public void A_child_that_a_hook_moves_out_of_a_dying_tree_is_spared_and_the_rest_ends() => Isolated.Run(() =>

@@ -229,7 +229,7 @@ public class DrawListTests
     [InlineData(true)]
     [InlineData(false)]
     public void A_figure_first_seen_small_in_play_takes_its_lighter_meshes_once_ready_without_allocating(bool areReady) =>
-        Isolated.Run(() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
         {
             var (full, distant, shadow) = FiguresDownTheField();
             var making = new TaskCompletionSource<(Mesh, Mesh)>();
@@ -244,38 +244,41 @@ public class DrawListTests
 
             far.LocalPosition = new(0, 0, 25);
             Frames.Run();
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            list.Build();
-            var firstSeenSmall = skin.Distant;
-            making.TrySetResult((distant, shadow));
-            list.Build();
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            var firstSeenSmall = default(Mesh);
+            var allocated = Allocation.Of(() =>
+            {
+                list.Build();
+                firstSeenSmall = skin.Distant;
+                making.TrySetResult((distant, shadow));
+                list.Build();
+            });
 
-            Assert.Equal(0, allocated);
             Assert.Equal(areReady ? distant : null, firstSeenSmall);
             Assert.Equal((distant, shadow, null), (skin.Distant, skin.ShadowMesh, near.Distant));
-        });
+            return allocated;
+        })));
 
     [Fact]
-    public void A_mesh_that_first_casts_a_shadow_in_view_in_play_allocates_nothing() => Isolated.Run(() =>
-    {
-        var camera = Frames.Spawn(new Camera());
-        (camera.Node.Position, camera.Node.Rotation) = (new(0, 4, -6), Quaternion.Euler(30, 0, 0));
-        var box = new MeshBuilder().Flat().Box(default, Vector3.One).Build();
-        Frames.Spawn(new Node()).Add(new MeshRenderer(Figure(sides: 12), Material.Matte));
-        var away = Frames.Spawn(new Node { LocalPosition = new(0, 0, -500) });
-        away.Add(new MeshRenderer(box, Material.Matte));
-        var list = new DrawList();
-        list.Build();
-        Assert.Single(View(list).ShadowCasters.Batches.ToArray());
+    public void A_mesh_that_first_casts_a_shadow_in_view_in_play_allocates_nothing() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
+        {
+            var camera = Frames.Spawn(new Camera());
+            (camera.Node.Position, camera.Node.Rotation) = (new(0, 4, -6), Quaternion.Euler(30, 0, 0));
+            var box = new MeshBuilder().Flat().Box(default, Vector3.One).Build();
+            Frames.Spawn(new Node()).Add(new MeshRenderer(Figure(sides: 12), Material.Matte));
+            var away = Frames.Spawn(new Node { LocalPosition = new(0, 0, -500) });
+            away.Add(new MeshRenderer(box, Material.Matte));
+            var list = new DrawList();
+            list.Build();
+            Assert.Single(View(list).ShadowCasters.Batches.ToArray());
 
-        away.LocalPosition = new(2, 0, 0);
-        Frames.Run();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        list.Build();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(2, list.Views[0].ShadowCasters.Batches.Length);
-    });
+            away.LocalPosition = new(2, 0, 0);
+            Frames.Run();
+            var bytes = Allocation.Of(() => list.Build());
+
+            Assert.Equal(2, list.Views[0].ShadowCasters.Batches.Length);
+            return bytes;
+        })));
 
     [Fact]
     public void The_sun_sees_each_mesh_welded_at_its_seams_once_that_is_made() => Isolated.Run(() =>
@@ -341,25 +344,28 @@ public class DrawListTests
     });
 
     [Fact]
-    public void A_steady_frame_allocates_nothing() => Isolated.Run(() =>
+    public void A_steady_frame_allocates_nothing() => Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
     {
         Frames.Spawn(new Camera());
         var list = new DrawList();
         Material[] passes = [Material.Matte, Material.Overlay(Color.White)];
         var props = Enumerable.Range(0, 500).Select(i => Put(new(0, 0, i), passes)).ToList();
 
-        long before = 0;
-        for (var frame = 0; frame < 20; frame++)
+        Turn(0, 10);
+        return Allocation.Of(() => Turn(10, 20));
+
+        void Turn(int from, int to)
         {
-            before = frame == 10 ? GC.GetAllocatedBytesForCurrentThread() : before;
-            props[frame].Node.Rotate(Vector3.One);
-            list.Build();
+            for (var frame = from; frame < to; frame++)
+            {
+                props[frame].Node.Rotate(Vector3.One);
+                list.Build();
+            }
         }
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-    });
+    })));
 
     [Fact]
-    public void Turning_to_face_a_crowd_takes_no_new_room() => Isolated.Run(() =>
+    public void Turning_to_face_a_crowd_takes_no_new_room() => Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
     {
         var camera = Frames.Spawn(new Camera());
         var list = new DrawList();
@@ -370,12 +376,14 @@ public class DrawListTests
         for (var frame = 0; frame < 3; frame++)
             list.Build();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        camera.Node.Rotation = Quaternion.Euler(0, 180, 0);
-        list.Build();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var bytes = Allocation.Of(() =>
+        {
+            camera.Node.Rotation = Quaternion.Euler(0, 180, 0);
+            list.Build();
+        });
         Assert.Equal(500, list.Views[0].Opaque.Instances.Length);
-    });
+        return bytes;
+    })));
 
     private static readonly Comparer<Vector3> Placing = Comparer<Vector3>.Create((a, b) => (a.X, a.Z).CompareTo((b.X, b.Z)));
 

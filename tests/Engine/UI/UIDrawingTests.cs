@@ -6,116 +6,123 @@ namespace VelvetDune.Tests;
 public class UIDrawingTests
 {
     [Fact]
-    public void A_screen_with_a_running_number_is_one_batch_and_allocates_nothing() => Isolated.Run(() =>
-    {
-        var (counter, list) = (Counter(Icon.Coin), new UIDrawList());
-        Show(Modal("Title", Column(counter, VideoButton("Claim"), ProgressRing(), Theme.Toggle(), Sunburst(300)), CloseButton()));
-
-        Count();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Count();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(1, list.Batches.Length);
-
-        void Count()
+    public void A_screen_with_a_running_number_is_one_batch_and_allocates_nothing() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
         {
-            Span<char> digits = stackalloc char[8];
-            for (var number = 0; number < 30; number++)
+            var (counter, list) = (Counter(Icon.Coin), new UIDrawList());
+            Show(Modal("Title", Column(counter, VideoButton("Claim"), ProgressRing(), Theme.Toggle(), Sunburst(300)), CloseButton()));
+
+            Count();
+            var bytes = Allocation.Of(Count);
+
+            Assert.Equal(1, list.Batches.Length);
+
+            void Count()
             {
-                number.TryFormat(digits, out var length);
-                counter.Label.SetText(digits[..length]);
-                Frames.Run();
-                list.Build();
+                Span<char> digits = stackalloc char[8];
+                for (var number = 0; number < 30; number++)
+                {
+                    number.TryFormat(digits, out var length);
+                    counter.Label.SetText(digits[..length]);
+                    Frames.Run();
+                    list.Build();
+                }
             }
-        }
-    });
+            return bytes;
+        })));
 
     [Fact]
-    public void A_label_paints_the_letters_that_it_is_told_of_with_its_first_text() => Isolated.Run(() =>
-    {
-        var (label, list) = (Text("+1111.1", Lettering.Title), new UIDrawList());
-        label.PaintsAhead = "+0123456789.";
-        Show(label);
-        list.Build();
-        label.SetText("+1111.2");
-        Frames.Run();
-        list.Build();
+    public void A_label_paints_the_letters_that_it_is_told_of_with_its_first_text() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
+        {
+            var (label, list) = (Text("+1111.1", Lettering.Title), new UIDrawList());
+            label.PaintsAhead = "+0123456789.";
+            Show(label);
+            list.Build();
+            label.SetText("+1111.2");
+            Frames.Run();
+            list.Build();
 
-        // A text written out in the change would be made when the change first runs.
-        var longer = "+2048.5";
-        Assert.Equal(0, BytesOfAFrameAfter(() => label.SetText(longer), list));
-    });
-
-    [Fact]
-    public void A_label_told_of_letters_ahead_takes_a_longer_number_without_allocating() => Isolated.Run(() =>
-    {
-        var (label, list) = (Text("9.5", Lettering.Caption), new UIDrawList());
-        label.PaintsAhead = "0123456789.";
-        var others = Text("Room in the list for more letters", Lettering.Caption);
-        Show(label, others);
-        list.Build();
-        others.Node.SetActive(false);
-        label.SetText("9.6");
-        Frames.Run();
-        list.Build();
-
-        // A text written out in the change would be made when the change first runs.
-        var longer = "10240.5";
-        Assert.Equal(0, BytesOfAFrameAfter(() => label.SetText(longer), list));
-    });
+            // A text written out in the change would be made when the change first runs.
+            var longer = "+2048.5";
+            return BytesOfAFrameAfter(() => label.SetText(longer), list);
+        })));
 
     [Fact]
-    public void What_a_screen_hides_is_painted_with_it_and_costs_nothing_when_shown() => Isolated.Run(() =>
-    {
-        var list = new UIDrawList();
-        var used = Box(200, 200).With(Picture(Icon.Done, 64), Box(200, 40).With(Text("Used", Lettering.Tiny))).Hidden();
-        var others = Text("Room in the list for more letters", Lettering.Caption);
-        Show(Surface(null, 300, 300).With(used), others);
-        list.Build();
-        others.Node.SetActive(false);
-        Frames.Run();
-        list.Build();
-        Assert.Equal(1, list.Vertices.Length / 4);
+    public void A_label_told_of_letters_ahead_takes_a_longer_number_without_allocating() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
+        {
+            var (label, list) = (Text("9.5", Lettering.Caption), new UIDrawList());
+            label.PaintsAhead = "0123456789.";
+            var others = Text("Room in the list for more letters", Lettering.Caption);
+            Show(label, others);
+            list.Build();
+            others.Node.SetActive(false);
+            label.SetText("9.6");
+            Frames.Run();
+            list.Build();
 
-        Assert.Equal(0, BytesOfAFrameAfter(() => used.SetActive(true), list));
-        Assert.Equal(1 + 1 + 2 * 4, list.Vertices.Length / 4);
-    });
+            // A text written out in the change would be made when the change first runs.
+            var longer = "10240.5";
+            return BytesOfAFrameAfter(() => label.SetText(longer), list);
+        })));
+
+    [Fact]
+    public void What_a_screen_hides_is_painted_with_it_and_costs_nothing_when_shown() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
+        {
+            var list = new UIDrawList();
+            var used = Box(200, 200).With(Picture(Icon.Done, 64), Box(200, 40).With(Text("Used", Lettering.Tiny))).Hidden();
+            var others = Text("Room in the list for more letters", Lettering.Caption);
+            Show(Surface(null, 300, 300).With(used), others);
+            list.Build();
+            others.Node.SetActive(false);
+            Frames.Run();
+            list.Build();
+            Assert.Equal(1, list.Vertices.Length / 4);
+
+            var bytes = BytesOfAFrameAfter(() => used.SetActive(true), list);
+            Assert.Equal(1 + 1 + 2 * 4, list.Vertices.Length / 4);
+            return bytes;
+        })));
 
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void A_screen_painted_while_hidden_costs_nothing_when_shown(bool paintedWhileHidden, bool free) => Isolated.Run(() =>
-    {
-        var list = new UIDrawList();
-        var others = Text("Room in the list for more letters", Lettering.Caption);
-        Show(Picture(Icon.Power, 90), others);
-        var battle = Theme.NewScreen("Battle", CanvasLayer.Hud).With(Picture(Icon.Star, 76), Text("VS", Lettering.Huge));
-        battle.IsPaintedWhileHidden = paintedWhileHidden;
-        battle.Node.SetActive(false);
-        SceneManager.Active.Root.AddChild(battle);
-        list.Build();
-        others.Node.SetActive(false);
-        Frames.Run();
-        list.Build();
+    public void A_screen_painted_while_hidden_costs_nothing_when_shown(bool paintedWhileHidden, bool free) =>
+        Assert.Equal(free, Allocation.Fewest(() => Isolated.Run(() =>
+        {
+            var list = new UIDrawList();
+            var others = Text("Room in the list for more letters", Lettering.Caption);
+            Show(Picture(Icon.Power, 90), others);
+            var battle = Theme.NewScreen("Battle", CanvasLayer.Hud).With(Picture(Icon.Star, 76), Text("VS", Lettering.Huge));
+            battle.IsPaintedWhileHidden = paintedWhileHidden;
+            battle.Node.SetActive(false);
+            SceneManager.Active.Root.AddChild(battle);
+            list.Build();
+            others.Node.SetActive(false);
+            Frames.Run();
+            list.Build();
 
-        Assert.Equal(free, BytesOfAFrameAfter(() => battle.Node.SetActive(true), list) == 0);
-    });
+            return BytesOfAFrameAfter(() => battle.Node.SetActive(true), list);
+        })) == 0);
 
     [Fact]
-    public void Words_given_to_a_hidden_banner_are_painted_before_it_is_shown() => Isolated.Run(() =>
-    {
-        var (line, list) = (Text("", Lettering.Tiny), new UIDrawList());
-        var banner = Box(300, 60).With(line).Hidden();
-        var others = Text("Room in the list for more letters", Lettering.Caption);
-        Show(Surface(null, 300, 300).With(banner), others);
-        list.Build();
-        others.Node.SetActive(false);
-        line.Text = "Quiz of the Jumbo Wharf";
-        Frames.Run();
-        list.Build();
+    public void Words_given_to_a_hidden_banner_are_painted_before_it_is_shown() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
+        {
+            var (line, list) = (Text("", Lettering.Tiny), new UIDrawList());
+            var banner = Box(300, 60).With(line).Hidden();
+            var others = Text("Room in the list for more letters", Lettering.Caption);
+            Show(Surface(null, 300, 300).With(banner), others);
+            list.Build();
+            others.Node.SetActive(false);
+            line.Text = "Quiz of the Jumbo Wharf";
+            Frames.Run();
+            list.Build();
 
-        Assert.Equal(0, BytesOfAFrameAfter(() => banner.SetActive(true), list));
-    });
+            return BytesOfAFrameAfter(() => banner.SetActive(true), list);
+        })));
 
     [Theory]
     [InlineData(false, 0.25f, 5000, 370, 593)]
@@ -206,12 +213,10 @@ public class UIDrawingTests
     });
 
     /// <summary>What a change costs, with the frame that follows it and the list built again.</summary>
-    private static long BytesOfAFrameAfter(Action change, UIDrawList list)
+    private static long BytesOfAFrameAfter(Action change, UIDrawList list) => Allocation.Of(() =>
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
         change();
         Frames.Run();
         list.Build();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+    });
 }

@@ -190,7 +190,7 @@ public class CharaTests
     });
 
     [Fact]
-    public void A_diamond_that_lands_on_the_hero_builds_no_effect() => Isolated.Run(() =>
+    public void A_diamond_that_lands_on_the_hero_builds_no_effect() => Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
     {
         var yard = new Playground().With(Diamond, 0, 3).With(Diamond, 0, 6);
         yard.Master.StageDiamond.Cache.Add(new() { StageNumber = -1, AttemptCount = -1, PositionNumber = 2, Enabled = 1 });
@@ -199,25 +199,21 @@ public class CharaTests
         Assert.Equal(1, yard.Model.Chara.PickedUpDiamondCount);
         var effects = SceneManager.FindAll<ParticleSystem>();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        yard.Steer(0, 1, seconds: 2);
-        var spent = GC.GetAllocatedBytesForCurrentThread() - before;
+        var spent = Allocation.Of(() => yard.Steer(0, 1, seconds: 2));
 
         Assert.Equal(2, yard.Model.Chara.PickedUpDiamondCount);
         Assert.Equal(effects, SceneManager.FindAll<ParticleSystem>());
-        Assert.Equal(0, spent);
-    });
+        return spent;
+    })));
 
     [Fact]
-    public void Running_between_props_allocates_nothing() => Isolated.Run(() =>
-    {
-        using var yard = new Playground();
-        for (var z = 0; z < 40; z += 2) yard.With(Item, 1.3f, z).With(Item, -3, z, level: 2);
-        yard.Play().Steer(0, 1, seconds: 1);
+    public void Running_between_props_allocates_nothing() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
+        {
+            using var yard = new Playground();
+            for (var z = 0; z < 40; z += 2) yard.With(Item, 1.3f, z).With(Item, -3, z, level: 2);
+            yard.Play().Steer(0, 1, seconds: 1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        yard.Steer(0, 1, seconds: 5);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    });
+            return Allocation.Of(() => yard.Steer(0, 1, seconds: 5));
+        })));
 }

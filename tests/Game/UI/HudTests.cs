@@ -237,25 +237,21 @@ public sealed class HudTests : IDisposable
     });
 
     [Fact]
-    public void Waiting_and_a_running_clock_allocate_nothing() => Isolated.Run(() =>
+    public void Waiting_and_a_running_clock_allocate_nothing() => Assert.Equal((0L, 0L), Isolated.Run(() =>
     {
         using var game = _install.OpenShell();
         var bench = new HudBench(game, money: 12, videosAfter: Never);
         bench.Hud.SetRemainingTimeViewPosition(Vector3.Up);
-        Assert.Equal(0, TypicalBytesPerSecond());
+        var waiting = TypicalBytesPerSecond();
 
         bench.Model.CollectPhase.StartTimer();
         game.Run(10);
-        Assert.Equal(0, TypicalBytesPerSecond());
+        return (waiting, TypicalBytesPerSecond());
 
-        // The median leaves out the odd second in which the banner ad changes its words.
-        static long TypicalBytesPerSecond() => Enumerable.Range(0, 7).Select(_ =>
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Frames.Run(60);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }).Order().ElementAt(3);
-    });
+        // The median leaves out the odd second in which the banner ad changes its words, and one charged for the runtime.
+        static long TypicalBytesPerSecond() =>
+            Enumerable.Range(0, 7).Select(_ => Allocation.Of(() => Frames.Run(60))).Order().ElementAt(3);
+    }));
 
     private static string Live(GameDriver game) =>
         string.Join(' ', new[] { "Settings", "Retry", "Skins", "Spin", "Missions", "Upgrade time" }.Where(game.CanTap));

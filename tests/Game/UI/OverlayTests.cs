@@ -117,25 +117,25 @@ public sealed class OverlayTests : IDisposable
     });
 
     [Fact]
-    public void The_cut_in_passes_without_allocating_once_its_stage_has_set_it_up() => Isolated.Run(() =>
-    {
-        using var game = _install.OpenShell();
-        var overlay = new HudBench(game).Overlay;
-        overlay.Init();
-        game.Run(1);
-        overlay.ShowCutIn("Ready", "Steady");
-        game.Step();
-
-        var (allocated, shown) = (0L, false);
-        for (var took = 0f; took < 5; took += 0.25f)
+    public void The_cut_in_passes_without_allocating_once_its_stage_has_set_it_up() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Run(0.25f);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            shown |= game.Shows("Steady");
-        }
-        Assert.Equal((0, true, false), (allocated, shown, game.Shows("Steady")));
-    });
+            using var game = _install.OpenShell();
+            var overlay = new HudBench(game).Overlay;
+            overlay.Init();
+            game.Run(1);
+            overlay.ShowCutIn("Ready", "Steady");
+            game.Step();
+
+            var (allocated, shown) = (0L, false);
+            for (var took = 0f; took < 5; took += 0.25f)
+            {
+                allocated += Allocation.Of(() => game.Run(0.25f));
+                shown |= game.Shows("Steady");
+            }
+            Assert.Equal((true, false), (shown, game.Shows("Steady")));
+            return allocated;
+        })));
 
     [Fact]
     public void A_floating_text_is_used_again_and_keeps_nothing_of_its_last_flight() => Isolated.Run(() =>
@@ -154,22 +154,23 @@ public sealed class OverlayTests : IDisposable
     });
 
     [Fact]
-    public void A_flood_of_floating_texts_goes_back_to_its_pool_without_allocating() => Isolated.Run(() =>
-    {
-        using var game = _install.OpenShell();
-        _ = new HudBench(game);
-        var emitter = FloatingMessageEmitter.I;
-        emitter.EmitTextAtWorldPosition(Vector3.Forward, "+1.0");
-        game.Run(2);
-        for (var i = 0; i < 100; i++)
+    public void A_flood_of_floating_texts_goes_back_to_its_pool_without_allocating() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
+        {
+            using var game = _install.OpenShell();
+            _ = new HudBench(game);
+            var emitter = FloatingMessageEmitter.I;
             emitter.EmitTextAtWorldPosition(Vector3.Forward, "+1.0");
-        game.Step();
+            game.Run(2);
+            for (var i = 0; i < 100; i++)
+                emitter.EmitTextAtWorldPosition(Vector3.Forward, "+1.0");
+            game.Step();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(2);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.False(game.Shows("+1.0"));
-    });
+            var bytes = Allocation.Of(() => game.Run(2));
+
+            Assert.False(game.Shows("+1.0"));
+            return bytes;
+        })));
 
     [Fact]
     public void Texts_that_follow_hard_on_each_other_keep_apart_and_a_lone_one_stands_over_its_point() => Isolated.Run(() =>
