@@ -51,6 +51,7 @@ internal static class DesktopGame
             window.FitScreen();
             GameLoop.Step(clock.Tick());
             window.Show();
+            GameLoop.EndFrame();
             clock.RestUntilDue(Math.Max(Application.TargetFrameRate, window.RefreshRate));
         }
     }

@@ -44,6 +44,27 @@ public class SceneTests
     });
 
     [Fact]
+    public void The_frame_that_loads_a_scene_ends_with_its_work_done_and_what_it_made_old() => Isolated.Run(() =>
+    {
+        Task[] works = [];
+        var maker = new Maker();
+        SceneManager.Register("Stage", root =>
+        {
+            root.Add(maker);
+            // The work that fails is reported by whoever started it; the load carries on without it.
+            works = [Task.Run(() => Thread.Sleep(100)), Task.Run(() => throw new InvalidOperationException("No meshes"))];
+            Array.ForEach(works, SceneManager.LoadWaitsFor);
+        });
+
+        SceneManager.Load("Stage");
+        Frames.Run(1, 0);
+
+        Assert.Equal([TaskStatus.RanToCompletion, TaskStatus.Faulted], works.Select(work => work.Status));
+        // Whether the second collection promotes so little again is the collector's choice; it has been through one.
+        Assert.InRange(GC.GetGeneration(maker.Made!), 1, GC.MaxGeneration);
+    });
+
+    [Fact]
     public void A_tree_that_leaves_its_scene_while_waking_runs_whole() => Isolated.Run(() =>
     {
         var scene = new Node();
@@ -220,6 +241,14 @@ public class SceneTests
     });
 
     private sealed class Marker : Component;
+
+    /// <summary>Makes something in its first step.</summary>
+    private sealed class Maker : Component
+    {
+        public object? Made { get; private set; }
+
+        protected override void Start() => Made = new object();
+    }
 
     /// <summary>On its way out it moves a child to safety.</summary>
     private sealed class Rescuer(Node child) : Component

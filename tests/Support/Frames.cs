@@ -14,6 +14,7 @@ public static class Frames
         for (var i = 0; i < count; i++)
         {
             GameLoop.Step(length);
+            GameLoop.EndFrame();
             ThrowIfFaulted();
         }
     }

@@ -14,12 +14,9 @@ public static class Arena
         Add(BattleType.Punch, PunchArena.Build, () => PunchArena.Meshes);
     }
 
-    /// <summary>
-    /// The making of an arena's meshes on another thread, to be started when the caller chooses; made as the battle began,
-    /// they held its first frame up.
-    /// </summary>
-    public static Task? Preparation(string name) => MeshesOf.TryGetValue(name, out var meshes)
-        ? new Task(() => { foreach (var mesh in meshes()) _ = mesh.Value; })
+    /// <summary>Makes an arena's meshes on another thread; made as the battle began, they held its first frame up.</summary>
+    public static Task? Prepare(string name) => MeshesOf.TryGetValue(name, out var meshes)
+        ? Task.Run(() => { foreach (var mesh in meshes()) _ = mesh.Value; })
         : null;
 
     public static BattleController Controller() => new Node("Battle").Add(new BattleController());

@@ -1,36 +1,22 @@
 namespace VelvetDune.Assets.Characters;
 
 /// <summary>
-/// Dresses the stage's boss and builds his arena while the field is played. Making either as the battle begins held that
-/// frame up by a tenth of a second, and dressing him as the stage opened slowed its first frames.
+/// Dresses the stage's boss and builds his arena while the stage loads, and has the load wait for both. Made as the battle
+/// began, they held its first frame up by a tenth of a second; made in the first seconds of play, they slowed its frames,
+/// and a collection in play then copied all that they keep.
 /// </summary>
-internal sealed class BossCall : Component, IUpdate
+internal sealed class BossCall : Component
 {
-    // Long after the stage has become playable, and long before its battle can begin.
-    private const float Delay = 3;
-
-    private Task?[] _work = [];
-    private double _due = double.PositiveInfinity;
-
-    // The boss is looked up and his work made as the stage opens, so that the frame that starts it, in the middle of the
-    // field, only hands it to other threads. It is started from the frame's update rather than from an awaiting method,
-    // whose first resumption would make its callback in that frame.
-    protected override void Start()
+    protected override void Awake()
     {
         if (EnemyService.I.GetStageEnemyDTO(StageService.I.GetCurrentStageDTO().StageNumber) is not { } boss)
             return;
-        _work = [Cast.Preparation(boss.EnemyName), Arena.Preparation(boss.BattleFieldName)];
-        foreach (var task in _work)
-            task?.Forget();
-        _due = Time.UnscaledNow + Delay;
-    }
-
-    public void Update()
-    {
-        if (Time.UnscaledNow < _due)
-            return;
-        _due = double.PositiveInfinity;
-        foreach (var task in _work)
-            task?.Start();
+        foreach (var work in (Task?[])[Cast.Prepare(boss.EnemyName), Arena.Prepare(boss.BattleFieldName)])
+        {
+            if (work is null)
+                continue;
+            work.Forget();
+            SceneManager.LoadWaitsFor(work);
+        }
     }
 }

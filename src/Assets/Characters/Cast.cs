@@ -14,11 +14,10 @@ public static class Cast
     public static CharaView Create(string name) => Skins.Concat(Bosses.All).Single(look => look.Name == name).CreateView();
 
     /// <summary>Starts sculpting the body while the game is still loading.</summary>
-    public static void Prepare() => Skins[0].Prepare();
+    public static void Prepare() => Skins[0].Prepare().Forget();
 
-    /// <summary>The work of dressing one character on other threads, so that his first view does not hold up its frame.</summary>
-    public static Task? Preparation(string name) =>
-        Skins.Concat(Bosses.All).FirstOrDefault(look => look.Name == name)?.Preparation();
+    /// <summary>Dresses one character on other threads, so that his first view does not hold up its frame.</summary>
+    public static Task? Prepare(string name) => Skins.Concat(Bosses.All).FirstOrDefault(look => look.Name == name)?.Prepare();
 
     /// <summary>Starts making, side by side, what a scene that shows these characters small and at full strength needs.</summary>
     public static void PrepareToShowSmall(IEnumerable<string> names)

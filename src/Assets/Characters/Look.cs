@@ -46,10 +46,7 @@ internal sealed class Look
     public string Name { get; }
 
     /// <summary>Makes the meshes on other threads, so that the first view does not have to wait for them.</summary>
-    public void Prepare() => Preparation().Start();
-
-    /// <summary>The making of the meshes, to be started when the caller chooses.</summary>
-    public Task Preparation() => new(() => _ = _meshes.Value);
+    public Task Prepare() => Task.Run(() => _ = _meshes.Value);
 
     public void PrepareStatue() => Task.Run(() => _builds[^1].Value);
 

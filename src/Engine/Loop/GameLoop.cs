@@ -1,6 +1,8 @@
 namespace VelvetDune.Engine.Loop;
 
-/// <summary>The order of a frame. A host feeds it input and elapsed time, and draws when it returns.</summary>
+/// <summary>
+/// The order of a frame. A host feeds it input and elapsed time, draws when it returns, and then ends the frame.
+/// </summary>
 public static class GameLoop
 {
     /// <summary>Makes the calling thread the one that runs the game. Call it before anything else.</summary>
@@ -37,6 +39,12 @@ public static class GameLoop
         Destruction.Run();
         Canvas.ArrangeAll();
     }
+
+    /// <summary>
+    /// After the frame's picture is made. A frame that loaded a scene waits here for the load's work, and what it made is
+    /// aged: the draw list, which grows to what the scene shows, is made in that frame too.
+    /// </summary>
+    public static void EndFrame() => SceneManager.Settle();
 
     private static void StepPhysics()
     {

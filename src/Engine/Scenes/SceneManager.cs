@@ -15,6 +15,8 @@ public static class SceneManager
     private static readonly Dictionary<string, Action<Node>> Builders = [];
     private static readonly Queue<Action> Changes = [];
     private static readonly List<Scene> Scenes = [Empty("Start")];
+    private static readonly List<Task> Awaited = [];
+    private static bool _loadedThisFrame;
 
     /// <summary>The scene loaded by <see cref="Load"/>; additive scenes lie over it.</summary>
     public static Scene Active => Scenes[0];
@@ -39,9 +41,16 @@ public static class SceneManager
                 Scenes[i].Root.DestroyNow();
             Scenes.Clear();
             Open(name, build);
-            Age();
+            _loadedThisFrame = true;
         });
     }
+
+    /// <summary>
+    /// Work on other threads, already running, that the frame which loads the scene waits for at its end. Play that began
+    /// with it half done would pay for it in its first frames: in the threads' share of the processor, and in collections
+    /// that copy what the work keeps.
+    /// </summary>
+    public static void LoadWaitsFor(Task work) => Awaited.Add(work);
 
     /// <summary>Ends when the scene is in and its creation steps have run.</summary>
     public static Task LoadAdditive(string name)
@@ -98,11 +107,24 @@ public static class SceneManager
     }
 
     /// <summary>
-    /// Most of what a load makes lives as long as its scene. Collected twice while the load's frame still runs, it is old
-    /// before play begins, and the collections in the first seconds of play need not copy it.
+    /// Ends the frame that loaded a scene, once the work it waits for is done. Most of what a load makes, in its first steps
+    /// and on other threads, lives as long as its scene. Collected twice before the frame ends, it is old before play
+    /// begins, and the collections in the first seconds of play need not copy it.
     /// </summary>
-    private static void Age()
+    internal static void Settle()
     {
+        if (!_loadedThisFrame)
+            return;
+        _loadedThisFrame = false;
+        try
+        {
+            Task.WaitAll(Awaited);
+        }
+        catch (AggregateException)
+        {
+            // Whoever started the work reports its faults; the scene plays without what it would have made.
+        }
+        Awaited.Clear();
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }

@@ -24,6 +24,7 @@ internal sealed class FrameMeter
     {
         _robot = robot;
         game.Stepping += Begin;
+        game.Drawing += _drawList.Build;
         game.Stepped += End;
     }
 
@@ -33,7 +34,6 @@ internal sealed class FrameMeter
 
     private void End()
     {
-        _drawList.Build();
         var (took, bytes) = (Stopwatch.GetElapsedTime(_began), GC.GetAllocatedBytesForCurrentThread() - _allocated);
 
         var loaded = SceneManager.Active == _scene ? null : (_scene = SceneManager.Active).Name;

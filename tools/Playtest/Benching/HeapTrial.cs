@@ -9,7 +9,7 @@ internal static class HeapTrial
     public static Trial Trial { get; } = new("heap", game =>
     {
         var (robot, drawList) = (new Robot(game), new DrawList());
-        game.Stepped += () =>
+        game.Drawing += () =>
         {
             // Often enough to paint whatever is shown, and seldom enough to be quick.
             if (Time.Frame % 10 == 0)

@@ -85,21 +85,24 @@ internal static class MapTrial
         {
             Open(game, cumulativeStage);
             game.Stepping += Begin;
+            game.Drawing += Drawing;
             game.Stepped += Stepped;
             game.Shown += Shown;
             game.Run(Watched);
             game.Stepping -= Begin;
+            game.Drawing -= Drawing;
             game.Stepped -= Stepped;
             game.Shown -= Shown;
             _drawList.Build();
             Tally = DrawTally.Of(_drawList);
 
-            void Stepped()
+            void Drawing()
             {
                 if (!game.ShowsFrames)
                     _drawList.Build();
-                Own.Add(_clock.Elapsed.TotalMilliseconds);
             }
+
+            void Stepped() => Own.Add(_clock.Elapsed.TotalMilliseconds);
         }
 
         private void Begin() => _clock.Restart();

@@ -30,7 +30,7 @@ internal static class StartTrial
     {
         // A window builds its own draw list.
         if (!game.ShowsFrames)
-            game.Stepped += new DrawList().Build;
+            game.Drawing += new DrawList().Build;
         game.StartInRealTime();
         return [];
     }

@@ -38,8 +38,11 @@ public sealed partial class GameDriver : IDisposable
         _window = options.Window ? GameWindow.Open(options.Size) : null;
     }
 
-    /// <summary>Before the game's frame, after it, and once a window has shown it.</summary>
-    public event Action? Stepping, Stepped, Shown;
+    /// <summary>
+    /// Before the game's frame; where its draw lists are built, before the frame ends; once it has ended; and once a window
+    /// has shown it, with a draw list of its own.
+    /// </summary>
+    public event Action? Stepping, Drawing, Stepped, Shown;
 
     public ManualCalendar Calendar { get; }
     public int Seed { get; }
@@ -72,6 +75,8 @@ public sealed partial class GameDriver : IDisposable
         Stepping?.Invoke();
         GameLoop.Step(seconds);
         ThrowIfFaulted();
+        Drawing?.Invoke();
+        GameLoop.EndFrame();
         Stepped?.Invoke();
         if (ShowsFrames && _window is not null)
             Show(_window);
