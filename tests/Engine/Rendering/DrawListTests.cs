@@ -385,6 +385,20 @@ public class DrawListTests
         return bytes;
     })));
 
+    [Fact]
+    public void A_renderer_that_joins_a_crowd_after_its_first_frame_takes_no_new_room() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
+        {
+            Frames.Spawn(new Camera());
+            var list = new DrawList();
+            for (var i = 0; i < 300; i++)
+                Put(new(0, 0, 10 + i), Material.Matte);
+            list.Build();
+
+            Put(new(0, 0, 5), Material.Matte);
+            return Allocation.Of(list.Build);
+        })));
+
     private static readonly Comparer<Vector3> Placing = Comparer<Vector3>.Create((a, b) => (a.X, a.Z).CompareTo((b.X, b.Z)));
 
     private static MeshRenderer Put(Vector3 position, params Material[] materials) =>

@@ -27,11 +27,14 @@ public sealed class BatchQueue
     /// <summary>Makes room at once, so that the lists do not grow while the game is played.</summary>
     internal void Reserve(int instances)
     {
-        _entries.EnsureCapacity(instances);
-        _batches.EnsureCapacity(instances);
-        _order.EnsureCapacity(instances);
-        _unsorted.EnsureCapacity(instances);
-        _instances.EnsureCapacity(instances);
+        if (_unsorted.Capacity >= instances)
+            return;
+        var room = Room.ToSpare(instances);
+        _entries.EnsureCapacity(room);
+        _batches.EnsureCapacity(room);
+        _order.EnsureCapacity(room);
+        _unsorted.EnsureCapacity(room);
+        _instances.EnsureCapacity(room);
     }
 
     internal void Finish()

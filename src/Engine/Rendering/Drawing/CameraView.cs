@@ -111,7 +111,8 @@ public sealed class CameraView
     private void MakeRoom()
     {
         var renderers = RendererTable.Count + SkinnedMeshRenderer.Running.Count + InstanceRenderer.Running.Count;
-        _slots.EnsureCapacity(RendererTable.Count);
+        if (_slots.Capacity < RendererTable.Count)
+            _slots.EnsureCapacity(Room.ToSpare(RendererTable.Count));
         foreach (var queue in (ReadOnlySpan<BatchQueue>)[Opaque, SeeThrough, ShadowCasters])
             queue.Reserve(RoomPerRenderer * renderers);
     }
