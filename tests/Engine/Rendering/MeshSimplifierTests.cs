@@ -62,12 +62,7 @@ public class MeshSimplifierTests
         // Barely thinned, the sphere takes a handful of sweeps and keeps nearly all of itself; thinned to nothing, it takes
         // dozens of sweeps and keeps little, so only memory taken in each sweep could make the second cost more.
         var mesh = new MeshBuilder().Smooth().Sphere(default, 1, sides: 96).Build();
-        long Spent(float share)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            MeshSimplifier.Simplify(mesh, share);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        long Spent(float share) => Allocation.Of(() => MeshSimplifier.Simplify(mesh, share));
         Spent(0.99f);
         var (few, dozens) = (Spent(0.99f), Spent(0));
         Assert.True(dozens < 1.2 * few, $"{dozens} bytes in dozens of sweeps, {few} in a few");

@@ -21,10 +21,10 @@ public class AtlasTests
         for (var i = 1; i < 16; i++)
             Assert.Same(first, PaintSquare());
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var second = PaintSquare();
+        var second = default(Texture);
+        var bytes = Allocation.Of(() => second = PaintSquare());
         Assert.NotSame(first, second);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, second.Pixels.Length / 100);
+        Assert.InRange(bytes, 0, second!.Pixels.Length / 100);
     });
 
     [Fact]
