@@ -10,13 +10,17 @@ namespace VelvetDune.Playtest;
 /// </param>
 internal readonly record struct FrameCost(double Milliseconds, long Bytes, string? Loaded, bool IsCollecting, bool IsSteady);
 
-/// <summary>Times the game's step and its draw list, and nothing of what the robot does between frames.</summary>
+/// <summary>
+/// Times the game's step and its draw list, and nothing of what the robot does between frames. It makes nothing in a frame
+/// of its own either, since the collections that its garbage brought on would fall in the game's frames.
+/// </summary>
 internal sealed class FrameMeter
 {
     private readonly DrawList _drawList = new();
     private readonly Robot _robot;
     private Scene? _scene;
     private List<BaseFieldObject> _things = [];
+    private (InGameModel? Attempt, List<BaseBuffModel> Buffs) _buffs = (null, []);
     private (int Gone, float Power, int Size, int Diamonds, double Buffs, CharaStateType State) _haul;
     private long _began, _allocated;
 
@@ -28,7 +32,8 @@ internal sealed class FrameMeter
         game.Stepped += End;
     }
 
-    public List<FrameCost> Frames { get; } = [];
+    // Room for two attempts, which each play for about a minute.
+    public List<FrameCost> Frames { get; } = new(capacity: 16_384);
 
     private void Begin() => (_allocated, _began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
@@ -44,9 +49,19 @@ internal sealed class FrameMeter
         // A diamond or buff counts a moment after it is taken, when its leap ends.
         _haul = _robot.Attempt?.Model is { Chara: { } hero } attempt
             ? (_things.Count(Sighting.HasGone), hero.Power.CurrentValue, hero.SizeLevel.CurrentValue, hero.PickedUpDiamondCount,
-                attempt.GetBuffModels().Sum(buff => buff.ActivatedTime.Value), hero.CurrentStateType.CurrentValue)
+                BuffTimes(attempt), hero.CurrentStateType.CurrentValue)
             : default;
         var isCollecting = _haul.State == CharaStateType.Normal;
         Frames.Add(new(took.TotalMilliseconds, bytes, loaded, isCollecting, isCollecting && _haul == before));
+    }
+
+    private double BuffTimes(InGameModel attempt)
+    {
+        if (_buffs.Attempt != attempt)
+            _buffs = (attempt, attempt.GetBuffModels());
+        var sum = 0.0;
+        foreach (var buff in _buffs.Buffs)
+            sum += buff.ActivatedTime.Value;
+        return sum;
     }
 }

@@ -1,25 +1,32 @@
 namespace VelvetDune.Playtest;
 
-/// <summary>A grid over the field, holding how far it is from the hero to every cell, round whatever is in the way.</summary>
-internal sealed class FieldChart
+/// <summary>
+/// A grid over the field, holding how far it is from the hero to every cell, round whatever is in the way. It is charted
+/// afresh at each of the robot's thoughts, into the same grids: garbage that the robot made would bring on collections
+/// that fall in the game's frames.
+/// </summary>
+internal sealed class FieldChart(Rect area)
 {
     /// <summary>Dear rather than closed, so that a hero who is wedged among heavy things still finds the way out.</summary>
     private const float BlockedCost = 40;
 
     private static readonly (int X, int Y)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
-    private readonly Rect _area;
-    private readonly float _cellSize;
-    private readonly int _columns, _rows;
-    private readonly bool[] _isBlocked;
-    private readonly float[] _distance;
-    private readonly int[] _cameFrom;
+    private readonly PriorityQueue<int, float> _frontier = new();
+    private float _cellSize;
+    private int _columns, _rows;
+    private bool[] _isBlocked = [];
+    private float[] _distance = [];
+    private int[] _cameFrom = [];
 
-    public FieldChart(Rect area, Vector2 hero, float heroRadius, IEnumerable<Rect> obstacles)
+    public void Chart(Vector2 hero, float heroRadius, List<Rect> obstacles)
     {
-        (_area, _cellSize) = (area, MathF.Max(heroRadius, 1));
+        _cellSize = MathF.Max(heroRadius, 1);
         (_columns, _rows) = ((int)(area.Width / _cellSize) + 1, (int)(area.Height / _cellSize) + 1);
-        (_isBlocked, _distance, _cameFrom) = (new bool[_columns * _rows], new float[_columns * _rows], new int[_columns * _rows]);
+        if (_columns * _rows > _distance.Length)
+            (_isBlocked, _distance, _cameFrom) = (new bool[_columns * _rows], new float[_columns * _rows], new int[_columns * _rows]);
+        else
+            Array.Clear(_isBlocked);
 
         var clearance = new Vector2(MathF.Max(heroRadius - _cellSize / 2, 0));
         foreach (var obstacle in obstacles)
@@ -36,14 +43,14 @@ internal sealed class FieldChart
         while (_cameFrom[cell] != start && _cameFrom[cell] != cell && !IsClear(hero, goal))
         {
             cell = _cameFrom[cell];
-            goal = _area.Min + new Vector2(cell % _columns + 0.5f, cell / _columns + 0.5f) * _cellSize;
+            goal = area.Min + new Vector2(cell % _columns + 0.5f, cell / _columns + 0.5f) * _cellSize;
         }
         return goal;
     }
 
     private int CellAt(Vector2 point)
     {
-        var cell = (point - _area.Min) / _cellSize;
+        var cell = (point - area.Min) / _cellSize;
         return Math.Clamp((int)cell.Y, 0, _rows - 1) * _columns + Math.Clamp((int)cell.X, 0, _columns - 1);
     }
 
@@ -66,10 +73,10 @@ internal sealed class FieldChart
 
     private void Flood(int start)
     {
-        Array.Fill(_distance, float.PositiveInfinity);
+        _distance.AsSpan(0, _columns * _rows).Fill(float.PositiveInfinity);
         (_distance[start], _cameFrom[start]) = (0, start);
-        var frontier = new PriorityQueue<int, float>([(start, 0)]);
-        while (frontier.TryDequeue(out var cell, out var distance))
+        _frontier.Enqueue(start, 0);
+        while (_frontier.TryDequeue(out var cell, out var distance))
         {
             if (distance > _distance[cell])
                 continue;
@@ -83,7 +90,7 @@ internal sealed class FieldChart
                 if (reached >= _distance[next])
                     continue;
                 (_distance[next], _cameFrom[next]) = (reached, cell);
-                frontier.Enqueue(next, reached);
+                _frontier.Enqueue(next, reached);
             }
         }
     }

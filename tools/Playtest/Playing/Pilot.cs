@@ -12,9 +12,10 @@ internal sealed class Pilot
     private readonly CharaModel _hero;
     private readonly Robot _player;
     private readonly Random _whim;
-    private readonly List<Sighting> _things;
-    private readonly Rect _area;
-    private (FieldChart Chart, Sighting Goal)? _plan;
+    private readonly List<Sighting> _things, _prizes = [];
+    private readonly List<Rect> _obstacles = [];
+    private readonly FieldChart _chart;
+    private Sighting? _goal;
     private double _plannedAt = double.NegativeInfinity;
     private float _reactionTime;
     private Vector2 _heading = Vector2.UnitY;
@@ -25,18 +26,18 @@ internal sealed class Pilot
         (_scene, _hero, _player, _whim) = (attempt.InGameSceneVM, attempt.Model.Chara, player, whim);
         _things = [.. _scene.Field.Node.GetAllInChildren<BaseFieldObject>().Select(thing => new Sighting(thing))];
         var extent = Bounds.Of([_scene.Chara.Node.Position, .. _things.Select(seen => seen.Thing.Node.Position)]);
-        _area = Rect.Between(new(extent.Min.X, extent.Min.Z), new(extent.Max.X, extent.Max.Z));
+        _chart = new(Rect.Between(new(extent.Min.X, extent.Min.Z), new(extent.Max.X, extent.Max.Z)));
     }
 
     private Vector2 Position => new(_scene.Chara.Node.Position.X, _scene.Chara.Node.Position.Z);
 
     public Vector2 Steer()
     {
-        if (Time.Now - _plannedAt >= (_plan is { Goal.IsGone: false } ? SecondThoughts : _reactionTime))
+        if (Time.Now - _plannedAt >= (_goal is { IsGone: false } ? SecondThoughts : _reactionTime))
             Plan();
 
-        if (_plan is ({ } chart, { IsGone: false } goal)
-            && (chart.Waypoint(Position, goal.Position) - Position).Normalized is var heading && heading != Vector2.Zero)
+        if (_goal is { IsGone: false } goal
+            && (_chart.Waypoint(Position, goal.Position) - Position).Normalized is var heading && heading != Vector2.Zero)
             _heading = heading;
         return Vector2.Transform(_heading, _aim);
     }
@@ -44,25 +45,51 @@ internal sealed class Pilot
     private void Plan()
     {
         _things.RemoveAll(thing => thing.IsGone);
-        _things.ForEach(thing => thing.LookFor(CameraController.I.MainCamera));
-        var isPrize = _things.ToLookup(thing => Worth(thing) > 0);
+        var camera = CameraController.I.MainCamera;
+        _prizes.Clear();
+        _obstacles.Clear();
+        foreach (var thing in _things)
+        {
+            thing.LookFor(camera);
+            if (Worth(thing) <= 0)
+                _obstacles.Add(thing.Footprint);
+            else if (_player.Wants?.Invoke(thing.Thing) != false)
+                _prizes.Add(thing);
+        }
         var radius = _scene.Chara.GetCharacterController().Radius;
-        var chart = new FieldChart(_area, Position, radius, isPrize[false].Select(obstacle => obstacle.Footprint));
+        _chart.Chart(Position, radius, _obstacles);
 
         // With nothing known left to take, making for the nearest of the rest stands in for a look around.
-        var prizes = isPrize[true].Where(prize => _player.Wants?.Invoke(prize.Thing) != false).ToList();
-        var goal = prizes.Where(prize => prize.IsKnown).MaxBy(Appeal) ?? prizes.MinBy(prize => chart.DistanceTo(prize.Position));
-        (_plan, _plannedAt) = (goal is null ? null : (chart, goal), Time.Now);
+        (_goal, _plannedAt) = (MostAppealingKnown(radius) ?? Nearest(), Time.Now);
         _reactionTime = float.Lerp(QuickestReaction, SlowestReaction, _whim.NextSingle());
         _aim = Matrix3x2.CreateRotation(float.Lerp(-WorstAim, WorstAim, _whim.NextSingle()));
+    }
 
-        // Turning round costs time too, so what lies ahead is preferred.
-        float Appeal(Sighting prize)
+    /// <summary>Turning round costs time too, so what lies ahead is preferred.</summary>
+    private Sighting? MostAppealingKnown(float radius)
+    {
+        var (best, bestAppeal) = ((Sighting?)null, float.NegativeInfinity);
+        foreach (var prize in _prizes)
         {
+            if (!prize.IsKnown)
+                continue;
             var turn = 1 - Vector2.Dot(_heading, (prize.Position - Position).Normalized);
-            var effort = chart.DistanceTo(prize.Position) + radius * (2 + turn);
-            return Worth(prize) / (effort * effort);
+            var effort = _chart.DistanceTo(prize.Position) + radius * (2 + turn);
+            if (Worth(prize) / (effort * effort) is var appeal && (best is null || appeal > bestAppeal))
+                (best, bestAppeal) = (prize, appeal);
         }
+        return best;
+    }
+
+    private Sighting? Nearest()
+    {
+        var (nearest, shortest) = ((Sighting?)null, float.PositiveInfinity);
+        foreach (var prize in _prizes)
+        {
+            if (_chart.DistanceTo(prize.Position) is var distance && (nearest is null || distance < shortest))
+                (nearest, shortest) = (prize, distance);
+        }
+        return nearest;
     }
 
     private float Worth(Sighting thing) => thing.WorthTo(_hero, _player.WatchesVideos);
