@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static VelvetDune.Tests.MeshEdges;
 
 namespace VelvetDune.Tests;
@@ -66,6 +67,21 @@ public class MeshSimplifierTests
         Spent(0.99f);
         var (few, dozens) = (Spent(0.99f), Spent(0));
         Assert.True(dozens < 1.2 * few, $"{dozens} bytes in dozens of sweeps, {few} in a few");
+    }
+
+    [Fact]
+    public void A_thinning_after_the_first_makes_little_beyond_the_mesh_it_returns()
+    {
+        // Its working data is several copies of the mesh, which a thinning borrows and gives back for the next.
+        var mesh = Skinned(new MeshBuilder().Smooth().Sphere(default, 1, sides: 64).Build());
+        MeshSimplifier.Simplify(mesh, 0.25f);
+        Mesh? coarse = null;
+        var spent = Allocation.Fewest(() => Allocation.Of(() => coarse = MeshSimplifier.Simplify(mesh, 0.25f)));
+
+        long Size<T>(T[]? values) => values is null ? 0 : (long)values.Length * Unsafe.SizeOf<T>();
+        var made = Size(coarse!.Positions) + Size(coarse.Normals) + Size(coarse.Indices) + Size(coarse.Colors)
+            + Size(coarse.Weights) + coarse.BlendShapes.Sum(shape => Size(shape.PositionDeltas) + Size(shape.NormalDeltas));
+        Assert.True(spent < 1.5 * made, $"{spent} bytes spent on a mesh of {made}");
     }
 
     public static TheoryData<string> Keepers => ["flat box", "open ground", "two colours"];
