@@ -17,6 +17,9 @@ namespace VelvetDune.Engine.Loop;
 internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> assemblies)
 {
     private const char Separator = '\t';
+
+    // A line names its method's module, token and owner's share, then the types; none is made over more than a few.
+    private const int MostFields = 64;
     private const string ModulePrefix = "#";
 
     /// <summary>What the list is valid for: the assemblies as built, and the runtime under them.</summary>
@@ -81,6 +84,7 @@ internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> ass
         private readonly Lock _gate = new();
         private readonly List<Module?> _modules = [];
         private readonly Dictionary<string, Type?> _types = [];
+        private readonly Dictionary<(Module, int), Type?> _definitions = [];
         private readonly HashSet<Type> _mapped = [];
         private int _next;
 
@@ -103,35 +107,63 @@ internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> ass
             }
         }
 
+        /// <remarks>
+        /// Read field by field in place, and each type looked up by the name as it stands in the line: the lines are read
+        /// in the first seconds of play, where a string for every field of thirty thousand lines brought on collections.
+        /// </remarks>
         private Prepared? Parse(string line)
         {
-            var fields = line.Split(Separator);
-            if (fields.Length < 3 || !int.TryParse(fields[0], NumberStyles.None, CultureInfo.InvariantCulture, out var index)
-                || !int.TryParse(fields[1], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var token)
-                || !int.TryParse(fields[2], NumberStyles.None, CultureInfo.InvariantCulture, out var ownerCount) || ownerCount > fields.Length - 3)
+            var text = line.AsSpan();
+            var count = text.Count(Separator) + 1;
+            if (count is < 3 or > MostFields)
+                return null;
+            Span<Range> fields = stackalloc Range[count];
+            text.Split(fields, Separator);
+            if (!int.TryParse(text[fields[0]], NumberStyles.None, CultureInfo.InvariantCulture, out var index)
+                || !int.TryParse(text[fields[1]], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var token)
+                || !int.TryParse(text[fields[2]], NumberStyles.None, CultureInfo.InvariantCulture, out var ownerCount) || ownerCount > count - 3)
                 return null;
             Module? module;
             lock (_gate)
                 module = index < _modules.Count ? _modules[index] : null;
             if (module is null)
                 return null;
-            var arguments = new Type[fields.Length - 3];
-            for (var i = 0; i < arguments.Length; i++)
+            var (handles, ownerArguments) = (count > 3 ? new RuntimeTypeHandle[count - 3] : null, ownerCount > 0 ? new Type[ownerCount] : []);
+            for (var i = 3; i < count; i++)
             {
-                if (TypeOf(fields[i + 3]) is not { } argument)
+                if (TypeOf(text[fields[i]]) is not { } argument)
                     return null;
-                arguments[i] = argument;
+                handles![i - 3] = argument.TypeHandle;
+                if (i - 3 < ownerCount)
+                    ownerArguments[i - 3] = argument;
             }
             try
             {
                 var definition = module.ModuleHandle.ResolveMethodHandle(token);
-                var owner = ownerCount > 0 ? Mapped(module.ResolveMethod(token)?.DeclaringType?.MakeGenericType(arguments[..ownerCount])) : null;
-                return new(definition, arguments.Length > 0 ? [.. arguments.Select(type => type.TypeHandle)] : null, owner);
+                var owner = ownerCount > 0 ? Mapped(DefinitionOwning(module, token)?.MakeGenericType(ownerArguments)) : null;
+                return new(definition, handles, owner);
             }
             catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException or InvalidOperationException)
             {
                 return null;
             }
+        }
+
+        /// <summary>
+        /// The generic type that declares a method. The list names each such method over a dozen sets of types on average,
+        /// and finding it makes a reflection object each time.
+        /// </summary>
+        private Type? DefinitionOwning(Module module, int token)
+        {
+            lock (_gate)
+            {
+                if (_definitions.TryGetValue((module, token), out var known))
+                    return known;
+            }
+            var owner = module.ResolveMethod(token)?.DeclaringType;
+            lock (_gate)
+                _definitions[(module, token)] = owner;
+            return owner;
         }
 
         /// <summary>
@@ -166,16 +198,17 @@ internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> ass
             }
         }
 
-        private Type? TypeOf(string name)
+        private Type? TypeOf(ReadOnlySpan<char> name)
         {
             lock (_gate)
             {
-                if (_types.TryGetValue(name, out var known))
+                if (_types.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var known))
                     return known;
             }
-            var type = TypeNames.Find(name);
+            var text = name.ToString();
+            var type = TypeNames.Find(text);
             lock (_gate)
-                _types[name] = type;
+                _types[text] = type;
             return type;
         }
     }
