@@ -65,6 +65,24 @@ public class SceneTests
     });
 
     [Fact]
+    public void A_load_that_makes_megabytes_leaves_less_than_one_of_them_young() => Isolated.Run(() =>
+    {
+        // The scene's lasting data, as a field's things and their meshes would be: many small objects.
+        List<byte[]> made = [];
+        SceneManager.Register("Stage", _ =>
+        {
+            for (var i = 0; i < 40_000; i++)
+                made.Add(new byte[200]);
+        });
+
+        SceneManager.Load("Stage");
+        Frames.Run(1, 0);
+
+        var young = made.Count(bytes => GC.GetGeneration(bytes) < GC.MaxGeneration) * 224L;
+        Assert.True(young < 1 << 20, $"{young} bytes of what the load made are still young");
+    });
+
+    [Fact]
     public void A_tree_that_leaves_its_scene_while_waking_runs_whole() => Isolated.Run(() =>
     {
         var scene = new Node();

@@ -12,10 +12,15 @@ public sealed class Scene
 /// <summary>Knows the scenes by name. Loading and unloading happen between frames, in the order asked for.</summary>
 public static class SceneManager
 {
+    // What a load may leave young for play to copy, and the collections it may take to get there.
+    private const long SettledBytes = 1 << 20;
+    private const int MostSettlingCollections = 6;
+
     private static readonly Dictionary<string, Action<Node>> Builders = [];
     private static readonly Queue<Action> Changes = [];
     private static readonly List<Scene> Scenes = [Empty("Start")];
     private static readonly List<Task> Awaited = [];
+    private static readonly List<Action> Readiers = [];
     private static bool _loadedThisFrame;
 
     /// <summary>The scene loaded by <see cref="Load"/>; additive scenes lie over it.</summary>
@@ -51,6 +56,12 @@ public static class SceneManager
     /// that copy what the work keeps.
     /// </summary>
     public static void LoadWaitsFor(Task work) => Awaited.Add(work);
+
+    /// <summary>
+    /// Runs in every frame that loads a scene, on the game's thread, once the work the load waits for is done: for what
+    /// a first use would otherwise make in the middle of play.
+    /// </summary>
+    public static void ReadyAtEachLoad(Action ready) => Readiers.Add(ready);
 
     /// <summary>Ends when the scene is in and its creation steps have run.</summary>
     public static Task LoadAdditive(string name)
@@ -108,9 +119,14 @@ public static class SceneManager
 
     /// <summary>
     /// Ends the frame that loaded a scene, once the work it waits for is done. Most of what a load makes, in its first steps
-    /// and on other threads, lives as long as its scene. Collected twice before the frame ends, it is old before play
-    /// begins, and the collections in the first seconds of play need not copy it.
+    /// and on other threads, lives as long as its scene. Collected before the frame ends until it is old, it need not be
+    /// copied by the collections in the first minutes of play.
     /// </summary>
+    /// <remarks>
+    /// A young collection moves what it finds alive on to the oldest generation only when the collector judges that worth
+    /// it. After two, up to 7 MB of what a stage's load made were still in the middle one, and the first collection there
+    /// in play, as the battle began, copied them all in a frame. A few more collections empty it.
+    /// </remarks>
     internal static void Settle()
     {
         if (!_loadedThisFrame)
@@ -125,8 +141,14 @@ public static class SceneManager
             // Whoever started the work reports its faults; the scene plays without what it would have made.
         }
         Awaited.Clear();
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        Readiers.ForEach(Faults.Guard);
+        for (var collections = 0; collections < MostSettlingCollections; collections++)
+        {
+            // The first moves what is young into the middle generation, so it alone says nothing.
+            if (collections >= 2 && GC.GetGCMemoryInfo(GCKind.Ephemeral).GenerationInfo[1].SizeAfterBytes <= SettledBytes)
+                break;
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        }
     }
 
     private static Scene Empty(string name)

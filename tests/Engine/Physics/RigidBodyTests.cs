@@ -86,6 +86,20 @@ public class RigidBodyTests
         })));
 
     [Fact]
+    public void A_load_readies_the_prepared_world_on_the_game_thread() => Isolated.Run(() =>
+    {
+        PhysicsWorld.Prepare();
+        Simulation.Preparation!.Wait();
+        SceneManager.Register("Stage", _ => { });
+
+        Frames.Run(2);
+        Assert.False(Simulation.IsReady);
+        SceneManager.Load("Stage");
+        Frames.Run(1, 0);
+        Assert.True(Simulation.IsReady);
+    });
+
+    [Fact]
     public void A_burst_of_bricks_flies_and_lands_on_one_floor_without_allocating() =>
         Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
         {

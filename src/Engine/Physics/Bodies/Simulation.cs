@@ -31,11 +31,33 @@ internal static class Simulation
     /// <summary>True while nodes are being moved to their bodies, which must not be mistaken for the game moving them.</summary>
     public static bool IsPosingNodes { get; private set; }
 
-    public static void Prepare() => _preparing ??= Task.Run(() =>
+    public static void Prepare()
     {
-        using (var stage = CreateWorld()) Rehearsal.Run(stage);
-        return Stocked(CreateWorld());
-    });
+        if (_preparing is not null)
+            return;
+        _preparing = Task.Run(() =>
+        {
+            using (var stage = CreateWorld()) Rehearsal.Run(stage);
+            return Stocked(CreateWorld());
+        });
+        SceneManager.ReadyAtEachLoad(ReadyIfPrepared);
+    }
+
+    /// <summary>Whether the world has been readied on the game's thread.</summary>
+    internal static bool IsReady => _world is not null;
+
+    internal static Task? Preparation => _preparing;
+
+    /// <summary>
+    /// The game's thread readies the world at its first loose body, which in a stage is the boss's fall at the end of his
+    /// battle: it made that frame 2-3 ms longer. A load readies it in the load's own frame instead, once the other thread
+    /// is done.
+    /// </summary>
+    private static void ReadyIfPrepared()
+    {
+        if (_preparing is { IsCompletedSuccessfully: true })
+            _ = World;
+    }
 
     public static SolverBody CreateBody() => CreateBody(World);
 
