@@ -9,7 +9,7 @@ internal sealed class BossCall : Component
 {
     protected override void Awake()
     {
-        if (EnemyService.I.GetStageEnemyDTO(StageService.I.GetCurrentStageDTO().StageNumber) is not { } boss)
+        if (EnemyService.I.GetCurrentStageEnemyDTO() is not { } boss)
             return;
         foreach (var work in (Task?[])[Cast.Prepare(boss.EnemyName), Arena.Prepare(boss.BattleFieldName)])
         {

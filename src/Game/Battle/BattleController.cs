@@ -15,7 +15,7 @@ public sealed class BattleController : BXSingletonComponent<BattleController>, I
     /// </summary>
     protected override void Start()
     {
-        if (EnemyService.I.GetStageEnemyDTO(StageService.I.GetCurrentStageDTO().StageNumber) is not { } boss)
+        if (EnemyService.I.GetCurrentStageEnemyDTO() is not { } boss)
             return;
         var arena = PutUp(boss);
         arena.Node.SetActive(false);

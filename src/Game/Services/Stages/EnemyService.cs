@@ -13,6 +13,9 @@ public sealed class EnemyService : Singleton<EnemyService>
 
     public StageEnemyDTO? GetStageEnemyDTO(int stageNumber) => _stageEnemyDTOs.OwnOrAny(stageNumber);
 
+    /// <summary>The boss of the stage being played, which a stage's load makes ready.</summary>
+    public StageEnemyDTO? GetCurrentStageEnemyDTO() => GetStageEnemyDTO(StageService.I.GetCurrentStageDTO().StageNumber);
+
     public BattleType GetBattleType(int stageNumber)
     {
         if (GetStageEnemyDTO(stageNumber)?.BattleFieldName is not { } field) return BattleType.None;
