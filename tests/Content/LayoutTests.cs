@@ -59,6 +59,17 @@ public sealed class LayoutTests : IDisposable
         Assert.Contains($"/layouts/900-test.map: error: {complaint}", _content.Complaints());
     }
 
+    [Fact]
+    public void A_symbol_needs_a_template_in_the_folder_of_its_own_type()
+    {
+        Place("b = skin Diamond\nc = none Diamond\nd = diamond Diamond\ngrid\n@ b c d");
+        string complaints = _content.Complaints("Prefabs/SkinBox/SkinBox", "Prefabs/FieldObject/Diamond");
+
+        Assert.Contains("900-test.map: error: row 2, column 1: there is no skin 'Diamond' under Prefabs/SkinBox/", complaints);
+        Assert.Contains("900-test.map: error: row 3, column 1: unknown type 'none'", complaints);
+        Assert.DoesNotContain("row 4", complaints);
+    }
+
     private List<SheetRow> Place(string map)
     {
         File.WriteAllText(_content.PathOf("layouts/900-test.map"), "use test\n" + map);

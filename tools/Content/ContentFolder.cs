@@ -6,11 +6,13 @@ public sealed class ContentFolder
     private const string LayoutTable = "stage_layout";
 
     private readonly Dictionary<string, Sheet> _sheets = [];
+    private readonly HashSet<string> _resources;
 
     /// <param name="directory">The folder that holds master/ and layouts/.</param>
     /// <param name="resources">The path of every template, icon and sound there is.</param>
     public ContentFolder(string directory, HashSet<string> resources)
     {
+        _resources = resources;
         ReadSheets(Path.Combine(directory, "master"));
 
         // The remaining checks take well-formed cells for granted.
@@ -19,7 +21,7 @@ public sealed class ContentFolder
         _sheets[LayoutTable] = new LayoutFolder(Path.Combine(directory, "layouts"), this).ToSheet();
         KeyChecks.Run(this);
         ValueChecks.Run(this);
-        NameChecks.Run(this, resources);
+        NameChecks.Run(this);
     }
 
     public Problems Problems { get; } = [];
@@ -27,6 +29,12 @@ public sealed class ContentFolder
     public GameMasterModel Game { get; } = new();
 
     public Sheet this[string table] => _sheets[table];
+
+    /// <summary>Whether a template, icon or sound is there, by its path as the game asks for it.</summary>
+    public bool IsRegistered(string path) => _resources.Contains(path) || _resources.Contains(BXResource.PathOf(path));
+
+    /// <summary>Whether anything at all is there under a folder.</summary>
+    public bool HoldsAny(string folder) => _resources.Any(path => path.Contains(folder));
 
     private void ReadSheets(string directory)
     {

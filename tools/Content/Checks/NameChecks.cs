@@ -34,7 +34,7 @@ internal static class NameChecks
 
     private static readonly (string KeywordEnding, string Folder)[] Sounds = [("_se_name", "SE/"), ("_bgm_name", "BGM/")];
 
-    public static void Run(ContentFolder content, HashSet<string> resources)
+    public static void Run(ContentFolder content)
     {
         foreach (var (table, column, targetTable, targetColumn, none) in References)
         {
@@ -46,25 +46,22 @@ internal static class NameChecks
         }
 
         foreach (var (table, column, folders) in Assets)
-            CheckAssets(content[table].Cells(column), folders, resources, content.Problems);
+            CheckAssets(content[table].Cells(column), folders, content);
 
         foreach (var (ending, folder) in Sounds)
         {
             var names = content["word"].Rows.Where(row => row["keyword"].Text.EndsWith(ending)).Select(row => row["text"]);
-            CheckAssets(names.Where(name => name.Text is not ("" or "-")), [folder], resources, content.Problems);
+            CheckAssets(names.Where(name => name.Text is not ("" or "-")), [folder], content);
         }
     }
 
-    private static void CheckAssets(IEnumerable<Cell> names, string[] folders, HashSet<string> resources, Problems problems)
+    private static void CheckAssets(IEnumerable<Cell> names, string[] folders, ContentFolder content)
     {
         // Rows may be written ahead of their assets, until the first of those arrives.
-        if (!folders.All(folder => resources.Any(path => path.Contains(folder))))
+        if (!folders.All(content.HoldsAny))
             return;
 
-        foreach (var name in names.Where(name => !folders.Any(folder => IsRegistered(folder + name.Text, resources))))
-            problems.Add(name.Place, $"there is no '{name.Text}' under {string.Join(" or ", folders)}");
+        foreach (var name in names.Where(name => !folders.Any(folder => content.IsRegistered(folder + name.Text))))
+            content.Problems.Add(name.Place, $"there is no '{name.Text}' under {string.Join(" or ", folders)}");
     }
-
-    private static bool IsRegistered(string path, HashSet<string> resources) =>
-        resources.Contains(path) || resources.Contains(BXResource.PathOf(path));
 }
