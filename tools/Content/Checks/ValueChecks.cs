@@ -1,9 +1,9 @@
-using System.Text.RegularExpressions;
+using System.Reflection;
 
 namespace VelvetDune.Content;
 
 /// <summary>Values that the game would take without complaint and then get wrong: codes, tunables and divisors.</summary>
-internal static partial class ValueChecks
+internal static class ValueChecks
 {
     private static readonly (string Table, string Column, IEnumerable<string> Codes)[] CodeColumns =
     [
@@ -38,22 +38,26 @@ internal static partial class ValueChecks
                 content.Problems.Add(cell.Place, $"unknown code '{cell.Text}'; the codes are {string.Join(' ', codes)}");
         }
 
-        foreach (var (keyword, isWord) in MasterTunables.Keys)
+        foreach (var key in MasterTunables.Keys)
         {
-            var sheet = content[isWord ? "word" : "parameter"];
-            if (!sheet.Cells("keyword").Any(cell => cell.Text == keyword))
-                content.Problems.Add(sheet.HeaderOf("keyword"), $"the tunable {keyword} is missing");
+            var sheet = content[key.IsWord ? "word" : "parameter"];
+            var rows = sheet.Rows.Where(row => row["keyword"].Text == key.Keyword).ToList();
+            if (rows.Count == 0)
+                content.Problems.Add(sheet.HeaderOf("keyword"), $"the tunable {key.Keyword} is missing");
+            foreach (var row in rows.Where(_ => !key.IsWord))
+                CheckBounds(row["number"], key.Field, content.Problems);
         }
 
-        var divisors = content["parameter"].Rows
-            .Where(row => Divisor().IsMatch(row["keyword"].Text))
-            .Select(row => row["number"]);
         var positives = PositiveColumns.SelectMany(positive => content[positive.Table].Cells(positive.Column));
-        foreach (var cell in divisors.Concat(positives).Where(cell => cell.Number <= 0))
+        foreach (var cell in positives.Where(cell => cell.Number <= 0))
             content.Problems.Add(cell.Place, $"{cell.Text} must be above 0");
     }
 
-    /// <summary>The tunables that a formula divides by.</summary>
-    [GeneratedRegex("^(battle_.*(duration|required_tap_count).*|revive_timeout|map_chara(_jump)?_speed)$")]
-    private static partial Regex Divisor();
+    /// <summary>Holds a cell to the limits declared on the field that it fills, as the field reads it.</summary>
+    private static void CheckBounds(Cell cell, FieldInfo field, Problems problems)
+    {
+        double value = field.FieldType == typeof(int) ? Math.Truncate(cell.Number) : cell.Number;
+        foreach (var bound in field.GetCustomAttributes<ValueBoundAttribute>().Where(bound => !bound.Holds(value)))
+            problems.Add(cell.Place, $"{cell.Text} must be {bound.Demand}");
+    }
 }
