@@ -33,7 +33,7 @@ internal sealed record Symbol(FieldObjectType Type, int PrefabNumber)
             ?? throw new FormatException($"{table} has no prefab_name '{prefabName}'");
 
         // The field looks for the template in its type's folder alone, and a row of another type's would leave it empty.
-        if (content.HoldsAny(folder) && !content.IsRegistered(folder + prefabName))
+        if (!content.IsRegistered(folder + prefabName))
             throw new FormatException($"there is no {typeName} '{prefabName}' under {folder}");
         return options.Aggregate(new Symbol(type, (int)prefab["prefab_number"].Number), (symbol, option) => symbol.With(option));
     }

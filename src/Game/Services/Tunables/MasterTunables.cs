@@ -6,6 +6,8 @@ namespace VelvetDune.Game.Services;
 /// </summary>
 public abstract class MasterTunables
 {
+    private const string Music = ResourcesData.BGM + "/", Effect = ResourcesData.SE + "/";
+
     // The hero, blocks and walls
     public float PlayerScaleMotionDuration, PlayerMuscleRateMotionDuration;
     public float ItemJumpHeight, ItemJumpPower, ItemJumpDuration, ItemJumpHapticsDelay;
@@ -53,11 +55,13 @@ public abstract class MasterTunables
 
     // Sound and haptics
     public float SEVolume, MainBGMVolume, BattleBGMVolume, HapticsIntervalMin;
-    public string MainBGMName = "", BattleBGMName = "";
-    public string PickUpSEName = "", BreakWallSEName = "", BreakWallBonusSEName = "";
-    public string UpgradeTimerSEName = "", UpgradeSizeSEName = "", UpgradePowerSEName = "";
-    public string BattleStartSEName = "", BattlePunchSEName = "", BattleWinSEName = "", BattleLoseSEName = "";
-    public string ResultPopupShowSEName = "", NewItemPopupShowSEName = "", ClaimSkinPopupShowSEName = "";
+    [Asset(Music, IsOptional = true)] public string MainBGMName = "", BattleBGMName = "";
+    [Asset(Effect, IsOptional = true)] public string PickUpSEName = "", BreakWallSEName = "", BreakWallBonusSEName = "";
+    [Asset(Effect, IsOptional = true)] public string UpgradeTimerSEName = "", UpgradeSizeSEName = "", UpgradePowerSEName = "";
+    [Asset(Effect, IsOptional = true)] public string BattleStartSEName = "", BattlePunchSEName = "";
+    [Asset(Effect, IsOptional = true)] public string BattleWinSEName = "", BattleLoseSEName = "";
+    [Asset(Effect, IsOptional = true)] public string ResultPopupShowSEName = "", NewItemPopupShowSEName = "";
+    [Asset(Effect, IsOptional = true)] public string ClaimSkinPopupShowSEName = "";
 
     // The stage map
     public GlideShot MapCamera;

@@ -6,8 +6,7 @@ namespace VelvetDune.Game.Data;
 /// A limit on a number that master data gives, which a formula relies on. The content tool refuses a value outside it,
 /// because the game would take it without complaint and then get the play wrong.
 /// </summary>
-[AttributeUsage(AttributeTargets.Field, AllowMultiple = true)]
-public abstract class ValueBoundAttribute : Attribute
+public abstract class ValueBoundAttribute : ColumnRuleAttribute
 {
     public abstract bool Holds(double value);
 
