@@ -173,27 +173,39 @@ public sealed class OverlayTests : IDisposable
         })));
 
     [Fact]
-    public void Texts_that_follow_hard_on_each_other_keep_apart_and_a_lone_one_stands_over_its_point() => Isolated.Run(() =>
+    public void Texts_of_a_quick_run_each_rise_from_their_own_point_only_raised_by_their_offset() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell();
         _ = new HudBench(game);
-        var emitter = FloatingMessageEmitter.I;
-        float Across(string text) => emitter.Node.GetAllInChildren<FloatingMessage>()
-            .Single(message => message.Text.Text == text).Node.Position.X;
-        var over = Camera.Main!.WorldToScreen(Vector3.Forward).X;
+        var (emitter, data) = (FloatingMessageEmitter.I, Parameters.I.Data);
+        var scale = emitter.Node.WorldScale.Y;
+        FloatingMessage Message(string text) => emitter.Node.GetAllInChildren<FloatingMessage>()
+            .Single(message => message.Text.Text == text);
 
-        foreach (var text in (string[])["+1.0", "+2.0", "+3.0"])
+        (string Text, float OffsetY)[] run = [("+1.0", 0), ("+2.0", 75), ("+3.0", -75)];
+        List<Vector3> starts = [];
+        var startedAt = Time.Now;
+        foreach (var (text, offsetY) in run)
         {
-            emitter.EmitTextAtWorldPosition(Vector3.Forward, text);
-            game.Step(6);
+            emitter.EmitTextAtWorldPosition(Vector3.Forward, text, offsetY);
+            starts.Add(Message(text).Node.Position);
+            game.Step(3);
         }
-        Assert.Equal(over, Across("+1.0"), tolerance: 0.1f);
-        Assert.True(Across("+2.0") - over > 40, "The second text of a run prints over the first.");
-        Assert.True(over - Across("+3.0") > 40, "The third text of a run prints over the second.");
+        var over = Camera.Main!.WorldToScreen(Vector3.Forward) with { Z = 0 };
+        for (var i = 0; i < run.Length; i++)
+            Near.Equal(over + Vector3.Up * run[i].OffsetY * scale, starts[i], tolerance: 0.1f);
 
-        game.Run(1);
-        emitter.EmitTextAtWorldPosition(Vector3.Forward, "+4.0");
-        Assert.Equal(over, Across("+4.0"), tolerance: 0.1f);
+        // The text stays whole for two thirds of its rise, fades over the last third, and is gone at the top.
+        var (first, duration) = (Message("+1.0"), data.FloatingMessageDuration);
+        void RunTo(float share) => game.RunUntil(() => Time.Now - startedAt >= share * duration);
+        RunTo(0.6f);
+        Assert.Equal(1, first.Text.Alpha);
+        RunTo(0.85f);
+        Assert.InRange(first.Text.Alpha, 0.2f, 0.8f);
+        var rise = data.FloatingMessageLocalMoveY;
+        Assert.Equal(over.Y + rise * scale, first.Node.Position.Y, tolerance: 0.1f * rise);
+        RunTo(1.05f);
+        Assert.False(first.Node.IsActive);
     });
 
     [Fact]
