@@ -137,6 +137,33 @@ public sealed class OverlayTests : IDisposable
             return allocated;
         })));
 
+    [Theory]
+    [InlineData(float.NaN, 57.9f, "57", false)]
+    [InlineData(99.7f, 100.2f, "100", true)]
+    [InlineData(100, 100, "100", false)]
+    [InlineData(120, 80, "80", false)]
+    [InlineData(1499, 1500.5f, "1.50k", true)]
+    public void A_counter_swells_at_once_when_it_goes_up_and_settles_within_half_its_pulse(
+        float before, float after, string shown, bool pulses) => Isolated.Run(() =>
+    {
+        var counter = Frames.Spawn(Canvas.Create("Test").Node).AddChild(OverlayScreen.Build()).MoneyCountView;
+        if (!float.IsNaN(before))
+            counter.SetCount(before);
+        Frames.RunFor(1);
+
+        counter.SetCount(after);
+        Frames.Run();
+        var swell = counter.Container.LocalScale.X;
+        Frames.RunFor(0.125f);
+        var halfway = counter.Container.LocalScale.X;
+        Frames.RunFor(0.2f);
+
+        Assert.Equal(shown, counter.CountText.Text);
+        Assert.Equal(pulses, swell > 1.12f);
+        Assert.Equal(1, halfway, tolerance: 0.02f);
+        Assert.Equal(1, counter.Container.LocalScale.X, tolerance: 1e-4f);
+    });
+
     [Fact]
     public void A_floating_text_is_used_again_and_keeps_nothing_of_its_last_flight() => Isolated.Run(() =>
     {
