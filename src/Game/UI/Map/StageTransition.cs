@@ -28,8 +28,11 @@ public sealed class StageTransition : Component, IUpdate
         await Wait.Seconds(Data.MapGamePlayAnimationInterval2, token);
     }
 
+    public void Update() => UpdateCameraTargetPositionByWorldPosition(PlayerCameraTarget, Hero.Position);
+
     // The path zigzags; a camera that followed it sideways would sway.
-    public void Update() => PlayerCameraTarget.Position = new(0, 0, Hero.Position.Z);
+    public static void UpdateCameraTargetPositionByWorldPosition(Node cameraTarget, Vector3 playerPosition) =>
+        cameraTarget.Position = new(0, 0, playerPosition.Z);
 
     private static Vector3 Level(Vector3 point) => point.WithY(Data.MapCharaPosition.Y);
 
