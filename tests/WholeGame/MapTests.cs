@@ -63,6 +63,24 @@ public sealed class MapTests : IDisposable
     });
 
     [Fact]
+    public void A_silhouette_fills_every_slot_of_a_look_and_gives_the_same_materials_back() => Isolated.Run(() =>
+    {
+        using var game = Start(Boss);
+        var map = Open(game, 3);
+        var (painter, boss) = (CharaBlackPainter.I, map.CurrentCellEnemy!);
+        painter.ClearPaint(boss);
+        var body = boss.SkinnedMeshByLevel[0];
+        Material[] own = [body.Material, Material.Overlay(Color.White), Material.Overlay(Color.Black)];
+        body.Materials = own;
+
+        painter.Paint(boss);
+        painter.Paint(boss);
+        Assert.Equal(Enumerable.Repeat(Parameters.I.Prefabs.BlackEnemyMaterial, own.Length), body.Materials);
+        painter.ClearPaint(boss);
+        Assert.Same(own, body.Materials);
+    });
+
+    [Fact]
     public void Before_any_win_the_map_just_lights_the_first_stage() => Isolated.Run(() =>
     {
         using var game = Start(Boss);
@@ -106,7 +124,7 @@ public sealed class MapTests : IDisposable
     }
 
     private static bool IsBlack(CharaView chara) =>
-        chara.SkinnedMeshByLevel.All(mesh => mesh.Material == Parameters.I.Prefabs.BlackEnemyMaterial);
+        chara.SkinnedMeshByLevel.All(mesh => mesh.Materials.All(slot => slot == Parameters.I.Prefabs.BlackEnemyMaterial));
 
     /// <summary>Makes every stage one of a kind.</summary>
     private GameDriver Start(int kind)

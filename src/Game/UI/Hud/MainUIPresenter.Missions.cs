@@ -9,7 +9,9 @@ public sealed partial class MainUIPresenter
         MainPopUpManager.I.Show(Parameters.I.Prefabs.MissionPopUp, popUp =>
         {
             popUp.Init(new() { OnClickClose = () => popUp.Hide() });
-            popUp.RefreshMission();
+            RefreshMissionPopUpItems(popUp);
         });
     }
+
+    private static void RefreshMissionPopUpItems(MissionPopUp popUp) => popUp.RefreshMission();
 }

@@ -26,7 +26,10 @@ public sealed partial class MainUIPresenter : BXSingletonComponent<MainUIPresent
     public void Init(InGameModel model)
     {
         Model = model;
-        SwipeTutorial.Node.SetActive(CumulativeStage == 1 && model.AttemptCount.Value == 1);
+        if (CumulativeStage == 1 && model.AttemptCount.Value == 1)
+            ShowSwipeTutorial();
+        else
+            HideSwipeTutorial();
         BindTimer();
         BindRetryButton();
         BindZoomButton();
@@ -40,6 +43,10 @@ public sealed partial class MainUIPresenter : BXSingletonComponent<MainUIPresent
     public void Show() => Node.SetActive(true);
 
     public void Hide() => Node.SetActive(false);
+
+    public void ShowSwipeTutorial() => SwipeTutorial.Node.SetActive(true);
+
+    public void HideSwipeTutorial() => SwipeTutorial.Node.SetActive(false);
 
     public void PlayIncreaseTimeEffect(float diffSeconds) => RemainingTime.PlayIncreaseTimeEffect(diffSeconds);
 
@@ -104,7 +111,7 @@ public sealed partial class MainUIPresenter : BXSingletonComponent<MainUIPresent
     {
         // A hand left over a button that has shrunk away could never be dismissed.
         TutorialOverlay.I.Hide();
-        SwipeTutorial.Node.SetActive(false);
+        HideSwipeTutorial();
         UpgradeButtons.Minimize(withMotion: true);
         MinimizeMenuButtons();
     }
