@@ -204,7 +204,7 @@ public class PrecompilerTests
             return bytes;
         })));
 
-    private static MethodBase Method(Type type, string name) =>
+    private static MethodInfo Method(Type type, string name) =>
         type.GetMethod(name, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static)!;
 
     /// <summary>What the walk hands out from the roots, without preparing any of it.</summary>

@@ -105,7 +105,7 @@ public static class Isolated
             IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
         // R3 keeps its default clocks and its exception handler in statics.
-        private static bool IsCopied(AssemblyName name) => name.Name is "R3" || name.Name?.StartsWith("VelvetDune") == true;
+        private static bool IsCopied(AssemblyName name) => name.Name is "R3" || name.Name?.StartsWith("VelvetDune", StringComparison.Ordinal) == true;
 
         private Module Twin(Module module) => LoadFromAssemblyName(module.Assembly.GetName()).ManifestModule;
     }

@@ -46,7 +46,7 @@ public sealed class PrivacyTests : IDisposable
         game.Tap("Delete all my data");
         game.Tap("House ads");
         Assert.Contains(
-            _install.Events, line => line.StartsWith("opener open=mailto:privacy@") && line.Contains(AdvertisingId.Value));
+            _install.Events, line => line.StartsWith("opener open=mailto:privacy@", StringComparison.Ordinal) && line.Contains(AdvertisingId.Value));
         Assert.EndsWith("privacy.html", _install.Events[^1]);
         Assert.False(game.CanTap("Play"));
 
@@ -141,7 +141,7 @@ public sealed class PrivacyTests : IDisposable
         game.Tap(text.ScreenRect.Center);
 
         Assert.Equal(
-            "opener open=https://policy.example/wdz/terms.html", Assert.Single(_install.Events, line => line.StartsWith("opener")));
+            "opener open=https://policy.example/wdz/terms.html", Assert.Single(_install.Events, line => line.StartsWith("opener", StringComparison.Ordinal)));
     });
 
     [Fact]

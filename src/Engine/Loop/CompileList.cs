@@ -20,7 +20,7 @@ internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> ass
 
     // A line names its method's module, token and owner's share, then the types; none is made over more than a few.
     private const int MostFields = 64;
-    private const string ModulePrefix = "#";
+    private const char ModulePrefix = '#';
 
     /// <summary>What the list is valid for: the assemblies as built, and the runtime under them.</summary>
     private readonly string _stamp =
@@ -96,8 +96,8 @@ internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> ass
                 string line;
                 lock (_gate)
                 {
-                    while (_next < lines.Length && lines[_next].StartsWith(ModulePrefix, StringComparison.Ordinal))
-                        _modules.Add(TypeNames.FindAssembly(lines[_next++][ModulePrefix.Length..])?.ManifestModule);
+                    while (_next < lines.Length && lines[_next].StartsWith(ModulePrefix))
+                        _modules.Add(TypeNames.FindAssembly(lines[_next++][1..])?.ManifestModule);
                     if (_next == lines.Length)
                         return null;
                     line = lines[_next++];

@@ -149,7 +149,7 @@ internal sealed class Instantiations(int depth)
     }
 
     /// <summary>An override of a generic method's slot takes the types that the call gave the slot.</summary>
-    private static MethodBase Closed(MethodInfo found, MethodBase slot)
+    private static MethodInfo Closed(MethodInfo found, MethodBase slot)
     {
         if (!found.IsGenericMethodDefinition || slot is not MethodInfo { IsConstructedGenericMethod: true } called)
             return found;

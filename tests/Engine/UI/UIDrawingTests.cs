@@ -1,3 +1,4 @@
+using System.Globalization;
 using static VelvetDune.Assets.Screens.Theme;
 using static VelvetDune.Tests.TestCanvas;
 
@@ -22,7 +23,7 @@ public class UIDrawingTests
                 Span<char> digits = stackalloc char[8];
                 for (var number = 0; number < 30; number++)
                 {
-                    number.TryFormat(digits, out var length);
+                    number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
                     counter.Label.SetText(digits[..length]);
                     Frames.Run();
                     list.Build();

@@ -4,6 +4,8 @@ namespace VelvetDune.Tests;
 
 public class MasterDataTests
 {
+    private static readonly System.Text.Json.JsonSerializerOptions Dump = new() { IncludeFields = true };
+
     private static string Greeting => DBModel.I.Game.Word.Value.Text;
     private static PlayerInfoDTO Player => DBModel.I.Player.PlayerInfo.Value;
 
@@ -55,7 +57,7 @@ public class MasterDataTests
         // The key file is the one place that holds the key: no log, report or event may repeat it.
         string key = File.ReadAllText(Path.Combine(data, KeyStoreUtility.FileName)).Split('\'')[1];
         Assert.Matches("^[0-9a-f]{64}$", key);
-        foreach (var file in Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".bytes")))
+        foreach (var file in Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".bytes", StringComparison.Ordinal)))
             Assert.DoesNotContain(key, System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(file)), StringComparison.OrdinalIgnoreCase);
         Directory.Delete(folder, recursive: true);
 
@@ -90,7 +92,7 @@ public class MasterDataTests
             IEnumerable<ITable> tables = [.. DBModel.I.Player.Tables, .. DBModel.I.Version.Tables, .. DBModel.I.Game.Tables];
             return System.Text.Json.JsonSerializer.Serialize(
                 tables.Select(table => table.GetType().GetProperty("Cache")?.GetValue(table)),
-                new System.Text.Json.JsonSerializerOptions { IncludeFields = true });
+                Dump);
         }
     }
 

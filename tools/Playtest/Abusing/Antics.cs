@@ -42,7 +42,7 @@ internal sealed class Antics(GameDriver game, Robot robot, Random random)
             TapControl();
     }
 
-    public void MendAds() => MediationSdk.Rewarded.Trouble = MediationSdk.Interstitial.Trouble = AdTrouble.None;
+    public static void MendAds() => MediationSdk.Rewarded.Trouble = MediationSdk.Interstitial.Trouble = AdTrouble.None;
 
     private void TapControl()
     {

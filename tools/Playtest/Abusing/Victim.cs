@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VelvetDune.Playtest;
 
 /// <summary>What the game is busy with when it is killed.</summary>
@@ -18,8 +20,10 @@ internal readonly record struct Holdings(int Stage, int Skins, int Worth)
 
     public static Holdings? Parse(string line) =>
         line.Split(' ') is [nameof(Holdings), var stage, var skins, var worth]
-            ? new(int.Parse(stage), int.Parse(skins), int.Parse(worth))
+            ? new(Number(stage), Number(skins), Number(worth))
             : null;
+
+    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     public bool Covers(Holdings other) => Stage >= other.Stage && Skins >= other.Skins && Worth >= other.Worth;
 
