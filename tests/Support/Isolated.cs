@@ -55,7 +55,8 @@ public static class Isolated
         var handlers = AssemblyLoadContext.Default.Assemblies
             .SelectMany(assembly => assembly.GetCustomAttributes<System.Reflection.Metadata.MetadataUpdateHandlerAttribute>());
         foreach (var handler in handlers)
-            handler.HandlerType.GetMethod("ClearCache", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, [typeof(Type[])])
+            handler.HandlerType
+                .GetMethod("ClearCache", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, [typeof(Type[])])
                 ?.Invoke(null, [null]);
     }
 
@@ -93,7 +94,9 @@ public static class Isolated
 
             var type = Twin(value.GetType().Module).ResolveType(value.GetType().MetadataToken);
             var twin = translated[value] = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
-            for (var (from, to) = (value.GetType(), type); from is not null && to is not null; (from, to) = (from.BaseType, to.BaseType))
+            for (var (from, to) = (value.GetType(), type);
+                from is not null && to is not null;
+                (from, to) = (from.BaseType, to.BaseType))
             {
                 foreach (var field in from.GetFields(Fields | BindingFlags.DeclaredOnly))
                     to.GetField(field.Name, Fields)!.SetValue(twin, Translate(field.GetValue(value), translated));
@@ -105,7 +108,8 @@ public static class Isolated
             IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
         // R3 keeps its default clocks and its exception handler in statics.
-        private static bool IsCopied(AssemblyName name) => name.Name is "R3" || name.Name?.StartsWith("VelvetDune", StringComparison.Ordinal) == true;
+        private static bool IsCopied(AssemblyName name) =>
+            name.Name is "R3" || name.Name?.StartsWith("VelvetDune", StringComparison.Ordinal) == true;
 
         private Module Twin(Module module) => LoadFromAssemblyName(module.Assembly.GetName()).ManifestModule;
     }

@@ -11,7 +11,8 @@ public class UIDrawingTests
         Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
         {
             var (counter, list) = (Counter(Icon.Coin), new UIDrawList());
-            Show(Modal("Title", Column(counter, VideoButton("Claim"), ProgressRing(), Theme.Toggle(), Sunburst(300)), CloseButton()));
+            var column = Column(counter, VideoButton("Claim"), ProgressRing(), Theme.Toggle(), Sunburst(300));
+            Show(Modal("Title", column, CloseButton()));
 
             Count();
             var bytes = Allocation.Of(Count);

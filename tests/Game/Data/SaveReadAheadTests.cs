@@ -66,7 +66,9 @@ public class SaveReadAheadTests
                 File.WriteAllBytes(save, saves[opened]);
             Boot();
             Stop();
-            return DBModel.I.SaveProblem?.Kind == SaveProblemKind.MovedAside ? $"{Greeting}, the damaged one moved aside" : Greeting;
+            return DBModel.I.SaveProblem?.Kind == SaveProblemKind.MovedAside
+                ? $"{Greeting}, the damaged one moved aside"
+                : Greeting;
         });
 
         Assert.Equal(shown.Replace("shipped", shippedGreeting).Replace("changed", Changed), greeting);

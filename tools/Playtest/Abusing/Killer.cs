@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace VelvetDune.Playtest;
 
-/// <summary>Kills the game's process without warning, and checks each time that the next start plays and has lost nothing.</summary>
+/// <summary>
+/// Kills the game's process without warning, and checks each time that the next start plays and has lost nothing.
+/// </summary>
 public sealed class Killer(string dataDirectory, int seed)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
@@ -17,7 +19,8 @@ public sealed class Killer(string dataDirectory, int seed)
     private readonly SaveJournal _journal = new(dataDirectory);
     private Holdings _saved;
 
-    internal static Verb Verb { get; } = new("kill", "kills the game at random moments and restarts it", [Times, VictimOption], Run);
+    internal static Verb Verb { get; } =
+        new("kill", "kills the game at random moments and restarts it", [Times, VictimOption], Run);
 
     /// <summary>The moments in which the kills fell.</summary>
     public SortedDictionary<Moment, int> Kills { get; } = [];

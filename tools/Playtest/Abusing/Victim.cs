@@ -14,7 +14,8 @@ internal readonly record struct Holdings(int Stage, int Skins, int Worth)
         {
             var skins = DBModel.I.Player.PlayerSkin.Values;
             var spent = skins.Sum(owned => Math.Max(0, SkinService.I.GetSkinDTO(owned.SkinId)?.PriceDiamond ?? 0));
-            return new(ProgressService.I.CumulativeStageNumber, skins.Count, ProgressService.I.GetCurrentProgress().Diamond + spent);
+            var diamonds = ProgressService.I.GetCurrentProgress().Diamond;
+            return new(ProgressService.I.CumulativeStageNumber, skins.Count, diamonds + spent);
         }
     }
 
@@ -30,7 +31,9 @@ internal readonly record struct Holdings(int Stage, int Skins, int Worth)
     public override string ToString() => $"{nameof(Holdings)} {Stage} {Skins} {Worth}";
 }
 
-/// <summary>A run of the game that expects to be killed. It prints each moment as it begins, and its holdings once saved.</summary>
+/// <summary>
+/// A run of the game that expects to be killed. It prints each moment as it begins, and its holdings once saved.
+/// </summary>
 internal static class Victim
 {
     // A run that nobody kills ends by itself.
