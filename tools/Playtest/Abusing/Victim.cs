@@ -14,8 +14,7 @@ internal readonly record struct Holdings(int Stage, int Skins, int Worth)
         {
             var skins = DBModel.I.Player.PlayerSkin.Values;
             var spent = skins.Sum(owned => Math.Max(0, SkinService.I.GetSkinDTO(owned.SkinId)?.PriceDiamond ?? 0));
-            var diamonds = ProgressService.I.GetCurrentProgress().Diamond;
-            return new(ProgressService.I.CumulativeStageNumber, skins.Count, diamonds + spent);
+            return new(ProgressService.I.CumulativeStageNumber, skins.Count, ProgressService.I.GetCurrentProgress().Diamond + spent);
         }
     }
 
