@@ -27,10 +27,8 @@ public static class Precompiler
     private static int Workers => Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
 
     private static readonly TaskCompletionSource Done = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private static readonly List<Thread> Threads = [];
-    private static volatile bool _isStopping;
 
-    /// <summary>Completes once every method is prepared and the list for a later start is written, or once stopped.</summary>
+    /// <summary>Completes once every method is prepared, and the list for a later start is written.</summary>
     public static Task Finished => Done.Task;
 
     /// <summary>
@@ -42,36 +40,8 @@ public static class Precompiler
     {
         Assembly[] assemblies = [typeof(Precompiler).Assembly, typeof(Jitter2.World).Assembly, .. game];
         var work = new Work(new CompileList(listPath, assemblies), assemblies, Workers);
-        lock (Threads)
-        {
-            for (var i = 0; i < Workers; i++)
-            {
-                var thread = new Thread(work.Run)
-                {
-                    IsBackground = true,
-                    Priority = ThreadPriority.BelowNormal,
-                    Name = "Precompiler",
-                };
-                Threads.Add(thread);
-                thread.Start();
-            }
-        }
-    }
-
-    /// <summary>
-    /// Ends the threads after the method that each is preparing, and returns once they have ended. A game that ends
-    /// before they are done writes no list: the folder that would hold it is no longer the game's.
-    /// </summary>
-    public static void Stop()
-    {
-        _isStopping = true;
-        lock (Threads)
-        {
-            foreach (var thread in Threads)
-                thread.Join();
-            Threads.Clear();
-        }
-        Done.TrySetResult();
+        for (var i = 0; i < Workers; i++)
+            new Thread(work.Run) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Precompiler" }.Start();
     }
 
     /// <summary>
@@ -106,13 +76,13 @@ public static class Precompiler
 
         private static void Replay(CompileList.Reader earlier)
         {
-            while (!_isStopping && earlier.Next() is { } method)
+            while (earlier.Next() is { } method)
                 Prepare(method);
         }
 
         private void Walk()
         {
-            while (!_isStopping)
+            while (true)
             {
                 if (_instantiations.Next() is { } instantiation)
                 {
@@ -142,7 +112,7 @@ public static class Precompiler
 
         private void Finish()
         {
-            if (_earlier.Value is null && !_isStopping)
+            if (_earlier.Value is null)
                 list.Write(_prepared);
             _prepared.Clear();
             Done.TrySetResult();
