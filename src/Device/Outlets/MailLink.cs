@@ -20,7 +20,8 @@ internal static class MailLink
         var fields = new List<(string Name, string Value)>();
         foreach (var pair in parts.ElementAtOrDefault(1)?.Split('&', StringSplitOptions.RemoveEmptyEntries) ?? [])
         {
-            var (name, value) = pair.Split('=', 2) is [var key, var text] ? (key.ToLowerInvariant(), text) : (pair, "");
+            var (key, value) = pair.Split('=', 2) is [var before, var after] ? (before, after) : (pair, "");
+            var name = key.ToLowerInvariant();
             // Of two subjects, which one a mail program shows is its own choice: as doubtful as a header it should not see.
             if (!Headers.Contains(name) || fields.Exists(field => field.Name == name))
                 return null;

@@ -49,7 +49,8 @@ public sealed class ClockJumpTests
 
     private static void Offer(int number, MissionType period, int track)
     {
-        DBModel.I.Game.MissionChallenge.Cache.Add(new() { ChallengeNumber = number, ChallengeType = "WinBossBattles", Count = 3 });
-        DBModel.I.Game.MissionTimetable.Cache.Add(new() { ChallengeNumber = number, MissionType = (int)period, TrackNumber = track });
+        var master = DBModel.I.Game;
+        master.MissionChallenge.Cache.Add(new() { ChallengeNumber = number, ChallengeType = "WinBossBattles", Count = 3 });
+        master.MissionTimetable.Cache.Add(new() { ChallengeNumber = number, MissionType = (int)period, TrackNumber = track });
     }
 }
