@@ -6,6 +6,7 @@ public sealed class GameHost : IDisposable
     /// <summary>The calling thread becomes the game's. A process can host one game.</summary>
     public GameHost(PhoneOptions phone)
     {
+        GameCulture.UseEverywhere();
         GameLoop.Start();
         Phone.Start(phone);
         _ = SaveReadAhead.Start();

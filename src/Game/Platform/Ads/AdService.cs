@@ -101,7 +101,7 @@ public sealed class AdService : Singleton<AdService>
     }
 
     private static bool HasWaited(long since, string secondsKey) =>
-        since <= 0 || BXTimeUtil.GetNow() >= since + (long)ParameterService.I.GetParam(secondsKey);
+        since <= 0 || BXTimeUtil.SecondsLeft(since, (long)ParameterService.I.GetParam(secondsKey)) <= 0;
 
     private static void ShowMuted(MediationFullScreenAd ad, AdOutcome outcome, Action? onWillShow)
     {
