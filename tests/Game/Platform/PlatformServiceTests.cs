@@ -28,6 +28,22 @@ public sealed class PlatformServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_first_time_event_thrown_away_while_the_player_did_not_share_is_sent_once_sharing_is_back() => Isolated.Run(() =>
+    {
+        using var game = Start();
+        PrivacySettingService.I.SetIsDoNotSellOrShare(true);
+        AnalyticsService.I.SendClearEvent(4, 1);
+        Assert.False(AnalyticsSentEventService.I.HasSent("Clear:0004_0001"));
+
+        PrivacySettingService.I.SetIsDoNotSellOrShare(false);
+        AnalyticsService.I.SendClearEvent(4, 1);
+        AnalyticsService.I.SendClearEvent(4, 1);
+
+        Assert.Single(_install.Events, "analytics Unique_Clear:0004_0001");
+        Assert.Single(DBModel.I.Player.PlayerAnalyticsSentEvent.Values, row => row.EventName == "Clear:0004_0001");
+    });
+
+    [Fact]
     public void Event_names_cap_their_numbers_and_rewards_are_counted_within_the_stage() => Isolated.Run(() =>
     {
         using var game = Start();
