@@ -86,6 +86,34 @@ public sealed class PrivacyTests : IDisposable
     }
 
     [Fact]
+    public void Where_the_choice_is_not_passed_on_not_selling_is_kept_and_every_SDK_goes_on()
+    {
+        Isolated.Run(() =>
+        {
+            using var game = _install.OpenShell(InAmerica);
+            Install("do_not_sell_enable", "0");
+            game.BootToInGame();
+            PrivacySettingService.I.SetIsDoNotSellOrShare(true);
+            AnalyticsService.I.SendClearEvent(1, 1);
+        });
+        Isolated.Run(() =>
+        {
+            using var game = _install.OpenShell(InAmerica);
+            game.BootToInGame();
+            AnalyticsService.I.SendClearEvent(2, 1);
+            RemoteConfigService.I.SendAdEvent(AdsType.Reward);
+
+            Assert.True(PrivacySettingService.I.IsDoNotSell);
+            var events = _install.Events;
+            Assert.Contains("analytics Unique_Clear:0001_0001", events);
+            Assert.Contains("analytics Unique_Clear:0002_0001", events);
+            Assert.Equal("remoteConfig Ads_Reward", events[^1]);
+            string[] silencers = ["doNotSell=True", "optOut", "eventSubmission=False", "advertisingIdTracking=False"];
+            Assert.DoesNotContain(events, line => silencers.Any(line.EndsWith));
+        });
+    }
+
+    [Fact]
     public void Where_not_selling_bars_play_the_start_waits_for_the_switch() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell(InAmerica);
