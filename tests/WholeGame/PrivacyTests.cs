@@ -187,6 +187,12 @@ public sealed class PrivacyTests : IDisposable
         Assert.Contains(PlayerService.I.UserId, _install.Events[^1]);
         Assert.False(game.CanTap("Do not sell my data") || game.CanTap("My age") || game.CanTap("Vibration"));
 
+        // Where no data law offers the deletion popup, this is the only place that shows the id.
+        Assert.False(game.CanTap("Delete my data"));
+        Assert.EndsWith(PlayerService.I.UserId, game.WaitFor<PrivacySettingPopup>().UserIdLabel.Text);
+        game.Tap("Copy my ID");
+        Assert.Equal($"clipboard copy={PlayerService.I.UserId}", _install.Events[^1]);
+
         game.Tap("Close");
         game.Tap("Close");
         game.Run(0.5f);
