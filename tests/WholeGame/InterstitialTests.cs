@@ -51,6 +51,50 @@ public sealed class InterstitialTests : IDisposable
         Assert.Equal(('-', '-'), (win, loss));
     });
 
+    [Theory]
+    [InlineData(null, 1, true)]
+    [InlineData(null, 0, false)]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(1, null, true)]
+    [InlineData(null, null, false)]
+    public void The_time_up_interstitial_is_the_stage_rows_call_or_else_that_of_the_row_for_every_stage(
+        int? stageRow, int? everyStageRow, bool isShown) => Isolated.Run(() =>
+    {
+        var rows = DBModel.I.Game.StageInterAd.Cache;
+        if (stageRow is { } own)
+            rows.Add(new() { CumulativeStageNumber = 7, ShowOnTimeup = own });
+        if (everyStageRow is { } every)
+            rows.Add(new() { CumulativeStageNumber = -1, ShowOnTimeup = every });
+        rows.Add(new() { CumulativeStageNumber = 8, ShowOnTimeup = 1 - (stageRow ?? 0) });
+        InterAdService.I.RefreshCache();
+
+        Assert.Equal(isShown, InterAdService.I.GetStageInterAdDTO(7)?.ShowOnTimeup == 1);
+    });
+
+    [Fact]
+    public void At_time_up_the_battle_waits_for_the_interstitial() => Isolated.Run(() =>
+    {
+        using var game = _install.Open();
+        var robot = new PracticeStages().Start(game);
+        var rows = DBModel.I.Game.StageInterAd.Cache;
+        rows.Clear();
+        rows.Add(new() { CumulativeStageNumber = -1, ShowOnTimeup = 1 });
+        InterAdService.I.RefreshCache();
+        game.Calendar.Skip(TimeSpan.FromHours(1));
+
+        var model = robot.Attempt!.Model;
+        robot.PlayUntil(() => SceneManager.Find<AdCard>() is not null);
+        game.Run(5);
+        Assert.Equal((true, false, 0), (model.CollectPhase.IsPhaseEnded.Value, model.BattlePhase.IsStarted.Value, Time.Scale));
+        // The battle's music has not begun to come in: nothing after the interstitial has started.
+        Assert.False(BAM.I.BgmFadeProcess is { IsActive: true });
+
+        game.Tap("Continue");
+        game.RunUntil(() => model.BattlePhase.IsStarted.Value, 5);
+        Assert.Equal(1, AnalyticsService.I.WatchedInterAdCount);
+    });
+
     private static char EndAttempt(
         GameDriver game, string end, int threshold, bool resetByReboot, bool isAfterRewardedAd = false)
     {
