@@ -86,6 +86,27 @@ public sealed class PlatformServiceTests : IDisposable
         }
     });
 
+    [Fact]
+    public void A_new_version_of_the_app_may_ask_for_the_review_once_more()
+    {
+        // Each run asks twice at the end of a game; the wins needed were all counted in the first run.
+        (int Run, string Version, int Asked)[] runs = [(0, "1.0.0", 1), (1, "1.0.0", 1), (2, "1.1.0", 2), (3, "1.1.0", 2)];
+        foreach (var (run, version, asked) in runs)
+        {
+            Isolated.Run(() =>
+            {
+                using var game = _install.OpenShell(new() { AppVersion = version });
+                game.BootToInGame();
+                for (var wins = 0; run == 0 && wins < ParameterService.I.GetParam("clear_count_for_review"); wins++)
+                    ReviewService.I.IncreaseClearCountForReview();
+
+                Assert.True(ReviewService.I.ShowReviewPopup().IsCompletedSuccessfully);
+                Assert.True(ReviewService.I.ShowReviewPopup().IsCompletedSuccessfully);
+                Assert.Equal(asked, _install.Events.Count(line => line == "review launch"));
+            });
+        }
+    }
+
     [Theory]
     [InlineData("""{"c":"US","r":"CA"}""", "US", "CA")]
     [InlineData("""{"c":"JP","r":13}""", "JP", "13")]
