@@ -155,6 +155,53 @@ public sealed class PrivacyTests : IDisposable
         Assert.Equal(40, PrivacySettingService.I.CurrentAge);
     });
 
+    [Theory]
+    [InlineData(true, "US", "CA", "us-ca")]
+    [InlineData(true, "US", "NY", "us")]
+    [InlineData(true, "FR", "", "fr-no-region")]
+    [InlineData(true, "DE", null, "plain")]
+    [InlineData(false, "US", "CA", "update-us")]
+    [InlineData(false, "DE", "", "")]
+    public void Consent_is_worded_for_the_most_local_place_that_has_words_and_an_update_only_in_update_words(
+        bool isFirstDisplay, string country, string? region, string wording) => Isolated.Run(() =>
+    {
+        const string key = "privacy_policy_popup_title";
+        (string Suffix, string Text)[] rows =
+            [("_US_CA", "us-ca"), ("_US", "us"), ("_FR_", "fr-no-region"), ("", "plain"), ("_update_US", "update-us")];
+        DBModel.I.Game.PrivacySettingParam.Cache.AddRange(rows.Select(row => new PrivacySettingParamDTO
+        {
+            Keyword = key + row.Suffix,
+            Param01 = row.Text,
+        }));
+
+        Assert.Equal(wording, PrivacyPolicyConsentPopup.GetTextString(isFirstDisplay, key, country, region));
+    });
+
+    [Fact]
+    public void A_player_who_agreed_to_older_terms_is_asked_again_in_the_words_of_an_update()
+    {
+        Isolated.Run(() =>
+        {
+            using var game = _install.OpenShell(InAmerica);
+            game.Boot();
+            Assert.Equal("Welcome!", game.WaitFor<PrivacyPolicyConsentPopup>().Title.Text);
+            game.Tap("Accept");
+            game.RunUntil(() => IsInGame, 1);
+            // As if the agreement had been withdrawn: only the version of the terms that were agreed to is kept.
+            PlayerService.I.SetAgreeServiceTerms(false);
+        });
+        Isolated.Run(() =>
+        {
+            using var game = _install.OpenShell(InAmerica);
+            Install("privacy_policy_popup_version", "2");
+            game.Boot();
+            Assert.Equal("New terms", game.WaitFor<PrivacyPolicyConsentPopup>().Title.Text);
+            game.Tap("Accept");
+            game.RunUntil(() => IsInGame, 1);
+            Assert.Equal(2, PrivacySettingService.I.ShownPrivacyPopupVersion);
+        });
+    }
+
     [Fact]
     public void Consent_is_worded_for_the_country_and_its_links_open_the_policy_site() => Isolated.Run(() =>
     {
