@@ -158,6 +158,32 @@ public sealed class StageTests : IDisposable
     });
 
     [Theory]
+    [InlineData(true, 1, 0, true, false)]
+    [InlineData(true, 0, 0, true, true)]
+    [InlineData(false, 0, 1, false, false)]
+    [InlineData(false, 1, 0, true, false)]
+    public void After_a_loss_the_skin_box_offers_the_next_skin_or_the_same_or_none_until_a_win(
+        bool claims, int nextAfterGet, int sameAfterNoGet, bool advances, bool hides) => Isolated.Run(() =>
+    {
+        using var game = _install.Open();
+        var robot = new PracticeStages
+        {
+            BossPower = 50,
+            Extra = FieldObjectType.Skin,
+            Tunables = { ["show_next_skin_after_get"] = nextAfterGet, ["show_same_skin_after_no_get"] = sameAfterNoGet },
+        }.Start(game);
+        var order = PlayerService.I.NextFieldSkinOrder;
+        robot.WatchesVideos = claims;
+
+        var loss = robot.PlayAttempt();
+
+        Assert.False(loss.Won);
+        Assert.Equal(claims ? 2 : 1, SkinService.I.GetPlayerSkinListCount());
+        Assert.Equal(
+            (advances, hides), (PlayerService.I.NextFieldSkinOrder != order, PlayerService.I.ShouldHideFieldSkinsUntilWin));
+    });
+
+    [Theory]
     [InlineData(true, 450, 0)]
     [InlineData(false, 150, 1)]
     public void A_video_multiplies_the_pay_and_spares_the_interstitial(bool watches, float money, int interstitials) => Isolated.Run(() =>
