@@ -38,7 +38,7 @@ internal sealed class Antics(GameDriver game, Robot robot, Random random)
 
     public void TapWayOut()
     {
-        if (!WaysOut.Any(game.TryTap))
+        if (!game.TryAnswerNotice() && !WaysOut.Any(game.TryTap))
             TapControl();
     }
 
