@@ -12,7 +12,7 @@ public class GameDriverTests
         Assert.IsType<InvalidDataException>(failure.InnerException);
     });
 
-    /// <summary>A damaged save is moved aside with a notice before the first stage, and another comes up in the middle of one.</summary>
+    /// <summary>A damaged save is moved aside with a notice before the first stage; another comes up in one.</summary>
     [Fact]
     public void The_player_answers_a_notice_wherever_it_comes_up() => Isolated.Run(() =>
     {
