@@ -41,7 +41,10 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => Path.Combine(FullPath, name);
 
-    /// <summary>Replaces the file whole or not at all, whenever the power fails.</summary>
+    /// <summary>
+    /// Replaces the file whole or not at all, whenever the power fails. A draft that the disk refused is taken away, so
+    /// that a full disk keeps the little room it has for the save.
+    /// </summary>
     /// <exception cref="IOException">The disk refused, or the folder has been released.</exception>
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
@@ -49,13 +52,21 @@ public sealed class DataFolder : IDisposable
         {
             ThrowIfReleased();
             var draft = PathOf(name + ".new");
-            using (var stream = File.Create(draft))
+            try
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
+                using (var stream = File.Create(draft))
+                {
+                    stream.Write(bytes);
+                    stream.Flush(flushToDisk: true);
+                }
 
-            File.Move(draft, PathOf(name), overwrite: true);
+                File.Move(draft, PathOf(name), overwrite: true);
+            }
+            catch (Exception error) when (FileError.Is(error))
+            {
+                File.Delete(draft);
+                throw;
+            }
         }
     }
 
