@@ -3,7 +3,7 @@ namespace VelvetDune.Playtest;
 /// <summary>The things that the monkey does. Most aim at real controls, because blind taps would seldom get anywhere.</summary>
 internal sealed class Antics(GameDriver game, Robot robot, Random random, SmallDisk? disk = null)
 {
-    private const int TrailLength = 20;
+    private const int TrailLength = 20, TroubleTrailLength = 4;
 
     // The seconds of game time for which the save cannot be written, as a backup runs or a disk fills.
     private static readonly float[] Spells = [0.5f, 3, 10, 45];
@@ -26,6 +26,7 @@ internal sealed class Antics(GameDriver game, Robot robot, Random random, SmallD
     private static readonly string[] Texts = ["30", "7", "-1", "99999999999", "<b>", "İß日本", " "];
 
     private readonly Queue<string> _trail = [];
+    private readonly Queue<string> _troubleTrail = [];
     private readonly Vector2 _firstSize = Screen.Size;
     private (double Ends, Action Clear)? _saveTrouble;
     private TimeSpan _clockError;
@@ -36,7 +37,8 @@ internal sealed class Antics(GameDriver game, Robot robot, Random random, SmallD
     /// <summary>How often the save was locked, the disk filled, and the clock set wrong.</summary>
     public SortedDictionary<string, int> Troubles { get; } = [];
 
-    public string Trail => string.Join('\n', _trail);
+    /// <summary>The latest antics, and before them the latest troubles, which may lie further back than the antics.</summary>
+    public string Trail => string.Join('\n', [.. _troubleTrail.Except(_trail), "  ...", .. _trail]);
 
     private (int Weight, Action Do)[] Repertoire => field ??=
     [
@@ -171,7 +173,7 @@ internal sealed class Antics(GameDriver game, Robot robot, Random random, SmallD
             return;
         trouble.Clear();
         _saveTrouble = null;
-        Note("the save can be written", "again");
+        Trouble("the save can be written", "again");
     }
 
     /// <summary>The clock moves while the game runs, with no pause to notice it by. The next jump puts it right.</summary>
@@ -208,7 +210,11 @@ internal sealed class Antics(GameDriver game, Robot robot, Random random, SmallD
     private T Trouble<T>(string antic, T detail)
     {
         Troubles[antic] = Troubles.GetValueOrDefault(antic) + 1;
-        return Note(antic, detail);
+        Note(antic, detail);
+        _troubleTrail.Enqueue(_trail.Last());
+        if (_troubleTrail.Count > TroubleTrailLength)
+            _troubleTrail.Dequeue();
+        return detail;
     }
 
     private T Note<T>(string antic, T detail)
