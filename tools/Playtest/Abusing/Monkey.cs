@@ -81,7 +81,7 @@ public sealed class Monkey
         var folder = options.DataDirectory ?? scratch!.FullName;
         try
         {
-            var (shown, antics) = Rampage(options with
+            var (shown, antics, played) = Rampage(options with
             {
                 DataDirectory = folder,
                 Facts = home,
@@ -93,7 +93,7 @@ public sealed class Monkey
             {
                 seed = options.Seed,
                 locale = home.Locale,
-                minutes,
+                minutes = Math.Round(played / 60, 1),
                 cumulative = shown.Stage,
                 skins = shown.Skins,
                 troubles = antics.Troubles,
@@ -107,7 +107,7 @@ public sealed class Monkey
         }
     }
 
-    private static (Holdings Shown, Antics Antics) Rampage(
+    private static (Holdings Shown, Antics Antics, double Seconds) Rampage(
         DriverOptions options, int minutes, SmallDisk? disk, string? picture)
     {
         using var game = new GameDriver(options);
@@ -122,7 +122,7 @@ public sealed class Monkey
             game.Screenshot().Save(picture);
             throw;
         }
-        return (Holdings.Saved, monkey._antics);
+        return (Holdings.Saved, monkey._antics, Time.UnscaledNow);
     }
 
     private void WinStage()
