@@ -67,14 +67,23 @@ public sealed class Killer(string dataDirectory, int seed, SmallDisk? disk = nul
             return;
         }
 
-        // Never the folder of --data-dir, whose save would be wiped. After a failure it is left to be looked at.
+        // Never the folder of --data-dir, whose save would be wiped. After a failure it is left to be looked at: copied
+        // off the small disk, which takes what it holds with it.
         var scratch = Directory.CreateTempSubdirectory("velvet-dune-");
         using (var disk = SmallDisk.TryMount(scratch.FullName, out var whyNot))
         {
             if (whyNot is not null)
                 Console.Error.WriteLine($"Playtest: the disk never fills up in this run: {whyNot}.");
             var killer = new Killer(scratch.FullName, options.Seed, disk);
-            killer.Kill(line.Number(Times));
+            try
+            {
+                killer.Kill(line.Number(Times));
+            }
+            catch (PlaytestException) when (disk is not null)
+            {
+                Console.Error.WriteLine($"Playtest: the data folder is kept in {disk.CopyOut()}.");
+                throw;
+            }
             Console.WriteLine(JsonSerializer.Serialize(killer, JsonSerializerOptions.Web));
         }
         scratch.Delete(recursive: true);
@@ -127,8 +136,9 @@ public sealed class Killer(string dataDirectory, int seed, SmallDisk? disk = nul
     };
 
     /// <summary>
-    /// The trouble starts once the stage is played and lasts a few seconds, and the run is killed no sooner than the
-    /// end of the attempt, so that whatever the game could not save meanwhile has had its chance to be written since.
+    /// A trouble starts with the moment, while the result is paid out, and lasts a few seconds. The run is then killed
+    /// when the moment comes again, an attempt later, so that what the game could not save meanwhile has had its
+    /// chance to be written since.
     /// </summary>
     private Moment RunUntilKilled(Moment goal, Action aim, Trouble trouble)
     {
@@ -137,18 +147,20 @@ public sealed class Killer(string dataDirectory, int seed, SmallDisk? disk = nul
         using var watchdog = new Timer(_ => victim.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
         List<string> said = [];
         Action? clear = null;
-        while (said.LastOrDefault() != $"{goal}" && victim.StandardOutput.ReadLine() is { } line)
+        for (var comings = trouble == Trouble.None ? 1 : 2; comings > 0 && victim.StandardOutput.ReadLine() is { } line;)
         {
             said.Add(line);
-            if (line == $"{Moment.Play}" && trouble != Trouble.None && clear is null)
+            if (line == $"{goal}" && --comings > 0)
                 clear = Begin(trouble);
         }
         clear?.Invoke();
         if (said.LastOrDefault() == $"{goal}")
             aim();
         if (victim.HasExited || said.LastOrDefault() != $"{goal}")
-            throw new PlaytestException(
-                $"The game in {dataDirectory} ({locale}, {days} days on) ended on its way to {goal}: {string.Join(", ", said)}.");
+        {
+            var run = $"{locale}, {days} days on, {trouble}";
+            throw new PlaytestException($"The game in {dataDirectory} ({run}) ended on its way to {goal}: {string.Join(", ", said)}.");
+        }
 
         victim.Kill();
         said.AddRange(victim.StandardOutput.ReadToEnd().Split(Environment.NewLine));

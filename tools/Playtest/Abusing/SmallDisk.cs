@@ -52,6 +52,21 @@ public sealed class SmallDisk : IDisposable
         IsFull = false;
     }
 
+    /// <summary>Copies what the game left on it, but the filler, to a new folder on the machine's own disk.</summary>
+    public string CopyOut()
+    {
+        var copy = Directory.CreateTempSubdirectory("velvet-dune-left-").FullName;
+        foreach (var file in Directory.EnumerateFiles(_directory, "*", SearchOption.AllDirectories))
+        {
+            if (Path.GetFileName(file) == FillerName)
+                continue;
+            var target = Path.Combine(copy, Path.GetRelativePath(_directory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return copy;
+    }
+
     /// <summary>What the game left on it is lost with it.</summary>
     public void Dispose()
     {
