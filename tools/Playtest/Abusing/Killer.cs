@@ -7,7 +7,7 @@ namespace VelvetDune.Playtest;
 /// <summary>
 /// Kills the game's process without warning, and checks each time that the next start plays and has lost nothing. The
 /// runs differ in the system's language and the phone's calendar, and in some another program locks the save, or the
-/// disk fills up, for a few seconds while the stage is played.
+/// disk fills up, for a few seconds while a result is paid out.
 /// </summary>
 public sealed class Killer(string dataDirectory, int seed, SmallDisk? disk = null)
 {
@@ -182,7 +182,8 @@ public sealed class Killer(string dataDirectory, int seed, SmallDisk? disk = nul
             held = SaveLock.Take(dataDirectory);
         else
             disk!.Fill();
-        Troubles[$"{trouble}"] = Troubles.GetValueOrDefault($"{trouble}") + 1;
+        if (held is not null || trouble == Trouble.FullDisk)
+            Troubles[$"{trouble}"] = Troubles.GetValueOrDefault($"{trouble}") + 1;
 
         var gate = new Lock();
         var isOver = false;
