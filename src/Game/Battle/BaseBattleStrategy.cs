@@ -49,6 +49,7 @@ public abstract class BaseBattleStrategy(InGameModel model, Fighter player, Base
 
     protected abstract void StartFight();
 
+    /// <summary>Runs as soon as the fight is decided, before the model hears of it.</summary>
     protected virtual void EndFight() { }
 
     /// <summary>What follows a win. It brings on the win camera, and the result waits for it.</summary>
@@ -89,8 +90,8 @@ public abstract class BaseBattleStrategy(InGameModel model, Fighter player, Base
         Phase.StartFight();
         StartFight();
         await Wait.Until(() => IsDecided, Lifetime);
-        Phase.EndFight();
         EndFight();
+        Phase.EndFight();
     }
 
     private Task Win()
