@@ -5,7 +5,7 @@ public sealed record Lane(Node StartPoint, Node GoalPoint)
 {
     public Vector3 Heading => (GoalPoint.Position - StartPoint.Position).Normalized;
 
-    public Vector3 PositionAt(float progress) => Vector3.Lerp(StartPoint.Position, GoalPoint.Position, progress);
+    public Vector3 PositionAt(float progress) => Vector3.Lerp(StartPoint.Position, GoalPoint.Position, Mathf.Clamp01(progress));
 }
 
 /// <summary>An arena with a lane each, where the boss waits at the start with his back to the goal.</summary>
@@ -36,14 +36,8 @@ public abstract class RaceBattleStrategy(InGameModel model, Fighter player, Race
 
     public void FixedUpdate()
     {
-        if (!IsFighting) return;
-
-        race.Advance(Time.Delta);
-        Phase.EnemyProgress.Value = race.GetCurrentEnemyProgress();
-        Phase.PlayerProgress.Value = race.GetCurrentPlayerProgress();
-        Phase.WinRate.Value = race.GetWinRate();
-        Player.Root.Position = _field.PlayerLane.PositionAt(Phase.PlayerProgress.Value);
-        Enemy.Root.Position = _field.EnemyLane.PositionAt(Phase.EnemyProgress.Value);
+        if (IsFighting) Advance();
+        AfterStep();
     }
 
     public void Update()
@@ -77,12 +71,25 @@ public abstract class RaceBattleStrategy(InGameModel model, Fighter player, Race
         CameraController.I.SetMainFollowingTarget(ragdoll[HumanBone.Hips].Node);
     }
 
+    /// <summary>Runs in every physics step, after the racers have moved.</summary>
+    protected virtual void AfterStep() { }
+
     protected abstract void SetOff(Fighter racer, Lane lane);
 
     /// <param name="effort">How hard the player is going, from 0 to 1; it is 0 outside the fight.</param>
     protected abstract void ShowEffort(float effort);
 
     protected abstract Task Celebrate(Fighter winner);
+
+    private void Advance()
+    {
+        race.Advance(Time.Delta);
+        Phase.EnemyProgress.Value = race.GetCurrentEnemyProgress();
+        Phase.PlayerProgress.Value = race.GetCurrentPlayerProgress();
+        Phase.WinRate.Value = race.GetWinRate();
+        Player.Root.Position = _field.PlayerLane.PositionAt(Phase.PlayerProgress.Value);
+        Enemy.Root.Position = _field.EnemyLane.PositionAt(Phase.EnemyProgress.Value);
+    }
 
     private void SetStride(Fighter racer, float rate) =>
         racer.Animator.SetFloat(Stride.Parameter, Mathf.Lerp(Stride.Slowest, Stride.Fastest, rate));
