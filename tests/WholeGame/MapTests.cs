@@ -33,7 +33,7 @@ public sealed class MapTests : IDisposable
         game.Run(1);
 
         Assert.Equal((jumps, jumps), (peak > 2, wasUpsideDown));
-        Near.Equal(cell.Node.Position.WithY(Parameters.I.Data.MapCharaPosition.Y), hero.Position);
+        Near.Equal(cell.Node.Position.WithY(Parameters.Required.Data.MapCharaPosition.Y), hero.Position);
         Near.Equal(Vector3.Up, hero.Up);
         Assert.True(bossPeak > 4 && beaten.SpinePosition.Z > cell.Node.Position.Z + 3, "The boss did not fly.");
         Assert.Equal((true, false), (cell.BackCell.IsActive, IsBlack(next)));
@@ -106,7 +106,7 @@ public sealed class MapTests : IDisposable
     }
 
     private static bool IsBlack(CharaView chara) =>
-        chara.SkinnedMeshByLevel.All(mesh => mesh.Material == Parameters.I.Prefabs.BlackEnemyMaterial);
+        chara.SkinnedMeshByLevel.All(mesh => mesh.Material == Parameters.Required.Prefabs.BlackEnemyMaterial);
 
     /// <summary>Makes every stage one of a kind.</summary>
     private GameDriver Start(int kind)

@@ -9,7 +9,7 @@ public abstract class BaseBattleStrategy(InGameModel model, Fighter player, Base
 {
     private const float ResultDelay = 2;
 
-    protected static ParametersData Data => Parameters.I.Data;
+    protected static ParametersData Data => Parameters.Required.Data;
 
     protected abstract BattleTunables Tunables { get; }
 
@@ -64,17 +64,17 @@ public abstract class BaseBattleStrategy(InGameModel model, Fighter player, Base
 
     protected void Cheer(Fighter fighter) => fighter.Cheer(Tunables.VictoryMotion);
 
-    protected void SwitchToWinCamera() => CameraController.I.SwitchToBattleWinCamera(arena.BattleType);
+    protected void SwitchToWinCamera() => CameraController.Required.SwitchToBattleWinCamera(arena.BattleType);
 
     protected void After(float seconds, Action action) => Tween.After(this, seconds, action);
 
     private async Task Enter()
     {
         await Wait.EndOfFrame(Lifetime);
-        CameraController.I.SwitchToBattleEnterCamera(arena.BattleType);
+        CameraController.Required.SwitchToBattleEnterCamera(arena.BattleType);
         player.Root.Position = arena.PlayerEnterPoint.Position;
         await WalkIn();
-        CameraController.I.SwitchToBattleMainCamera(arena.BattleType);
+        CameraController.Required.SwitchToBattleMainCamera(arena.BattleType);
         StandBy();
     }
 
@@ -105,9 +105,9 @@ public abstract class BaseBattleStrategy(InGameModel model, Fighter player, Base
     {
         Announce(Data.BattleLoseSEName);
         await Collapse();
-        UIPresenter.I.BattleBlackOut();
+        UIPresenter.Required.BattleBlackOut();
         await Wait.Seconds(Tunables.LoseCamDelay, Lifetime);
-        CameraController.I.SwitchToBattleLoseCamera(arena.BattleType);
+        CameraController.Required.SwitchToBattleLoseCamera(arena.BattleType);
     }
 
     private static void Announce(string sound)

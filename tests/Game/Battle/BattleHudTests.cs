@@ -8,7 +8,7 @@ public class BattleHudTests
         {
             using var game = new GameDriver();
             Bout.Boot(game);
-            var hud = BattleUIPresenter.I;
+            var hud = BattleUIPresenter.Required;
             var phase = Fresh(hud);
             var prompt = hud.TapInstructionView.WholeContainer;
 
@@ -25,7 +25,7 @@ public class BattleHudTests
                     (kind, hud.Node.IsActive, hud.BattleGauge.Node.IsActive, hud.BattleHpGauges.Node.IsActive));
             }
 
-            Parameters.I.Data.BattleArmWrestlingPositionRateAmplifier = 1;
+            Parameters.Required.Data.BattleArmWrestlingPositionRateAmplifier = 1;
             game.Step();
             Assert.Equal((0.5f, 1f, 1f), Fills(hud));
             Assert.False(prompt.ActiveSelf);

@@ -16,7 +16,7 @@ public class PunchTests
         using var game = new GameDriver();
         Bout.Boot(game);
         var bout = new Bout(game, BattleType.Punch, ratio);
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         (data.BattlePunchIgnoreTapInterval, data.BattlePunchPunchAnimationDuration) = (0.5f, 0.2f);
         data.BattlePunchDurationLose = bossTime;
         (data.BattlePunchHitAnimationDuration, data.BattlePunchHitAnimationPlayerAdditionalDuration) = (0.1f, 0.3f);

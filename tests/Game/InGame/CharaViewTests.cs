@@ -7,7 +7,7 @@ public class CharaViewTests
 {
     private static readonly Color Red = Color.Hex(0xFF0000), Green = Color.Hex(0x00FF00);
 
-    private static ParametersData Data => Parameters.I.Data;
+    private static ParametersData Data => Parameters.Required.Data;
 
     [Fact]
     public void The_muscle_rate_picks_one_build_and_its_mass() => Isolated.Run(() =>
@@ -114,7 +114,7 @@ public class CharaViewTests
             var shell = Assert.Single(build.Materials);
             Assert.False(shell.IsSeeThrough);
             Assert.Equal((Red, Data.InvincibleWithoutTextureMaterialAlpha), (shell.Color, shell.Wash?.A));
-            Assert.Equal(Parameters.I.Prefabs.InvincibleMaterial.Color.WithAlpha(0.3f), shell.Wash);
+            Assert.Equal(Parameters.Required.Prefabs.InvincibleMaterial.Color.WithAlpha(0.3f), shell.Wash);
         }
 
         view.SetInvincibleActive(false);

@@ -142,7 +142,7 @@ public sealed class OverlayTests : IDisposable
     {
         using var game = _install.OpenShell();
         _ = new HudBench(game);
-        var (emitter, point) = (FloatingMessageEmitter.I, new Vector3(1, 0, 20));
+        var (emitter, point) = (FloatingMessageEmitter.Required, new Vector3(1, 0, 20));
         emitter.EmitTextAtWorldPosition(Vector3.Forward, "SIZE UP!", 75, Palette.Red.Base);
         game.Run(2);
         Assert.False(game.Shows("SIZE UP!"));
@@ -159,7 +159,7 @@ public sealed class OverlayTests : IDisposable
         {
             using var game = _install.OpenShell();
             _ = new HudBench(game);
-            var emitter = FloatingMessageEmitter.I;
+            var emitter = FloatingMessageEmitter.Required;
             emitter.EmitTextAtWorldPosition(Vector3.Forward, "+1.0");
             game.Run(2);
             for (var i = 0; i < 100; i++)
@@ -177,7 +177,7 @@ public sealed class OverlayTests : IDisposable
     {
         using var game = _install.OpenShell();
         _ = new HudBench(game);
-        var emitter = FloatingMessageEmitter.I;
+        var emitter = FloatingMessageEmitter.Required;
         float Across(string text) => emitter.Node.GetAllInChildren<FloatingMessage>()
             .Single(message => message.Text.Text == text).Node.Position.X;
         var over = Camera.Main!.WorldToScreen(Vector3.Forward).X;

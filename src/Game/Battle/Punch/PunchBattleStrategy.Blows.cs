@@ -124,7 +124,7 @@ public sealed partial class PunchBattleStrategy
 
     private void PlayPunchHitEffect(Vector3 hand, bool isFinishAttack)
     {
-        var effect = isFinishAttack ? Parameters.I.Prefabs.PunchHitEffect2 : Parameters.I.Prefabs.PunchHitEffect1;
+        var effect = isFinishAttack ? Parameters.Required.Prefabs.PunchHitEffect2 : Parameters.Required.Prefabs.PunchHitEffect1;
         effect.Instantiate(hand, Quaternion.Identity, Node);
     }
 
@@ -149,7 +149,7 @@ public sealed partial class PunchBattleStrategy
     {
         KnockDown(loser).Forget();
         SlowDown().Forget();
-        CameraController.I.GenerateImpulse();
+        CameraController.Required.GenerateImpulse();
 
         async Task SlowDown()
         {

@@ -68,7 +68,7 @@ public abstract class RaceBattleStrategy(InGameModel model, Fighter player, Race
     {
         Celebrate(Enemy).Forget();
         var ragdoll = await KnockDown(Player);
-        CameraController.I.SetMainFollowingTarget(ragdoll[HumanBone.Hips].Node);
+        CameraController.Required.SetMainFollowingTarget(ragdoll[HumanBone.Hips].Node);
     }
 
     /// <summary>Runs in every physics step, after the racers have moved.</summary>

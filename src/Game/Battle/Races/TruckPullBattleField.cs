@@ -20,14 +20,14 @@ public sealed class TruckPullBattleField : RaceBattleField
     public override void Init(StageEnemyDTO boss)
     {
         base.Init(boss);
-        var margin = Parameters.I.Data.BattleTruckPullRopeMargin;
+        var margin = Parameters.Required.Data.BattleTruckPullRopeMargin;
         _playerHitch = new(PlayerLane, PlayerTruck, margin);
         _enemyHitch = new(EnemyLane, EnemyTruck, margin);
     }
 
     /// <summary>A longer race is run on a longer strip, so that it is walked at the same pace.</summary>
     public void SetFieldLengthByBattleDuration(float battleDuration) => StartPositionsMoveXContainer.LocalPosition =
-        Vector3.Right * (Parameters.I.Data.BattleTruckPullFieldLengthPerDuration * battleDuration);
+        Vector3.Right * (Parameters.Required.Data.BattleTruckPullFieldLengthPerDuration * battleDuration);
 
     public void UpdatePlayerTruckPositionByHandPosition(Vector3 handPosition) =>
         PlayerHitch.UpdateTruckPositionByHandPosition(handPosition);

@@ -11,7 +11,7 @@ public sealed class TruckPullBattleTruck : Component
     /// <summary>Each turns about its x axis, and its height over the truck's base is its radius.</summary>
     public required Node[] Wheels { get; init; }
 
-    private static ParametersData Data => Parameters.I.Data;
+    private static ParametersData Data => Parameters.Required.Data;
 
     public void ShowRope(bool withMotion)
     {

@@ -14,7 +14,7 @@ public sealed class PrivacySettingPopup : BasePopup
 
     public override void Init()
     {
-        var (privacy, popups) = (PrivacySettingService.I, BXPopupManager.I.PrivacySetting);
+        var (privacy, popups) = (PrivacySettingService.I, BXPopupManager.Required.PrivacySetting);
         var hasContact = PrivacySettingParamService.I.GetBool("privacy_setting_contact_us_btn_enable");
         Offer(TermsOfUseBtn, true, () => UrlOpener.Open(GlobalWord.TermsURL));
         Offer(PrivacyPolicyBtn, true, () => UrlOpener.Open(GlobalWord.PrivacyPolicyURL));

@@ -37,7 +37,7 @@ public sealed class SpinService : Singleton<SpinService>
     public float GetFreeSpinWaitTime()
     {
         var waited = BXTimeUtil.GetNow() - PlayerService.I.LastFreeSpinPlayedAt;
-        return Math.Max(0, Parameters.I.Data.SpinFreeInterval - waited);
+        return Math.Max(0, Parameters.Required.Data.SpinFreeInterval - waited);
     }
 
     public bool CanPlayFreeSpin() => GetFreeSpinWaitTime() <= 0;

@@ -23,7 +23,7 @@ public sealed class FloatingMessageEmitter : BXSingletonComponent<FloatingMessag
     /// </summary>
     public void PaintAhead(string words)
     {
-        var message = Parameters.I.Prefabs.FloatingMessage.Instantiate(Node);
+        var message = Parameters.Required.Prefabs.FloatingMessage.Instantiate(Node);
         message.Text.PaintsAhead += words;
         message.Node.SetActive(false);
         _messagePool.Push(message);
@@ -31,7 +31,7 @@ public sealed class FloatingMessageEmitter : BXSingletonComponent<FloatingMessag
 
     public void EmitTextAtWorldPosition(Vector3 worldPosition, string text, float offsetY = 0, Color? color = null)
     {
-        var message = _messagePool.TryPop(out var idle) ? idle : Parameters.I.Prefabs.FloatingMessage.Instantiate(Node);
+        var message = _messagePool.TryPop(out var idle) ? idle : Parameters.Required.Prefabs.FloatingMessage.Instantiate(Node);
         message.Node.SiblingIndex = int.MaxValue;
         message.ShowAtWorldPosition(worldPosition, text, new Vector2(NextLean(), offsetY), color, () => _messagePool.Push(message));
     }
@@ -52,7 +52,7 @@ public sealed class FloatingMessage : Widget
     /// <param name="offset">Canvas units from the point over which it starts: sideways, then up.</param>
     public void ShowAtWorldPosition(Vector3 worldPosition, string text, Vector2 offset, Color? color, Action onComplete)
     {
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         (Text.Text, Text.Color) = (text, color ?? Color.White);
         Node.PlaceOver(worldPosition);
         Node.LocalPosition += new Vector3(offset, 0);

@@ -12,7 +12,7 @@ public sealed class CharaBlackPainter : BXSingletonComponent<CharaBlackPainter>
         // The further passes are see-through washes; in black they would only draw the same shape again.
         foreach (var renderer in RenderersOf(chara))
             if (_originalMaterials.TryAdd(renderer, renderer.Materials))
-                renderer.Materials = [Parameters.I.Prefabs.BlackEnemyMaterial];
+                renderer.Materials = [Parameters.Required.Prefabs.BlackEnemyMaterial];
     }
 
     public void ClearPaint(CharaView chara)

@@ -45,7 +45,7 @@ public sealed class TutorialOverlay : BXSingletonComponent<TutorialOverlay>, ILa
         WholeContainer.SetActive(true);
         Unmask.Hole = image;
         MessageText.Text = text;
-        HandContainer.At(Parameters.I.Data.TutorialHandAnchor).LocalScale = new(handImageSize);
+        HandContainer.At(Parameters.Required.Data.TutorialHandAnchor).LocalScale = new(handImageSize);
         foreach (var element in replaceParentTransforms ?? [])
             _parentReplacements.Add(new LiftedElement(element, LiftContainer));
     }
