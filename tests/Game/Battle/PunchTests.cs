@@ -50,4 +50,28 @@ public class PunchTests
 
         void Spot() => landed.AddRange(ring.Children.Where(sparks.Add).Select(_ => Time.Now - start));
     });
+
+    // A punch knocks the boss out here, so the second ends the fight long before the boss's first blow is due.
+    [Fact]
+    public void The_boss_throws_nothing_once_the_fight_is_decided() => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        Bout.Boot(game);
+        var bout = new Bout(game, BattleType.Punch, 25);
+        (Parameters.Required.Data.BattlePunchDurationLose, Parameters.Required.Data.BattlePunchDurationWin) = (3, 0.2f);
+        bout.WaitForStandBy();
+        var boss = SceneManager.Find<PunchBattleField>()!.Enemy.Animator.Animator;
+        var start = Time.Now;
+        bout.Fight(() => 0.3f);
+        Assert.InRange(Time.Now - start, 0, 0.9);
+
+        var states = new HashSet<string>();
+        game.RunUntil(() =>
+        {
+            states.Add(boss.GetCurrentState().Name);
+            return bout.Results > 0;
+        });
+        Assert.Empty(states.Intersect(
+            [CharaAnimName.PunchBattle_Punch, CharaAnimName.PunchBattle_Hook, CharaAnimName.PunchBattle_Uppercut]));
+    });
 }
