@@ -40,12 +40,12 @@ public sealed class CultureTests
 
             game.BootAsVeteran();
             new Robot(game).PlayAttempt();
-            game.Tap(MainUIPresenter.I.SpinButton.Button);
+            game.Tap(MainUIPresenter.Required.SpinButton.Button);
             game.WaitFor<SpinPopUp>();
             game.Tap("Spin!");
-            game.Run(Parameters.I.Data.SpinRotationDuration + 1);
+            game.Run(Parameters.Required.Data.SpinRotationDuration + 1);
             game.Tap("Close");
-            game.Tap(MainUIPresenter.I.MissionButton.Button);
+            game.Tap(MainUIPresenter.Required.MissionButton.Button);
             game.WaitFor<MissionPopUp>();
             game.Run(1);
             game.Tap("Close");

@@ -99,7 +99,7 @@ public sealed class InterstitialTests : IDisposable
         GameDriver game, string end, int threshold, bool resetByReboot, bool isAfterRewardedAd = false)
     {
         var attempt = game.WaitFor<InGamePresenter>();
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         (data.ShowAdAfterWinCount, data.ShowAdAfterLoseCount, data.ShowAdAfterRetryCount) = (threshold, threshold, threshold);
         data.ShowAdAfterRetryCountResetByReboot = resetByReboot;
         // Past the waits since the start and since the last interstitial, the pacing leaves only the threshold to decide.

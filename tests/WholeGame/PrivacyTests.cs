@@ -63,7 +63,7 @@ public sealed class PrivacyTests : IDisposable
         {
             using var game = _install.OpenShell(InAmerica);
             game.BootToInGame();
-            BXPopupManager.I.Open<ConfigPopup>(Popup.ConfigPopup);
+            BXPopupManager.Required.Open<ConfigPopup>(Popup.ConfigPopup);
             game.Tap("Privacy");
             game.Tap("Do not sell my data");
             game.Tap("Toggle");
@@ -224,7 +224,7 @@ public sealed class PrivacyTests : IDisposable
     {
         using var game = _install.OpenShell(new() { Locale = "ja-JP" });
         game.BootToInGame();
-        BXPopupManager.I.Open<ConfigPopup>(Popup.ConfigPopup);
+        BXPopupManager.Required.Open<ConfigPopup>(Popup.ConfigPopup);
         game.Tap("Sound");
         game.Tap("Sound");
         Assert.Equal((false, true), (PlayerService.I.Sound, PlayerService.I.Vibe));

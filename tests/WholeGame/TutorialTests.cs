@@ -70,7 +70,7 @@ public sealed class TutorialTests : IDisposable
 
     private static string Lesson(GameDriver game)
     {
-        var hud = MainUIPresenter.I;
+        var hud = MainUIPresenter.Required;
         var hand = TutorialOverlay.Instance?.Unmask.Hole?.Node.GetInParents<Button>() switch
         {
             null => "",

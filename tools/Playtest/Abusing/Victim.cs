@@ -101,9 +101,9 @@ internal static class Victim
     {
         var firstWithShop = StageService.I.GetStageDTOs().First(stage => stage.ShowSkinButton != 0).StageNumber;
         game.SkipTo(Math.Max(firstWithShop, ProgressService.I.CumulativeStageNumber), GlobalSceneName.InGame);
-        UIPresenter.I.AddMoneyAndDiamondWithEffect(Allowance, Allowance);
+        UIPresenter.Required.AddMoneyAndDiamondWithEffect(Allowance, Allowance);
         game.Run(3);
-        SkinSceneAdapter.I.OpenSkinScene(_ => { });
+        SkinSceneAdapter.Required.OpenSkinScene(_ => { });
         var view = game.WaitFor<SkinView>();
         game.Run(1);
 

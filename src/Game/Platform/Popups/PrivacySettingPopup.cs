@@ -19,7 +19,7 @@ public sealed class PrivacySettingPopup : BasePopup
 
     public override void Init()
     {
-        var (privacy, popups) = (PrivacySettingService.I, BXPopupManager.I.PrivacySetting);
+        var (privacy, popups) = (PrivacySettingService.I, BXPopupManager.Required.PrivacySetting);
         var hasContact = PrivacySettingParamService.I.GetBool("privacy_setting_contact_us_btn_enable");
         _userId = privacy.GetAccountDataDeletionRequestID();
         UserIdLabel.Text = AccountDeletePopup.PlayerIdText(_userId);

@@ -29,7 +29,7 @@ internal static class MissionCalendar
     public static bool IsOver(MissionType period, long createdAt, long now) => createdAt > now
         || (period == MissionType.Monthly ? FirstOfMonth(createdAt) != FirstOfMonth(now) : createdAt < StartOf(period, now));
 
-    private static int ResetDay => (Parameters.I.Data.MissionResetWeekday + FirstMonday) % 7;
+    private static int ResetDay => (Parameters.Required.Data.MissionResetWeekday + FirstMonday) % 7;
 
     private static long GetDiffToLastUpdateDaily(long now) => now % Day;
 

@@ -35,7 +35,7 @@ public sealed class SpinService : Singleton<SpinService>
     public void SetSpinRotation(float degrees) => _spinRotation = degrees;
 
     public float GetFreeSpinWaitTime() =>
-        (float)BXTimeUtil.SecondsLeft(PlayerService.I.LastFreeSpinPlayedAt, Parameters.I.Data.SpinFreeInterval);
+        (float)BXTimeUtil.SecondsLeft(PlayerService.I.LastFreeSpinPlayedAt, Parameters.Required.Data.SpinFreeInterval);
 
     public bool CanPlayFreeSpin() => GetFreeSpinWaitTime() <= 0;
 

@@ -38,7 +38,7 @@ public static class InGameUtility
     {
         while (destination - chara.Position is var way && way.WithY(0).Length() > ArrivalDistance)
         {
-            var forward = Vector3.RotateTowards(chara.Forward, way, Parameters.I.Data.RotateSpeed * Time.Delta);
+            var forward = Vector3.RotateTowards(chara.Forward, way, Parameters.Required.Data.RotateSpeed * Time.Delta);
             chara.Rotation = Quaternion.LookRotation(forward);
             chara.Position += chara.Forward * MathF.Min(way.Length(), moveSpeed * Time.Delta);
             await Wait.PhysicsStep(token);
