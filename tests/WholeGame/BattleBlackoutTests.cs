@@ -14,7 +14,7 @@ public sealed class BattleBlackoutTests : IDisposable
         {
             using var game = _install.Open();
             var robot = new PracticeStages { BossPower = bossPower }.Start(game);
-            var (blackout, data) = (UIPresenter.I.BlackoutImage, Parameters.I.Data);
+            var (blackout, data) = (UIPresenter.Required.BlackoutImage, Parameters.Required.Data);
             var clear = blackout.Color;
             double? began = null, ended = null;
             game.Stepped += () =>

@@ -91,7 +91,7 @@ public sealed class HudTests : IDisposable
     {
         using var game = _install.OpenShell();
         var bench = new HudBench(game);
-        var overlay = TutorialOverlay.I;
+        var overlay = TutorialOverlay.Required;
         bool Wiggles()
         {
             var before = overlay.HandObj.LocalRotation;
@@ -201,7 +201,7 @@ public sealed class HudTests : IDisposable
     public void The_clock_shows_whole_seconds_and_changes_colour_at_each_share() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell();
-        var (clock, data) = (new HudBench(game).Hud.RemainingTime, Parameters.I.Data);
+        var (clock, data) = (new HudBench(game).Hud.RemainingTime, Parameters.Required.Data);
         var gauge = clock.SurroundingGauge;
         (data.TimerColorChangeRate1, data.TimerColorChangeRate2) = (0.5f, 0.25f);
         (float Left, float Total, string Text, float Fill, Color Color)[] cases =

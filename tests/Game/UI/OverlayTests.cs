@@ -169,7 +169,7 @@ public sealed class OverlayTests : IDisposable
     {
         using var game = _install.OpenShell();
         _ = new HudBench(game);
-        var (emitter, point) = (FloatingMessageEmitter.I, new Vector3(1, 0, 20));
+        var (emitter, point) = (FloatingMessageEmitter.Required, new Vector3(1, 0, 20));
         emitter.EmitTextAtWorldPosition(Vector3.Forward, "SIZE UP!", 75, Palette.Red.Base);
         game.Run(2);
         Assert.False(game.Shows("SIZE UP!"));
@@ -186,7 +186,7 @@ public sealed class OverlayTests : IDisposable
         {
             using var game = _install.OpenShell();
             _ = new HudBench(game);
-            var emitter = FloatingMessageEmitter.I;
+            var emitter = FloatingMessageEmitter.Required;
             emitter.EmitTextAtWorldPosition(Vector3.Forward, "+1.0");
             game.Run(2);
             for (var i = 0; i < 100; i++)
@@ -204,7 +204,7 @@ public sealed class OverlayTests : IDisposable
     {
         using var game = _install.OpenShell();
         _ = new HudBench(game);
-        var (emitter, data) = (FloatingMessageEmitter.I, Parameters.I.Data);
+        var (emitter, data) = (FloatingMessageEmitter.Required, Parameters.Required.Data);
         var scale = emitter.Node.WorldScale.Y;
         FloatingMessage Message(string text) => emitter.Node.GetAllInChildren<FloatingMessage>()
             .Single(message => message.Text.Text == text);

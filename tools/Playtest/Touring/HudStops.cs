@@ -23,7 +23,7 @@ internal static class HudStops
         album.Add(game.Strip(6, 0.09f), "time-up-strip");
         album.Snap("time-up");
 
-        robot.PlayUntil(() => UIOverlay.I.MoneyEffectSpreadRect.Children.Count > 0);
+        robot.PlayUntil(() => UIOverlay.Required.MoneyEffectSpreadRect.Children.Count > 0);
         album.Add(game.Strip(6, 0.17f), "fly-in-strip");
     }
 

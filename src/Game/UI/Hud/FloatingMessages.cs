@@ -51,7 +51,7 @@ public sealed class FloatingMessagePool(Node parent) : IDisposable
 
     public FloatingMessage Rent()
     {
-        var message = _idle.TryPop(out var idle) ? idle : Parameters.I.Prefabs.FloatingMessage.Instantiate(_parent);
+        var message = _idle.TryPop(out var idle) ? idle : Parameters.Required.Prefabs.FloatingMessage.Instantiate(_parent);
         message.Node.SetActive(true);
         return message;
     }
@@ -77,7 +77,7 @@ public sealed class FloatingMessage : Widget
     /// <param name="offsetY">Canvas units above the point over which it starts; below it when negative.</param>
     public void ShowAtWorldPosition(Vector3 worldPosition, string text, float offsetY, Color? color, Action? onComplete = null)
     {
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         (Text.Text, Text.Color) = (text, color ?? Color.White);
         Node.PlaceOver(worldPosition);
         Node.LocalPosition += new Vector3(0, offsetY, 0);

@@ -10,7 +10,7 @@ internal static class HudMotion
 
         public void Minimize(bool withMotion)
         {
-            var data = Parameters.I.Data;
+            var data = Parameters.Required.Data;
             button.Interactable = false;
             button.Node.KillTweens();
             if (withMotion)

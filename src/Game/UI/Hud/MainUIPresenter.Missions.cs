@@ -6,7 +6,7 @@ public sealed partial class MainUIPresenter
     private void ShowMissionPopUp()
     {
         MissionButton.HideNoti();
-        MainPopUpManager.I.Show(Parameters.I.Prefabs.MissionPopUp, popUp =>
+        MainPopUpManager.Required.Show(Parameters.Required.Prefabs.MissionPopUp, popUp =>
         {
             popUp.Init(new() { OnClickClose = () => popUp.Hide() });
             RefreshMissionPopUpItems(popUp);

@@ -85,7 +85,7 @@ public sealed partial class MainUIPresenter : BXSingletonComponent<MainUIPresent
         {
             var isZoomedOut = !PlayerService.I.IsZoomedOut;
             PlayerService.I.SetZoomedOut(isZoomedOut);
-            CameraController.I.UpdateMainCameraZoomOut(isZoomedOut, withMotion: true);
+            CameraController.Required.UpdateMainCameraZoomOut(isZoomedOut, withMotion: true);
             ZoomInMark.SetActive(isZoomedOut);
         }).AddTo(this);
     }
@@ -110,7 +110,7 @@ public sealed partial class MainUIPresenter : BXSingletonComponent<MainUIPresent
     private void ClearTheWay()
     {
         // A hand left over a button that has shrunk away could never be dismissed.
-        TutorialOverlay.I.Hide();
+        TutorialOverlay.I?.Hide();
         HideSwipeTutorial();
         UpgradeButtons.Minimize(withMotion: true);
         MinimizeMenuButtons();

@@ -45,7 +45,7 @@ public sealed class MainStatusBarView : Widget
         _currentPowerTween = Tween.Value(this, _displayingCurrentPower, power, EaseDuration, ShowCurrentPower);
     }
 
-    public void EmitConfetti() => Parameters.I.Prefabs.UIConfetti.Instantiate(ConfettiContainer);
+    public void EmitConfetti() => Parameters.Required.Prefabs.UIConfetti.Instantiate(ConfettiContainer);
 
     private void ShowCurrentPower(float power)
     {

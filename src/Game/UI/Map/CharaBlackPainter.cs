@@ -9,7 +9,7 @@ public sealed class CharaBlackPainter : BXSingletonComponent<CharaBlackPainter>
 
     public void Paint(CharaView chara)
     {
-        var black = Parameters.I.Prefabs.BlackEnemyMaterial;
+        var black = Parameters.Required.Prefabs.BlackEnemyMaterial;
         foreach (var renderer in RenderersOf(chara))
             if (_originalMaterials.TryAdd(renderer, renderer.Materials))
                 renderer.Materials = Enumerable.Repeat(black, renderer.Materials.Length).ToArray();

@@ -6,7 +6,7 @@ public sealed class StageTransition : Component, IUpdate
     public required MapPresenter Map { get; init; }
     public required Node PlayerCameraTarget { get; init; }
 
-    private static ParametersData Data => Parameters.I.Data;
+    private static ParametersData Data => Parameters.Required.Data;
     private Node Hero => Map.Player.Node;
 
     public void Init()
@@ -15,7 +15,7 @@ public sealed class StageTransition : Component, IUpdate
         MoveCharaTo(Map.PlayerInitialPosition, Map.Player, false, withMotion: false, null, CancellationToken.None).Forget();
         Hero.LookAt(Level((Map.PrevCell ?? Map.CurrentCell).Node.Position));
         Update();
-        MapCameraController.I.SetMainFollowingTarget(PlayerCameraTarget);
+        MapCameraController.I?.SetMainFollowingTarget(PlayerCameraTarget);
     }
 
     public async Task Play(CancellationToken token)
@@ -124,7 +124,7 @@ public sealed class StageTransition : Component, IUpdate
         Map.CurrentCell.SetScalingActive(true);
         if (Map.CurrentCellEnemy is not { } boss) return;
 
-        CharaBlackPainter.I.ClearPaint(boss);
+        CharaBlackPainter.I?.ClearPaint(boss);
         boss.Animator.Play(CharaAnimName.ArmStretching);
     }
 }

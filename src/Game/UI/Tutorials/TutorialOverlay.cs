@@ -48,7 +48,7 @@ public sealed class TutorialOverlay : BXSingletonComponent<TutorialOverlay>, ILa
         Unmask.Hole = image;
         MessageText.Text = text;
         MessageTextContainer.At(Anchor.Top);
-        HandContainer.At(Parameters.I.Data.TutorialHandAnchor).LocalScale = new(handImageSize);
+        HandContainer.At(Parameters.Required.Data.TutorialHandAnchor).LocalScale = new(handImageSize);
         _handMotionSequence?.Play();
         foreach (var element in replaceParentTransforms ?? [])
             _parentReplacements.Add(new LiftedElement(element, LiftContainer));

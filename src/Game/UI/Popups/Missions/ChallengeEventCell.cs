@@ -118,10 +118,10 @@ public sealed class ChallengeEventCell : Widget
         switch (RewardType)
         {
             case MissionItemType.Money:
-                UIPresenter.I.AddMoneyWithEffect(Mission.RewardCount, ShowCheckedIcon);
+                UIPresenter.Required.AddMoneyWithEffect(Mission.RewardCount, ShowCheckedIcon);
                 break;
             case MissionItemType.Diamond:
-                UIPresenter.I.AddDiamondWithEffect(Mission.RewardCount, ShowCheckedIcon);
+                UIPresenter.Required.AddDiamondWithEffect(Mission.RewardCount, ShowCheckedIcon);
                 break;
             case MissionItemType.Skin:
                 MessageBroker.Publish(new NewSkinGetMessage());
