@@ -1,8 +1,7 @@
 global using System.Numerics;
-global using VelvetDune.Assets.Arenas;
 global using VelvetDune.Assets;
+global using VelvetDune.Assets.Arenas;
 global using VelvetDune.Assets.Characters;
-global using VelvetDune.Assets.Effects;
 global using VelvetDune.Assets.Icons;
 global using VelvetDune.Assets.Props;
 global using VelvetDune.Assets.Scenes;

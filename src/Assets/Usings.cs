@@ -24,7 +24,6 @@ global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
 global using VelvetDune.Engine.UI;
 global using VelvetDune.Game.Battle;
-global using VelvetDune.Game.Data;
 global using VelvetDune.Game.Debug;
 global using VelvetDune.Game.InGame;
 global using VelvetDune.Game.Platform;

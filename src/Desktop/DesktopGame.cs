@@ -41,7 +41,7 @@ internal static class DesktopGame
         {
             if (Application.IsPaused)
             {
-                var mustRedraw = input.Wait(BackgroundWaitMilliseconds);
+                var mustRedraw = WindowInput.Wait(BackgroundWaitMilliseconds);
                 clock.Restart();
                 if (!mustRedraw)
                     continue;

@@ -1,16 +1,14 @@
-global using VelvetDune.Assets;
 global using System.Numerics;
+global using VelvetDune.Assets;
 global using VelvetDune.Device;
 global using VelvetDune.Engine.Audio;
 global using VelvetDune.Engine.Input;
 global using VelvetDune.Engine.Loop;
 global using VelvetDune.Engine.Maths;
 global using VelvetDune.Engine.Rendering;
-global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;
-global using VelvetDune.Engine.Tweens;
+global using VelvetDune.Engine.UI;
 global using VelvetDune.Game.Data;
 global using VelvetDune.Game.Shell;
 global using GL = Silk.NET.OpenGL.GL;
 global using GLEnum = Silk.NET.OpenGL.GLEnum;
-global using VelvetDune.Engine.UI;

@@ -28,11 +28,12 @@ public sealed record DeviceFacts
         TimeZoneId = IanaId(TimeZoneInfo.Local),
     };
 
+    private static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
     // The environment comes first because the runtime knows no cultures on a machine without ICU. The current culture is
     // the game's own from its first line, so the system's is asked for where the game leaves it alone.
     private static string SystemLocale() =>
-        new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
-            .Select(Environment.GetEnvironmentVariable)
+        LocaleVariables.Select(Environment.GetEnvironmentVariable)
             .FirstOrDefault(value => !string.IsNullOrEmpty(value))?.Split('.', '@')[0].Replace('_', '-')
         ?? CultureInfo.InstalledUICulture.Name;
 

@@ -6,7 +6,6 @@ global using VelvetDune.Engine.Loop;
 global using VelvetDune.Engine.Maths;
 global using VelvetDune.Engine.Physics;
 global using VelvetDune.Engine.Rendering;
-global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
 global using VelvetDune.Engine.UI;

@@ -1,5 +1,5 @@
-global using R3;
 global using System.Numerics;
+global using R3;
 global using VelvetDune.Device;
 global using VelvetDune.Engine.Animation;
 global using VelvetDune.Engine.Audio;

@@ -50,7 +50,7 @@ public class WorldTests
         var master = DBModel.I.Game;
         foreach (var stage in master.Stage.Cache)
         {
-            var size = FieldSize.All.Single(size => stage.FieldTemplate.EndsWith(size.Name));
+            var size = FieldSize.All.Single(size => stage.FieldTemplate.EndsWith(size.Name, StringComparison.Ordinal));
             foreach (var row in master.StageLayout.Cache.Where(row => row.LayoutNumber == stage.LayoutNumber))
             {
                 string place = $"stage {stage.StageNumber} at {row.PositionX}, {row.PositionZ}";
@@ -58,7 +58,7 @@ public class WorldTests
                 if (row.PrefabType != (int)FieldObjectType.Wall) continue;
 
                 string wall = master.WallPrefab.Cache.Single(prefab => prefab.PrefabNumber == row.PrefabNumber).PrefabName;
-                Assert.True(wall.EndsWith($"{row.Level}"), $"{wall} has level {row.Level}: {place}");
+                Assert.True(wall.EndsWith($"{row.Level}", StringComparison.Ordinal), $"{wall} has level {row.Level}: {place}");
             }
         }
     });

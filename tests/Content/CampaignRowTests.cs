@@ -27,7 +27,8 @@ public sealed class CampaignRowTests
         RewardService.I.RefreshCache();
         foreach (var stage in BossStages.Select(stage => stage.StageNumber))
         {
-            Assert.All((float[])[1, 1.5f, 40], rate => Assert.Equal(0, RewardService.I.FindReviveDurationByProgressRate(stage, rate)));
+            Assert.All((float[])[1, 1.5f, 40],
+                rate => Assert.Equal(0, RewardService.I.FindReviveDurationByProgressRate(stage, rate)));
             Assert.True(RewardService.I.FindReviveDurationByProgressRate(stage, 0.95f) > 0,
                 $"Stage {stage} gives a hero just short of the boss no time.");
         }

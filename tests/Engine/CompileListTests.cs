@@ -20,13 +20,13 @@ public sealed class CompileListTests : IDisposable
     {
         var linger = typeof(Sample).GetMethod(nameof(Sample.Linger))!;
         var machine = linger.GetCustomAttribute<AsyncStateMachineAttribute>()!.StateMachineType;
-        var box = HandedOut(linger, machine.GetMethod("MoveNext", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!)
+        var box = HandedOut(linger, Method(machine, "MoveNext"))
             .First(method => method.Name == "MoveNext" && method.DeclaringType!.GenericTypeArguments.Contains(machine));
         MethodBase[] prepared =
         [
             typeof(Sample).GetMethod(nameof(Sample.Plain))!,
             typeof(Bag<Spot>).GetMethod(nameof(Bag<Spot>.Add))!,
-            typeof(Bag<Spot>).GetNestedType("Walker", BindingFlags.NonPublic)!.MakeGenericType(typeof(Spot)).GetMethod("MoveNext")!,
+            Method(typeof(Bag<Spot>).GetNestedType("Walker", BindingFlags.NonPublic)!.MakeGenericType(typeof(Spot)), "MoveNext"),
             typeof(Array).GetMethod(nameof(Array.Resize))!.MakeGenericMethod(typeof(Spot[])),
             typeof(Dictionary<(Shade, int), List<Spot>>).GetMethod(nameof(Dictionary<int, int>.TryAdd))!,
             box,
@@ -74,7 +74,7 @@ public sealed class CompileListTests : IDisposable
     [InlineData("1\t6000001\t1\tSystem.Int32[[System.Int32, System.Private.CoreLib]], System.Private.CoreLib")]
     public void A_damaged_line_is_left_out(string damaged)
     {
-        MethodBase[] good = [typeof(Sample).GetMethod(nameof(Sample.Plain))!, typeof(List<Spot>).GetMethod(nameof(List<Spot>.Add))!];
+        MethodBase[] good = [Method(typeof(Sample), nameof(Sample.Plain)), Method(typeof(List<Spot>), nameof(List<>.Add))];
         List(typeof(Sample).Assembly).Write(good);
         var lines = File.ReadAllLines(ListPath).ToList();
         // The stamp, this assembly as module 0, its plain method, the base library as module 1 and the list's method.
@@ -97,7 +97,7 @@ public sealed class CompileListTests : IDisposable
             var linger = typeof(Sample).GetMethod(nameof(Sample.Linger))!;
             var machine = linger.GetCustomAttribute<AsyncStateMachineAttribute>()!.StateMachineType;
             new CompileList(path, [typeof(Sample).Assembly])
-                .Write(HandedOut(linger, machine.GetMethod("MoveNext", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!));
+                .Write(HandedOut(linger, Method(machine, "MoveNext")));
         });
 
         var compiled = Isolated.Run(() =>

@@ -127,8 +127,9 @@ public class PrecompilerTests
         var named = MethodReferences.Of(typeof(Game).GetMethod(nameof(Game.Walk))!);
 
         Assert.Contains(new MethodReference(typeof(Bag<Spot>).GetMethod(nameof(Bag<Spot>.Add))!, false), named);
-        Assert.Contains(new MethodReference(typeof(IEnumerable<Spot>).GetMethod(nameof(IEnumerable<Spot>.GetEnumerator))!, true), named);
-        Assert.Contains(new MethodReference(typeof(System.Collections.IEnumerator).GetMethod(nameof(System.Collections.IEnumerator.MoveNext))!, true), named);
+        Assert.Contains(new MethodReference(Method(typeof(IEnumerable<Spot>), nameof(IEnumerable<>.GetEnumerator)), true), named);
+        var moveNext = Method(typeof(System.Collections.IEnumerator), nameof(System.Collections.IEnumerator.MoveNext));
+        Assert.Contains(new MethodReference(moveNext, true), named);
         // A slot that the game's own module declares is still named; a plain method of its own has no code to find.
         Assert.Contains(new MethodReference(typeof(Piece).GetMethod(nameof(Piece.Size))!, true), named);
         Assert.DoesNotContain(named, reference => reference.Method == typeof(Game).GetMethod(nameof(Game.Plain)));
@@ -137,7 +138,7 @@ public class PrecompilerTests
     [Fact]
     public void A_closed_generic_body_names_closed_methods() =>
         Assert.Contains(typeof(List<Spot>).GetConstructor(Type.EmptyTypes)!,
-            MethodReferences.Of(typeof(Holder<Spot>).GetMethod(nameof(Holder<Spot>.Make))!).Select(reference => reference.Method));
+            MethodReferences.Of(Method(typeof(Holder<Spot>), nameof(Holder<>.Make))).Select(reference => reference.Method));
 
     [Fact]
     public void What_the_game_reaches_over_its_own_value_types_is_handed_out_down_to_the_depth()
@@ -169,7 +170,8 @@ public class PrecompilerTests
     {
         var rack = typeof(Shelf).GetNestedType("Rack`1", BindingFlags.NonPublic)!.MakeGenericType(typeof(Shade));
 
-        Assert.Contains(rack.GetMethod(nameof(Shelf.Put))!.MakeGenericMethod(typeof(Spot)), HandedOut(typeof(Game).GetMethod(nameof(Game.Store))!));
+        Assert.Contains(rack.GetMethod(nameof(Shelf.Put))!.MakeGenericMethod(typeof(Spot)),
+            HandedOut(typeof(Game).GetMethod(nameof(Game.Store))!));
     }
 
     [Fact]
@@ -183,7 +185,7 @@ public class PrecompilerTests
         var pause = typeof(Game).GetMethod(nameof(Game.Pause))!;
         var machine = pause.GetCustomAttribute<AsyncStateMachineAttribute>()!.StateMachineType;
 
-        Assert.Contains(HandedOut(pause, machine.GetMethod("MoveNext", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!),
+        Assert.Contains(HandedOut(pause, Method(machine, "MoveNext")),
             method => method.Name == "MoveNext" && method.DeclaringType!.GenericTypeArguments.Contains(machine));
     }
 
@@ -193,7 +195,7 @@ public class PrecompilerTests
         {
             var linger = typeof(Game).GetMethod(nameof(Game.Linger))!;
             var machine = linger.GetCustomAttribute<AsyncStateMachineAttribute>()!.StateMachineType;
-            HandedOut(linger, machine.GetMethod("MoveNext", BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)!)
+            HandedOut(linger, Method(machine, "MoveNext"))
                 .ForEach(method => Precompiler.Prepare(method));
             Frames.Run(2);
             var lingering = Game.Linger();
@@ -204,7 +206,7 @@ public class PrecompilerTests
             return bytes;
         })));
 
-    private static MethodBase Method(Type type, string name) =>
+    internal static MethodInfo Method(Type type, string name) =>
         type.GetMethod(name, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static)!;
 
     /// <summary>What the walk hands out from the roots, without preparing any of it.</summary>

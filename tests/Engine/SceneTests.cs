@@ -114,7 +114,8 @@ public class SceneTests
     [Fact]
     public void A_node_can_change_parents_and_stay_where_it_is() => Isolated.Run(() =>
     {
-        var hero = Frames.Spawn(new Node { LocalPosition = new(10, 0, 0), LocalEulerAngles = new(0, 90, 0), LocalScale = new(2) });
+        var hero = Frames.Spawn(
+            new Node { LocalPosition = new(10, 0, 0), LocalEulerAngles = new(0, 90, 0), LocalScale = new(2) });
         var prop = Frames.Spawn(new Node { LocalPosition = new(14, 2, 0) });
 
         prop.SetParent(hero, keepWorldPlacement: true);
@@ -218,30 +219,31 @@ public class SceneTests
         })));
 
     [Fact]
-    public void Clearing_away_things_that_were_picked_up_allocates_nothing() => Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
-    {
-        Node[] things = [.. Enumerable.Range(0, 40).Select(_ => Thing())];
-        Frames.Run();
-        for (var i = 0; i < 20; i++)
-            things[i].DestroyNow();
-
-        var bytes = Allocation.Of(() =>
+    public void Clearing_away_things_that_were_picked_up_allocates_nothing() =>
+        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
         {
-            for (var i = 20; i < things.Length; i++)
+            Node[] things = [.. Enumerable.Range(0, 40).Select(_ => Thing())];
+            Frames.Run();
+            for (var i = 0; i < 20; i++)
                 things[i].DestroyNow();
-        });
 
-        Assert.All(things.SelectMany(thing => thing.Children.Prepend(thing)), node => Assert.True(node.IsDestroyed));
-        return bytes;
+            var bytes = Allocation.Of(() =>
+            {
+                for (var i = 20; i < things.Length; i++)
+                    things[i].DestroyNow();
+            });
 
-        static Node Thing()
-        {
-            var thing = Frames.Spawn(new Node()).Add(new Marker()).Node;
-            for (var i = 0; i < 3; i++)
-                thing.AddChild(new Node()).Add(new Marker());
-            return thing;
-        }
-    })));
+            Assert.All(things.SelectMany(thing => thing.Children.Prepend(thing)), node => Assert.True(node.IsDestroyed));
+            return bytes;
+
+            static Node Thing()
+            {
+                var thing = Frames.Spawn(new Node()).Add(new Marker()).Node;
+                for (var i = 0; i < 3; i++)
+                    thing.AddChild(new Node()).Add(new Marker());
+                return thing;
+            }
+        })));
 
     [Fact]
     public void A_child_that_a_hook_moves_out_of_a_dying_tree_is_spared_and_the_rest_ends() => Isolated.Run(() =>

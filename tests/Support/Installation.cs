@@ -19,9 +19,10 @@ public sealed class Installation : IDisposable
     /// <summary>The event log as "sdk name" or "sdk name=value".</summary>
     public List<string> Events =>
     [
-        .. (File.Exists(PathOf(EventLog.FileName)) ? File.ReadLines(PathOf(EventLog.FileName)) : []).Select(line => JsonElement.Parse(line)).Select(entry =>
-            $"{entry.GetProperty("sdk")} {entry.GetProperty("name")}"
-            + (entry.TryGetProperty("value", out var value) ? $"={value}" : "")),
+        .. (File.Exists(PathOf(EventLog.FileName)) ? File.ReadLines(PathOf(EventLog.FileName)) : [])
+            .Select(line => JsonElement.Parse(line))
+            .Select(entry => $"{entry.GetProperty("sdk")} {entry.GetProperty("name")}"
+                + (entry.TryGetProperty("value", out var value) ? $"={value}" : "")),
     ];
 
     public string PathOf(string name) => Path.Combine(DataDirectory, name);

@@ -102,7 +102,9 @@ public static class Isolated
 
             var type = Twin(value.GetType().Module).ResolveType(value.GetType().MetadataToken);
             var twin = translated[value] = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
-            for (var (from, to) = (value.GetType(), type); from is not null && to is not null; (from, to) = (from.BaseType, to.BaseType))
+            for (var (from, to) = (value.GetType(), type);
+                from is not null && to is not null;
+                (from, to) = (from.BaseType, to.BaseType))
             {
                 foreach (var field in from.GetFields(Fields | BindingFlags.DeclaredOnly))
                     to.GetField(field.Name, Fields)!.SetValue(twin, Translate(field.GetValue(value), translated));
@@ -114,7 +116,8 @@ public static class Isolated
             IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
         // R3 keeps its default clocks and its exception handler in statics.
-        private static bool IsCopied(AssemblyName name) => name.Name is "R3" || name.Name?.StartsWith("VelvetDune") == true;
+        private static bool IsCopied(AssemblyName name) =>
+            name.Name is "R3" || name.Name?.StartsWith("VelvetDune", StringComparison.Ordinal) == true;
 
         private Module Twin(Module module) => LoadFromAssemblyName(module.Assembly.GetName()).ManifestModule;
     }

@@ -55,7 +55,8 @@ public sealed class PracticeStages
             Power = BossPower,
         });
         Fill(Master.StageItem, new StageItemDTO { StageNumber = -1, Level = 1, Power = 1, Mass = 1 });
-        Fill(Master.TimerGrade, new() { StageNumber = -1, Level = 1, Time = 5 }, new() { StageNumber = -1, Level = 2, Time = 7, Price = 40 });
+        Fill(Master.TimerGrade,
+            new() { StageNumber = -1, Level = 1, Time = 5 }, new() { StageNumber = -1, Level = 2, Time = 7, Price = 40 });
         Fill(Master.SpiritGrade, new SpiritGradeDTO { StageNumber = -1, Level = 1, MultiplyPower = 1 });
         Fill(Master.StageClearBonus, new() { StageNumber = -1 }, new() { StageNumber = -1, ProgressRate = 1, BonusRatio = 0.5f });
         Fill(Master.RouletteConfig, new RouletteConfigDTO { Name = "practice", MagnifyRate = Multiplier, DisplayRate = 1 });

@@ -166,7 +166,8 @@ public sealed class AdTests : IDisposable
     {
         Assert.Equal((0, 0), (AnalyticsService.I.WatchedRewardedAdCount, AnalyticsService.I.WatchedInterAdCount));
         Assert.DoesNotContain(_install.Events, line => line.Contains("Ads:") || line.Contains("Ads_"));
-        Assert.False(AnalyticsSentEventService.I.HasSent("Ads:Reward") || AnalyticsSentEventService.I.HasSent("Ads:Interstitial"));
+        Assert.False(
+            AnalyticsSentEventService.I.HasSent("Ads:Reward") || AnalyticsSentEventService.I.HasSent("Ads:Interstitial"));
     }
 
     private void AssertEndedOnce(GameDriver game, string outcome)

@@ -36,5 +36,6 @@ public sealed class BattleBlackoutTests : IDisposable
         });
 
     private static bool IsNear(Color a, Color b) =>
-        MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Max(MathF.Abs(a.B - b.B), MathF.Abs(a.A - b.A))) < 1e-3f;
+        MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)),
+            MathF.Max(MathF.Abs(a.B - b.B), MathF.Abs(a.A - b.A))) < 1e-3f;
 }

@@ -7,8 +7,9 @@ public sealed class InterstitialTests : IDisposable
     public void Dispose() => _install.Dispose();
 
     /// <summary>
-    /// Three ends of an attempt, then one more in the next run of the app; "x" is an end followed by an interstitial. A win or a loss counts
-    /// from the start of the app, a retry counts before itself and, without the reset, over every start.
+    /// Three ends of an attempt, then one more in the next run of the app; "x" is an end followed by an interstitial. A
+    /// win or a loss counts from the start of the app, a retry counts before itself and, without the reset, over every
+    /// start.
     /// </summary>
     [Theory]
     [InlineData("win", 0, true, "---", "-")]

@@ -45,8 +45,9 @@ public sealed class PrivacyTests : IDisposable
 
         game.Tap("Delete all my data");
         game.Tap("House ads");
-        Assert.Contains(
-            _install.Events, line => line.StartsWith("opener open=mailto:privacy@") && line.Contains(AdvertisingId.Value));
+        Assert.Contains(_install.Events,
+            line => line.StartsWith("opener open=mailto:privacy@", StringComparison.Ordinal)
+                && line.Contains(AdvertisingId.Value));
         Assert.EndsWith("privacy.html", _install.Events[^1]);
         Assert.False(game.CanTap("Play"));
 
@@ -215,8 +216,8 @@ public sealed class PrivacyTests : IDisposable
         game.Tap(text.ScreenRect.Min + Vector2.One);
         game.Tap(text.ScreenRect.Center);
 
-        Assert.Equal(
-            "opener open=https://policy.example/wdz/terms.html", Assert.Single(_install.Events, line => line.StartsWith("opener")));
+        Assert.Equal("opener open=https://policy.example/wdz/terms.html",
+            Assert.Single(_install.Events, line => line.StartsWith("opener", StringComparison.Ordinal)));
     });
 
     [Fact]

@@ -45,7 +45,8 @@ public sealed class StageTests : IDisposable
 
         DBModel.I.Game.StageEnemy.Value.Power = 10;
         Assert.True(robot.PlayAttempt().Won);
-        Assert.Equal((2, 1, 1, 0), (PlayerService.I.CurrentStageNum, Saved.AttemptCount, Saved.TimerLevel, Saved.BestCollectedPower));
+        Assert.Equal(
+            (2, 1, 1, 0), (PlayerService.I.CurrentStageNum, Saved.AttemptCount, Saved.TimerLevel, Saved.BestCollectedPower));
     });
 
     [Fact]
@@ -186,16 +187,17 @@ public sealed class StageTests : IDisposable
     [Theory]
     [InlineData(true, 450, 0)]
     [InlineData(false, 150, 1)]
-    public void A_video_multiplies_the_pay_and_spares_the_interstitial(bool watches, float money, int interstitials) => Isolated.Run(() =>
-    {
-        using var game = _install.Open();
-        var robot = new PracticeStages { Tunables = { ["show_ad_after_win_count"] = 1 } }.Start(game);
-        robot.WatchesVideos = watches;
-        game.LeaveFor(TimeSpan.FromHours(1));
+    public void A_video_multiplies_the_pay_and_spares_the_interstitial(bool watches, float money, int interstitials) =>
+        Isolated.Run(() =>
+        {
+            using var game = _install.Open();
+            var robot = new PracticeStages { Tunables = { ["show_ad_after_win_count"] = 1 } }.Start(game);
+            robot.WatchesVideos = watches;
+            game.LeaveFor(TimeSpan.FromHours(1));
 
-        Assert.Equal(money, robot.PlayAttempt().Money);
-        Assert.Equal(interstitials, AnalyticsService.I.WatchedInterAdCount);
-    });
+            Assert.Equal(money, robot.PlayAttempt().Money);
+            Assert.Equal(interstitials, AnalyticsService.I.WatchedInterAdCount);
+        });
 
     [Theory]
     [InlineData(true)]
@@ -227,7 +229,8 @@ public sealed class StageTests : IDisposable
         KZInputManager.Required.StopRecording();
         var recorded = Outcome();
 
-        var recording = Path.GetFileNameWithoutExtension(Assert.Single(Directory.GetFiles(_install.PathOf("ResourcesOutside/Json"))));
+        var recording = Path.GetFileNameWithoutExtension(
+            Assert.Single(Directory.GetFiles(_install.PathOf("ResourcesOutside/Json"))));
         InGameScene.Register(new(PlayerType.Player1, InputType.Simulator, recording));
         SceneManager.Load(GlobalSceneName.InGame);
         game.Step();

@@ -17,7 +17,8 @@ public sealed class StartUpTests : IDisposable
             game.Boot();
             game.Run(2);
             Assert.False(IsInGame);
-            Assert.DoesNotContain(_install.Events, line => line.StartsWith("ads") || line.StartsWith("analytics"));
+            Assert.DoesNotContain(_install.Events, line =>
+                line.StartsWith("ads", StringComparison.Ordinal) || line.StartsWith("analytics", StringComparison.Ordinal));
 
             game.Tap("Accept");
             game.RunUntil(() => IsInGame, 1);

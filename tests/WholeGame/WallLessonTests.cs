@@ -29,11 +29,13 @@ public sealed class WallLessonTests : IDisposable
                 film.Node.Destroy();
             }
             game.Run(7);
-            Assert.Equal((3, true, endsFilmAt < 0), (walls, progress.ShouldShowButtonTutorialInNextUpgradePhase, !film.IsDestroyed));
+            Assert.Equal(
+                (3, true, endsFilmAt < 0), (walls, progress.ShouldShowButtonTutorialInNextUpgradePhase, !film.IsDestroyed));
 
             game.Tap("Got it!");
             game.Run(1);
-            Assert.Equal((false, false, true), (progress.ShouldShowButtonTutorialInNextUpgradePhase, popUp.IsActive, film.IsDestroyed));
+            Assert.Equal(
+                (false, false, true), (progress.ShouldShowButtonTutorialInNextUpgradePhase, popUp.IsActive, film.IsDestroyed));
         });
 
     [Fact]

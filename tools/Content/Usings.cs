@@ -1,12 +1,7 @@
 global using System.Numerics;
 global using VelvetDune.Assets;
 global using VelvetDune.Device;
-global using VelvetDune.Engine.Input;
-global using VelvetDune.Engine.Loop;
-global using VelvetDune.Engine.Maths;
 global using VelvetDune.Engine.Resources;
-global using VelvetDune.Engine.Scenes;
-global using VelvetDune.Engine.Tweens;
 global using VelvetDune.Game.Data;
 global using VelvetDune.Game.InGame;
 global using VelvetDune.Game.Services;

@@ -14,7 +14,6 @@ global using VelvetDune.Engine.Physics;
 global using VelvetDune.Engine.Rendering;
 global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;
-global using VelvetDune.Engine.Tweens;
 global using VelvetDune.Engine.UI;
 global using VelvetDune.Game.Data;
 global using VelvetDune.Game.Debug;

@@ -6,7 +6,8 @@ public static class InGameScene
     public static void Register() => Register(new(PlayerType.Player1, InputType.Joystick));
 
     /// <summary>With another source of steering, such as a recording.</summary>
-    public static void Register(InputSettingData input) => SceneManager.Register(GlobalSceneName.InGame, root => Build(root, input));
+    public static void Register(InputSettingData input) =>
+        SceneManager.Register(GlobalSceneName.InGame, root => Build(root, input));
 
     private static void Build(Node root, InputSettingData input)
     {
@@ -29,7 +30,11 @@ public static class InGameScene
         var stage = root.AddChild(new Node("Stage"));
         root.Add(new InGamePresenter
         {
-            InGameSceneVM = stage.Add(new InGameSceneVM { JoystickCanvasGroup = steering.Group, Chara = root.AddChild(PlayerRig.Chara()) }),
+            InGameSceneVM = stage.Add(new InGameSceneVM
+            {
+                JoystickCanvasGroup = steering.Group,
+                Chara = root.AddChild(PlayerRig.Chara()),
+            }),
             UIPresenter = root.AddChild(OverlayScreen.BuildPresenter()),
         });
     }

@@ -18,10 +18,11 @@ public static class PlayerRig
         return root.Add(new CharaMagnetBehaviour { FloorEffect = root.AddChild(FieldEffects.MagnetRing()) });
     }
 
-    public static KZInputManager InputManager(Joystick joystick, InputSettingData input) => new Node("Input").Add(new KZInputManager
-    {
-        Joystick = joystick,
-        Settings = [input],
-        RecordDataFileName = "play",
-    });
+    public static KZInputManager InputManager(Joystick joystick, InputSettingData input) =>
+        new Node("Input").Add(new KZInputManager
+        {
+            Joystick = joystick,
+            Settings = [input],
+            RecordDataFileName = "play",
+        });
 }

@@ -1,6 +1,8 @@
 namespace VelvetDune.Assets.Scenes;
 
-/// <summary>The set of the break-wall demonstration: a corner of the first world, far from the field that is being played.</summary>
+/// <summary>
+/// The set of the break-wall demonstration: a corner of the first world, far from the field that is being played.
+/// </summary>
 public static class WallDemo
 {
     private const int PictureSide = 512;

@@ -1,7 +1,7 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Scancode;
+using static SDL.SDL3;
 
 namespace VelvetDune.Desktop;
 
@@ -11,7 +11,7 @@ internal sealed unsafe class WindowInput(GameWindow window, Gamepad gamepad)
     private bool _isMinimised, _hasLostFocus, _isTyping;
 
     /// <summary>Sleeps until something happens, and returns whether it did.</summary>
-    public bool Wait(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
+    public static bool Wait(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
 
     public void Poll()
     {

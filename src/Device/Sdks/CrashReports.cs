@@ -41,7 +41,10 @@ public static class CrashReports
     /// <summary>Crashes on purpose.</summary>
     public static void Crash(string reason)
     {
+        // The test crash stands for a native access violation, so the report names one.
+#pragma warning disable CA2201
         Report(ExceptionDispatchInfo.SetCurrentStackTrace(new AccessViolationException(reason)));
+#pragma warning restore CA2201
         Phone.Options.Abort();
     }
 

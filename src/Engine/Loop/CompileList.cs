@@ -20,11 +20,12 @@ internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> ass
 
     // A line names its method's module, token and owner's share, then the types; none is made over more than a few.
     private const int MostFields = 64;
-    private const string ModulePrefix = "#";
+    private const char ModulePrefix = '#';
 
     /// <summary>What the list is valid for: the assemblies as built, and the runtime under them.</summary>
     private readonly string _stamp =
-        string.Join(' ', assemblies.Select(assembly => assembly.ManifestModule.ModuleVersionId.ToString("N"))) + $" {Environment.Version}";
+        string.Join(' ', assemblies.Select(assembly => assembly.ManifestModule.ModuleVersionId.ToString("N")))
+        + $" {Environment.Version}";
 
     /// <summary>The lines that name the methods, or null without a list for this build.</summary>
     public string[]? Read()
@@ -61,7 +62,9 @@ internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> ass
 
     private static string Invariant(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The method's line, after its module's the first time that module comes; a method no name can find is left out.</summary>
+    /// <summary>
+    /// The method's line, after its module's the first time that module comes; a method no name can find is left out.
+    /// </summary>
     private static void Append(MethodBase method, Dictionary<Module, int> modules, StringBuilder text)
     {
         var owner = method.DeclaringType is { IsConstructedGenericType: true } type ? type.GenericTypeArguments : [];
@@ -74,8 +77,8 @@ internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> ass
             modules[method.Module] = index = modules.Count;
             text.Append(ModulePrefix).Append(method.Module.Assembly.GetName().Name).Append('\n');
         }
-        text.AppendJoin(Separator, [Invariant(index), method.MetadataToken.ToString("x", CultureInfo.InvariantCulture), Invariant(owner.Length), .. names])
-            .Append('\n');
+        var token = method.MetadataToken.ToString("x", CultureInfo.InvariantCulture);
+        text.AppendJoin(Separator, [Invariant(index), token, Invariant(owner.Length), .. names]).Append('\n');
     }
 
     /// <summary>Turns the lines back into methods that can be prepared. Safe to share among threads.</summary>
@@ -96,8 +99,8 @@ internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> ass
                 string line;
                 lock (_gate)
                 {
-                    while (_next < lines.Length && lines[_next].StartsWith(ModulePrefix, StringComparison.Ordinal))
-                        _modules.Add(TypeNames.FindAssembly(lines[_next++][ModulePrefix.Length..])?.ManifestModule);
+                    while (_next < lines.Length && lines[_next].StartsWith(ModulePrefix))
+                        _modules.Add(TypeNames.FindAssembly(lines[_next++][1..])?.ManifestModule);
                     if (_next == lines.Length)
                         return null;
                     line = lines[_next++];
@@ -121,14 +124,16 @@ internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> ass
             text.Split(fields, Separator);
             if (!int.TryParse(text[fields[0]], NumberStyles.None, CultureInfo.InvariantCulture, out var index)
                 || !int.TryParse(text[fields[1]], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var token)
-                || !int.TryParse(text[fields[2]], NumberStyles.None, CultureInfo.InvariantCulture, out var ownerCount) || ownerCount > count - 3)
+                || !int.TryParse(text[fields[2]], NumberStyles.None, CultureInfo.InvariantCulture, out var ownerCount)
+                || ownerCount > count - 3)
                 return null;
             Module? module;
             lock (_gate)
                 module = index < _modules.Count ? _modules[index] : null;
             if (module is null)
                 return null;
-            var (handles, ownerArguments) = (count > 3 ? new RuntimeTypeHandle[count - 3] : null, ownerCount > 0 ? new Type[ownerCount] : []);
+            var (handles, ownerArguments) =
+                (count > 3 ? new RuntimeTypeHandle[count - 3] : null, ownerCount > 0 ? new Type[ownerCount] : []);
             for (var i = 3; i < count; i++)
             {
                 if (TypeOf(text[fields[i]]) is not { } argument)
@@ -143,7 +148,8 @@ internal sealed class CompileList(string path, IReadOnlyCollection<Assembly> ass
                 var owner = ownerCount > 0 ? Mapped(DefinitionOwning(module, token)?.MakeGenericType(ownerArguments)) : null;
                 return new(definition, handles, owner);
             }
-            catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException or InvalidOperationException)
+            catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException
+                or InvalidOperationException)
             {
                 return null;
             }

@@ -31,7 +31,9 @@ internal sealed class Instantiations(int depth)
     /// <summary>Notes what the method's body names, to be followed as far as the depth allows.</summary>
     public void NamedBy(MethodBase method) => Follow(method, 0);
 
-    /// <summary>The next instantiation not handed out yet, after noting what it names in turn; null once there are none.</summary>
+    /// <summary>
+    /// The next instantiation not handed out yet, after noting what it names in turn; null once there are none.
+    /// </summary>
     public MethodBase? Next()
     {
         (MethodBase Method, int Depth) next;
@@ -76,8 +78,12 @@ internal sealed class Instantiations(int depth)
     /// </summary>
     private static Type? ChosenComparer(MethodBase method)
     {
-        if (method is not MethodInfo { Name: "get_Default", IsStatic: true, DeclaringType: { IsConstructedGenericType: true } owner }
-            || owner.GetGenericTypeDefinition() is var definition && definition != typeof(EqualityComparer<>) && definition != typeof(Comparer<>)
+        if (method is not MethodInfo
+            {
+                Name: "get_Default", IsStatic: true, DeclaringType: { IsConstructedGenericType: true } owner
+            }
+            || owner.GetGenericTypeDefinition() is var definition
+                && definition != typeof(EqualityComparer<>) && definition != typeof(Comparer<>)
             || !owner.GenericTypeArguments[0].IsValueType)
             return null;
         try
@@ -149,7 +155,7 @@ internal sealed class Instantiations(int depth)
     }
 
     /// <summary>An override of a generic method's slot takes the types that the call gave the slot.</summary>
-    private static MethodBase Closed(MethodInfo found, MethodBase slot)
+    private static MethodInfo Closed(MethodInfo found, MethodBase slot)
     {
         if (!found.IsGenericMethodDefinition || slot is not MethodInfo { IsConstructedGenericMethod: true } called)
             return found;
@@ -177,7 +183,8 @@ internal sealed class Instantiations(int depth)
     private void Add(MethodBase method, int level)
     {
         // The same method found through another type is another reflection object.
-        if (method.DeclaringType is not { } owner || !_seen.Add((method.MethodHandle.Value, owner.TypeHandle.Value)) || !NeedsOwnCode(method))
+        if (method.DeclaringType is not { } owner
+            || !_seen.Add((method.MethodHandle.Value, owner.TypeHandle.Value)) || !NeedsOwnCode(method))
             return;
         _waiting.Enqueue((method, level));
         if (owner.TypeInitializer is { } initializer)
@@ -186,7 +193,8 @@ internal sealed class Instantiations(int depth)
 
     /// <summary>The slots that only the library itself can call, such as the one that resumes an awaiting method.</summary>
     private static IEnumerable<MethodBase> LibrarySlotsOf(Type owner) =>
-        owner.GetMethods(Precompiler.Declared).Where(method => method.IsVirtual && (!owner.IsVisible || method.IsAssembly || method.IsFamilyAndAssembly));
+        owner.GetMethods(Precompiler.Declared)
+            .Where(method => method.IsVirtual && (!owner.IsVisible || method.IsAssembly || method.IsFamilyAndAssembly));
 
     private static IEnumerable<Type> BaseTypes(Type type)
     {

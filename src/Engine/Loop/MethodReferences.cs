@@ -3,7 +3,9 @@ using System.Reflection.Emit;
 
 namespace VelvetDune.Engine.Loop;
 
-/// <summary>A method that a body names, and whether it is called through a slot, to run whichever override the object has.</summary>
+/// <summary>
+/// A method that a body names, and whether it is called through a slot, to run whichever override the object has.
+/// </summary>
 internal readonly record struct MethodReference(MethodBase Method, bool IsVirtualCall);
 
 /// <summary>Reads which methods a method's body calls, constructs with or takes the address of.</summary>
@@ -50,7 +52,8 @@ internal static class MethodReferences
                 if (method.Module.ResolveMethod(token, typeArguments, methodArguments) is { } named)
                     found.Add(new(named, throughSlot && named.IsVirtual && !named.IsFinal));
             }
-            catch (Exception problem) when (problem is ArgumentException or TypeLoadException or MissingMemberException or BadImageFormatException)
+            catch (Exception problem) when (problem is ArgumentException or TypeLoadException or MissingMemberException
+                or BadImageFormatException)
             {
                 // A reference to an assembly that is not there is never called either.
             }

@@ -11,7 +11,8 @@ namespace VelvetDune.Engine.Loop;
 internal static class TypeNames
 {
     /// <summary>The game's own load context: a test may load a copy of the game beside another.</summary>
-    private static readonly AssemblyLoadContext Home = AssemblyLoadContext.GetLoadContext(typeof(TypeNames).Assembly) ?? AssemblyLoadContext.Default;
+    private static readonly AssemblyLoadContext Home =
+        AssemblyLoadContext.GetLoadContext(typeof(TypeNames).Assembly) ?? AssemblyLoadContext.Default;
 
     private static readonly ConcurrentDictionary<string, Assembly> Found = [];
 
@@ -28,7 +29,8 @@ internal static class TypeNames
         {
             return Type.GetType(name, FindAssembly, null, throwOnError: false);
         }
-        catch (Exception error) when (error is ArgumentException or InvalidOperationException or IOException or BadImageFormatException or TypeLoadException)
+        catch (Exception error) when (error is ArgumentException or InvalidOperationException or IOException
+            or BadImageFormatException or TypeLoadException)
         {
             return null;
         }
@@ -84,6 +86,7 @@ internal static class TypeNames
         var arguments = type.GenericTypeArguments.Select(Of).ToList();
         return arguments.Any(argument => argument is null)
             ? null
-            : ($"{type.GetGenericTypeDefinition().FullName}[{string.Join(',', arguments.Select(argument => $"[{argument}]"))}]", home);
+            : ($"{type.GetGenericTypeDefinition().FullName}[{string.Join(',', arguments.Select(argument => $"[{argument}]"))}]",
+                home);
     }
 }

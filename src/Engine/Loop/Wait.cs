@@ -16,7 +16,8 @@ public static class Wait
 
     public static FrameWait NextFrame(CancellationToken token) => Frames(1, token);
 
-    public static FrameWait Frames(int count, CancellationToken token) => new(WaitList.Update, token) { Frame = Time.Frame + count };
+    public static FrameWait Frames(int count, CancellationToken token) =>
+        new(WaitList.Update, token) { Frame = Time.Frame + count };
 
     public static FrameWait Until(Func<bool> condition, CancellationToken token) =>
         new(WaitList.Update, token) { Condition = condition };

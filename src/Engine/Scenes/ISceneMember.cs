@@ -1,6 +1,8 @@
 namespace VelvetDune.Engine.Scenes;
 
-/// <summary>A node or a component: something with a place in a scene, that tasks, tweens and subscriptions can end with.</summary>
+/// <summary>
+/// A node or a component: something with a place in a scene, that tasks, tweens and subscriptions can end with.
+/// </summary>
 public interface ISceneMember
 {
     Node Node { get; }
@@ -11,7 +13,9 @@ public interface ISceneMember
     CancellationToken Lifetime { get; }
 }
 
-/// <summary>Backs <see cref="ISceneMember.Lifetime"/>. Most scene members are never asked, so the source is made on demand.</summary>
+/// <summary>
+/// Backs <see cref="ISceneMember.Lifetime"/>. Most scene members are never asked, so the source is made on demand.
+/// </summary>
 internal struct LifetimeSource
 {
     private CancellationTokenSource? _source;

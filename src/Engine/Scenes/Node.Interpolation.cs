@@ -44,7 +44,9 @@ public partial class Node
         Invalidate();
     }
 
-    /// <summary>Makes room for this many nodes to move in one step, so that the step in which they all move grows nothing.</summary>
+    /// <summary>
+    /// Makes room for this many nodes to move in one step, so that the step in which they all move grows nothing.
+    /// </summary>
     internal static void MakeRoomForMovesInStep(int count) => MovedInStep.EnsureCapacity(count);
 
     internal static void BeginStep()

@@ -95,7 +95,8 @@ public static class SceneManager
     }
 
     public static List<T> FindAll<T>() where T : class =>
-        [.. Scenes.Prepend(Lasting).Where(scene => !scene.Root.IsDestroyed).SelectMany(scene => scene.Root.GetAllInChildren<T>())];
+        [.. Scenes.Prepend(Lasting).Where(scene => !scene.Root.IsDestroyed)
+            .SelectMany(scene => scene.Root.GetAllInChildren<T>())];
 
     private static T? FindIn<T>(Scene scene) where T : class => scene.Root.IsDestroyed ? null : scene.Root.GetInChildren<T>();
 

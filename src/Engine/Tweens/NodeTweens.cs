@@ -22,7 +22,8 @@ public static class NodeTweens
             Tween.Custom(node, () => node.Rotation, duration, (from, t) => node.Rotation = Quaternion.Slerp(from, to, t));
 
         public Tween TweenLocalRotation(Quaternion to, float duration) =>
-            Tween.Custom(node, () => node.LocalRotation, duration, (from, t) => node.LocalRotation = Quaternion.Slerp(from, to, t));
+            Tween.Custom(node, () => node.LocalRotation, duration,
+                (from, t) => node.LocalRotation = Quaternion.Slerp(from, to, t));
 
         /// <summary>Turns by Euler angles about the node's own axes; they may exceed a full turn.</summary>
         public Tween TweenSpin(Vector3 degrees, float duration) =>
@@ -34,7 +35,8 @@ public static class NodeTweens
                 .SetEase(Ease.Linear);
 
         public Tween TweenLocalJump(Vector3 to, float height, float duration, int jumps = 1) =>
-            Tween.Custom(node, () => node.LocalPosition, duration, (from, t) => node.LocalPosition = Arc(from, to, height, jumps, t))
+            Tween.Custom(node, () => node.LocalPosition, duration,
+                    (from, t) => node.LocalPosition = Arc(from, to, height, jumps, t))
                 .SetEase(Ease.Linear);
 
         /// <summary>Swells by the punch and wobbles back to the scale that it had.</summary>

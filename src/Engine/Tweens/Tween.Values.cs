@@ -18,7 +18,9 @@ public abstract partial class Tween
     public static Tween Value(ISceneMember owner, Func<Color> from, Color to, float duration, Action<Color> set) =>
         Custom(owner, from, duration, (start, t) => set(Color.Lerp(start, to, t)));
 
-    /// <summary><paramref name="apply"/> gets what <paramref name="capture"/> gave at the start, and the eased progress.</summary>
+    /// <summary>
+    /// <paramref name="apply"/> gets what <paramref name="capture"/> gave at the start, and the eased progress.
+    /// </summary>
     public static Tween Custom<T>(ISceneMember owner, Func<T> capture, float duration, Action<T, float> apply) =>
         new CustomTween<T>(owner, capture, duration, apply);
 

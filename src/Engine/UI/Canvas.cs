@@ -60,7 +60,9 @@ public sealed class Canvas : Widget
 
     protected override void OnDestroy() => WaitingHidden.Remove(this);
 
-    /// <summary>Goes after every canvas that does not sort above it, found by hand: a screen shown in play makes nothing.</summary>
+    /// <summary>
+    /// Goes after every canvas that does not sort above it, found by hand: a screen shown in play makes nothing.
+    /// </summary>
     protected override void OnEnable()
     {
         var place = Shown.Count;

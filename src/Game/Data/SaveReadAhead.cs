@@ -16,7 +16,8 @@ public static class SaveReadAhead
     {
         /// <summary>Reading leaves an empty journal beside a file that had none.</summary>
         public bool IsSameSave(Stamp later) =>
-            later == this || (JournalLength < 0 && later.JournalLength == 0 && (Length, Written) == (later.Length, later.Written));
+            later == this
+            || (JournalLength < 0 && later.JournalLength == 0 && (Length, Written) == (later.Length, later.Written));
     }
 
     /// <summary>Once the phone is on, and before anything opens the save. The task ends when the reading has.</summary>
@@ -89,7 +90,7 @@ public static class SaveReadAhead
     private static Stamp StampOf(string path)
     {
         var (file, journal) = (new FileInfo(path), new FileInfo(path + "-wal"));
-        return new(
-            file.Exists ? file.Length : -1, file.LastWriteTimeUtc, journal.Exists ? journal.Length : -1, journal.LastWriteTimeUtc);
+        return new(file.Exists ? file.Length : -1, file.LastWriteTimeUtc,
+            journal.Exists ? journal.Length : -1, journal.LastWriteTimeUtc);
     }
 }

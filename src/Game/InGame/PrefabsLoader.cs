@@ -49,7 +49,8 @@ public static class PrefabsLoader
         Load<CharaView>(FullStrengthCharaViewFolder + name);
     public static Template<BaseBattleField>? LoadBattleField(string name) => Load<BaseBattleField>(BattleFieldFolder + name);
     public static Template<MapPieceView>? LoadMapPieceView(string name) => Load<MapPieceView>(MapPieceFolder + name);
-    public static MapPieceOutline? LoadMapPieceOutline(string name) => ResourceStore.Load<MapPieceOutline>(MapPieceOutlineFolder + name);
+    public static MapPieceOutline? LoadMapPieceOutline(string name) =>
+        ResourceStore.Load<MapPieceOutline>(MapPieceOutlineFolder + name);
 
     public static bool ExistsFieldObject(FieldObjectType type, string name) =>
         Exists<BaseFieldObject>(GetFieldObjectPath(type, name));

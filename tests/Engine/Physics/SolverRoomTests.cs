@@ -1,7 +1,7 @@
 using Jitter2;
-using World = Jitter2.World;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using World = Jitter2.World;
 
 namespace VelvetDune.Tests;
 

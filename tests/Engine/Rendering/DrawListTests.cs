@@ -53,7 +53,8 @@ public class DrawListTests
         void AssertDrawnAsAlone()
         {
             var view = View(list);
-            var seen = props.Select(prop => prop.Node.Position).Where(place => view.Sees(place, Mesh.Quad.Bounds.Extents.Length()));
+            var seen = props.Select(prop => prop.Node.Position)
+                .Where(place => view.Sees(place, Mesh.Quad.Bounds.Extents.Length()));
             var drawn = view.Opaque.Instances.ToArray().Select(instance => new Vector3(instance.X.W, instance.Y.W, instance.Z.W));
             Assert.Equal(seen.Order(Placing), drawn.Order(Placing));
         }
@@ -285,14 +286,16 @@ public class DrawListTests
     {
         var camera = Frames.Spawn(new Camera());
         (camera.Node.Position, camera.Node.Rotation) = (new(0, 4, -6), Quaternion.Euler(30, 0, 0));
-        var box = new MeshBuilder().Flat().Paint(point => point.Y > 0 ? Color.White : Color.Black).Box(default, Vector3.One).Build();
+        var box = new MeshBuilder().Flat().Paint(point => point.Y > 0 ? Color.White : Color.Black)
+            .Box(default, Vector3.One).Build();
         var (rigged, ball) = (Rigged(box), Figure(sides: 12));
         Frames.Spawn(new Node()).Add(new MeshRenderer(box, Material.Matte));
         Frames.Spawn(new SkinnedMeshRenderer(rigged, [Frames.Spawn(new Node { LocalPosition = Vector3.Right * 2 })]));
         Frames.Spawn(new SkinnedMeshRenderer(ball, [Frames.Spawn(new Node { LocalPosition = Vector3.Left * 2 })]));
         var list = new DrawList();
         Mesh[] Meshes(BatchQueue pass) =>
-            [.. pass.Batches.ToArray().Select(batch => batch.Mesh).OrderBy(mesh => (mesh.Positions.Length, mesh.Weights is not null))];
+            [.. pass.Batches.ToArray().Select(batch => batch.Mesh)
+                .OrderBy(mesh => (mesh.Positions.Length, mesh.Weights is not null))];
 
         // The welded copies are asked for as the renderers join the scene; until they are made, the meshes stand in.
         Assert.Equal(3, View(list).ShadowCasters.Batches.Length);
@@ -303,7 +306,8 @@ public class DrawListTests
         // The same triangles from a box's 8 corners; a ball that is smooth all over has no seams, and stays as it was.
         var casters = Meshes(View(list).ShadowCasters);
         Assert.Equal(ball, casters[^1]);
-        foreach (var (caster, original) in casters[..^1].Zip(casters[..^1].Select(caster => caster.Weights is null ? box : rigged)))
+        var shadowed = casters[..^1];
+        foreach (var (caster, original) in shadowed.Zip(shadowed.Select(caster => caster.Weights is null ? box : rigged)))
         {
             Assert.Equal(8, caster.Positions.Length);
             Assert.Equal(Corners(original, original.Positions), Corners(caster, caster.Positions));

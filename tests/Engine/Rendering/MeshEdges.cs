@@ -2,7 +2,9 @@ namespace VelvetDune.Tests;
 
 internal static class MeshEdges
 {
-    /// <summary>How many triangles use each edge, by its two corners, the lower first: 2 everywhere on a closed surface.</summary>
+    /// <summary>
+    /// How many triangles use each edge, by its two corners, the lower first: 2 everywhere on a closed surface.
+    /// </summary>
     public static Dictionary<(int, int), int> EdgeUses(Mesh mesh)
     {
         var uses = new Dictionary<(int, int), int>();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static VelvetDune.Assets.Screens.Theme;
 using static VelvetDune.Tests.TestCanvas;
 
@@ -10,7 +11,8 @@ public class UIDrawingTests
         Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
         {
             var (counter, list) = (Counter(Icon.Coin), new UIDrawList());
-            Show(Modal("Title", Column(counter, VideoButton("Claim"), ProgressRing(), Theme.Toggle(), Sunburst(300)), CloseButton()));
+            var column = Column(counter, VideoButton("Claim"), ProgressRing(), Theme.Toggle(), Sunburst(300));
+            Show(Modal("Title", column, CloseButton()));
 
             Count();
             var bytes = Allocation.Of(Count);
@@ -22,7 +24,7 @@ public class UIDrawingTests
                 Span<char> digits = stackalloc char[8];
                 for (var number = 0; number < 30; number++)
                 {
-                    number.TryFormat(digits, out var length);
+                    number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
                     counter.Label.SetText(digits[..length]);
                     Frames.Run();
                     list.Build();

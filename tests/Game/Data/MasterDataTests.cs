@@ -4,6 +4,8 @@ namespace VelvetDune.Tests;
 
 public class MasterDataTests
 {
+    private static readonly System.Text.Json.JsonSerializerOptions Dump = new() { IncludeFields = true };
+
     private static string Greeting => DBModel.I.Game.Word.Value.Text;
     private static PlayerInfoDTO Player => DBModel.I.Player.PlayerInfo.Value;
 
@@ -43,7 +45,8 @@ public class MasterDataTests
             Assert.DoesNotContain(web.Requests, request => request.Contains("game"));
             Assert.Equal(("O'Hara; 砂丘 💪", false, 40), (Player.PlayerName, Player.EnableVibe, Player.Coin));
             Assert.Equal(BXTimeUtil.GetUnixTime(FarFuture), Player.LastLoggedInAt);
-            Assert.Equal((1234.56f, 3), (DBModel.I.Player.PlayerProgress.Value.Money, DBModel.I.Player.PlayerProgress.Value.TimerLevel));
+            var progress = DBModel.I.Player.PlayerProgress.Value;
+            Assert.Equal((1234.56f, 3), (progress.Money, progress.TimerLevel));
             Assert.Equal([(1, 7), (2, 3)], DBModel.I.Player.PlayerSkin.Cache.Select(row => (row.Id, row.SkinId)));
             Assert.Contains(DBModel.I.Player.PlayerMissionAchievement.Cache, row => row.ProgressCount > 0);
             return DumpAndStop();
@@ -55,8 +58,12 @@ public class MasterDataTests
         // The key file is the one place that holds the key: no log, report or event may repeat it.
         string key = File.ReadAllText(Path.Combine(data, KeyStoreUtility.FileName)).Split('\'')[1];
         Assert.Matches("^[0-9a-f]{64}$", key);
-        foreach (var file in Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Where(file => !file.EndsWith(".bytes")))
-            Assert.DoesNotContain(key, System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(file)), StringComparison.OrdinalIgnoreCase);
+        var files = Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories);
+        foreach (var file in files.Where(file => !file.EndsWith(".bytes", StringComparison.Ordinal)))
+        {
+            var text = System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(file));
+            Assert.DoesNotContain(key, text, StringComparison.OrdinalIgnoreCase);
+        }
         Directory.Delete(folder, recursive: true);
 
         static void Boot(string data, string? settings)
@@ -90,7 +97,7 @@ public class MasterDataTests
             IEnumerable<ITable> tables = [.. DBModel.I.Player.Tables, .. DBModel.I.Version.Tables, .. DBModel.I.Game.Tables];
             return System.Text.Json.JsonSerializer.Serialize(
                 tables.Select(table => table.GetType().GetProperty("Cache")?.GetValue(table)),
-                new System.Text.Json.JsonSerializerOptions { IncludeFields = true });
+                Dump);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VelvetDune.Tests;
 
 public class SaveReadAheadTests
@@ -29,7 +31,7 @@ public class SaveReadAheadTests
             Boot();
             var page = SQLiteHelper.I.GetAllData("sqlite_master", row => row)!.First(row => row[1] is "released_master")[3];
             Stop();
-            return (Greeting, Convert.ToInt32(page));
+            return (Greeting, Convert.ToInt32(page, CultureInfo.InvariantCulture));
         });
         var saves = new Dictionary<string, byte[]> { ["shipped"] = File.ReadAllBytes(save) };
 
@@ -64,7 +66,9 @@ public class SaveReadAheadTests
                 File.WriteAllBytes(save, saves[opened]);
             Boot();
             Stop();
-            return DBModel.I.SaveProblem?.Kind == SaveProblemKind.MovedAside ? $"{Greeting}, the damaged one moved aside" : Greeting;
+            return DBModel.I.SaveProblem?.Kind == SaveProblemKind.MovedAside
+                ? $"{Greeting}, the damaged one moved aside"
+                : Greeting;
         });
 
         Assert.Equal(shown.Replace("shipped", shippedGreeting).Replace("changed", Changed), greeting);

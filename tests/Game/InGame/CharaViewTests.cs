@@ -1,6 +1,3 @@
-using VelvetDune.Assets.Scenes;
-using VelvetDune.Game.Debug;
-
 namespace VelvetDune.Tests;
 
 public class CharaViewTests

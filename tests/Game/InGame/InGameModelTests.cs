@@ -52,7 +52,8 @@ public class InGameModelTests
         var next = new InGameModel();
         next.LoadFromDB();
 
-        Assert.Equal((model.Money.Value + 0.5f, model.Diamond.Value + 1, 2), (next.Money.Value, next.Diamond.Value, next.SpiritLevel.Value));
+        Assert.Equal((model.Money.Value + 0.5f, model.Diamond.Value + 1, 2),
+            (next.Money.Value, next.Diamond.Value, next.SpiritLevel.Value));
     });
 
     [Fact]

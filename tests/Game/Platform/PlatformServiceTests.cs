@@ -66,8 +66,8 @@ public sealed class PlatformServiceTests : IDisposable
                 "attribution Stage_Clear_5", "attribution Stage_Clear_20",
             ],
             _install.Events.Where(line => !line.Contains("Unique_")));
-        Assert.Equal(
-            (13, 1, 0), (analytics.DataInStage.RetryCount, analytics.DataInStage.Revive8Count, analytics.DataInStage.MagnetCount));
+        var counted = analytics.DataInStage;
+        Assert.Equal((13, 1, 0), (counted.RetryCount, counted.Revive8Count, counted.MagnetCount));
 
         analytics.ClearAnalyticsCountsInStage();
         Assert.Equal((1, 0, 0), (analytics.DataInStage.Id, analytics.DataInStage.RetryCount, analytics.DataInStage.Revive8Count));

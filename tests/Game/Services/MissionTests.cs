@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VelvetDune.Tests;
 
 public class MissionTests
@@ -18,10 +20,10 @@ public class MissionTests
             using var bench = ServiceBench.Start();
             Offer(1, period: Missions.GetMissionTypeOfCode(period), track: 1);
             Offer(2, period: Missions.GetMissionTypeOfCode(period), track: 2);
-            bench.Now = DateTime.Parse(dealt);
+            bench.Now = DateTime.Parse(dealt, CultureInfo.InvariantCulture);
             Assert.Equal([1], Listed());
 
-            bench.Now = DateTime.Parse(looked);
+            bench.Now = DateTime.Parse(looked, CultureInfo.InvariantCulture);
             Assert.Equal([renewed ? 2 : 1], Listed());
         });
 
@@ -129,7 +131,7 @@ public class MissionTests
         Isolated.Run(() =>
         {
             using var bench = ServiceBench.Start();
-            (bench.Now, bench.Tunables.MissionResetWeekday) = (DateTime.Parse(now), resetWeekday);
+            (bench.Now, bench.Tunables.MissionResetWeekday) = (DateTime.Parse(now, CultureInfo.InvariantCulture), resetWeekday);
             Assert.Equal(hours * 3600, Missions.GetChallengeTimeLimit(Missions.GetMissionTypeOfCode(period)));
         });
 

@@ -12,7 +12,8 @@ public class ShellTests
     [InlineData(999_500, "1.00M")]
     [InlineData(2_500_000_000, "2.50B")]
     [InlineData(-1500, "-1.50k")]
-    public void Money_is_shortened_to_three_digits(double amount, string shown) => Assert.Equal(shown, NumberUtil.Shorten(amount));
+    public void Money_is_shortened_to_three_digits(double amount, string shown) =>
+        Assert.Equal(shown, NumberUtil.Shorten(amount));
 
     [Theory]
     [InlineData("null", "1.0.0", true)]
@@ -99,17 +100,18 @@ public class ShellTests
         (MiscUtil.UnsignedMod(-1, 5), MiscUtil.UnsignedMod(7, 5), MiscUtil.UnsignedDegrees(-90), MiscUtil.UnsignedDegrees(720)));
 
     [Fact]
-    public void Built_in_resources_come_from_their_folder_whatever_the_load_type_and_only_as_their_own_type() => Isolated.Run(() =>
-    {
-        ResourceStore.Add("BuildIn/Sprites/Skin/Cow", () => "cow");
+    public void Built_in_resources_come_from_their_folder_whatever_the_load_type_and_only_as_their_own_type() =>
+        Isolated.Run(() =>
+        {
+            ResourceStore.Add("BuildIn/Sprites/Skin/Cow", () => "cow");
 
-        Assert.Equal(
-            ("cow", "cow", null),
-            (BXResource.LoadTextAsset("Sprites/Skin/Cow", BXResource.LoadType.BuildIn),
-                BXResource.LoadTextAsset("Sprites/Skin/Cow", BXResource.LoadType.WorkSpace),
-                BXResource.LoadTextAsset("Sprites/Skin/Horse", BXResource.LoadType.BuildIn)));
-        Assert.Null(BXResource.LoadPrefab<Node>("Sprites/Skin/Cow"));
-    });
+            Assert.Equal(
+                ("cow", "cow", null),
+                (BXResource.LoadTextAsset("Sprites/Skin/Cow", BXResource.LoadType.BuildIn),
+                    BXResource.LoadTextAsset("Sprites/Skin/Cow", BXResource.LoadType.WorkSpace),
+                    BXResource.LoadTextAsset("Sprites/Skin/Horse", BXResource.LoadType.BuildIn)));
+            Assert.Null(BXResource.LoadPrefab<Node>("Sprites/Skin/Cow"));
+        });
 
     [Fact]
     public void A_stored_switch_keeps_the_default_that_it_was_first_read_with() => Isolated.Run(() =>
@@ -133,7 +135,8 @@ public class ShellTests
 
     private sealed class NewYearAtNineHoursEast : TimeProvider
     {
-        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
+        public override TimeZoneInfo LocalTimeZone { get; } =
+            TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
 
         public override DateTimeOffset GetUtcNow() => new(2023, 12, 31, 15, 0, 0, 900, TimeSpan.Zero);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VelvetDune.Tests;
 
 public sealed class PopUpTests
@@ -121,7 +123,7 @@ public sealed class PopUpTests
         game.Run(0.3f);
         game.Tap(popUp.ClaimRewardButton);
         Assert.Equal(_calls[0], _calls[1]);
-        Assert.EndsWith($" {120 * float.Parse(_calls[0])}", popUp.ClaimRewardButtonText.Text);
+        Assert.EndsWith($" {120 * float.Parse(_calls[0], CultureInfo.InvariantCulture)}", popUp.ClaimRewardButtonText.Text);
 
         popUp.DisableInteractions();
         game.Run(10);

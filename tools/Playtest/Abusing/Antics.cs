@@ -61,7 +61,7 @@ internal sealed class Antics(GameDriver game, Robot robot, Random random, SmallD
             TapControl();
     }
 
-    public void MendAds() => MediationSdk.Rewarded.Trouble = MediationSdk.Interstitial.Trouble = AdTrouble.None;
+    public static void MendAds() => MediationSdk.Rewarded.Trouble = MediationSdk.Interstitial.Trouble = AdTrouble.None;
 
     /// <summary>Lets the save be written again, and puts the clock right, as the player would once he noticed.</summary>
     public void MendPhone()

@@ -159,7 +159,8 @@ public sealed class Killer(string dataDirectory, int seed, SmallDisk? disk = nul
         if (victim.HasExited || said.LastOrDefault() != $"{goal}")
         {
             var run = $"{locale}, {days} days on, {trouble}";
-            throw new PlaytestException($"The game in {dataDirectory} ({run}) ended on its way to {goal}: {string.Join(", ", said)}.");
+            throw new PlaytestException(
+                $"The game in {dataDirectory} ({run}) ended on its way to {goal}: {string.Join(", ", said)}.");
         }
 
         victim.Kill();
@@ -177,7 +178,7 @@ public sealed class Killer(string dataDirectory, int seed, SmallDisk? disk = nul
     /// <summary>Starts the trouble, and gives back what ends it, unless a few seconds have ended it first.</summary>
     private Action Begin(Trouble trouble)
     {
-        IDisposable? held = null;
+        SaveLock? held = null;
         if (trouble == Trouble.LockedSave)
             held = SaveLock.Take(dataDirectory);
         else

@@ -139,7 +139,7 @@ public sealed class Monkey
     /// <summary>The robot knows no way out of the menus, so the monkey lends a hand wherever it stands idle.</summary>
     private void FinishAttempt()
     {
-        _antics.MendAds();
+        Antics.MendAds();
         _antics.MendPhone();
         var (before, limit) = (AttemptsEnded(), Time.UnscaledNow + SecondsToFinishAnAttempt);
         while (AttemptsEnded() == before)

@@ -35,7 +35,9 @@ internal readonly record struct Holdings(int Stage, int Skins, int Worth, float 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 }
 
-/// <summary>A run of the game that expects to be killed. It prints each moment as it begins, and its holdings once saved.</summary>
+/// <summary>
+/// A run of the game that expects to be killed. It prints each moment as it begins, and its holdings once saved.
+/// </summary>
 internal static class Victim
 {
     // A run that nobody kills ends by itself.

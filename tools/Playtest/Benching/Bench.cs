@@ -25,14 +25,16 @@ internal static class Bench
     private static void RunHere(string name, DriverOptions options)
     {
         var trial = Array.Find(Trial.All, trial => trial.Name == name)
-            ?? throw new StartException($"There is no trial '{name}'. There are: {string.Join(", ", Trial.All.Select(t => t.Name))}.");
+            ?? throw new StartException(
+                $"There is no trial '{name}'. There are: {string.Join(", ", Trial.All.Select(t => t.Name))}.");
         using var game = new GameDriver(options with { Window = options.Window && trial.UsesWindow });
         Console.WriteLine(JsonSerializer.Serialize(trial.Run(game)));
     }
 
     private static Figures RunAll(DriverOptions options)
     {
-        var root = Directory.CreateDirectory(Path.Combine(options.DataDirectory ?? Path.GetTempPath(), $"bench-{Guid.NewGuid():N}"));
+        var root = Directory.CreateDirectory(
+            Path.Combine(options.DataDirectory ?? Path.GetTempPath(), $"bench-{Guid.NewGuid():N}"));
         try
         {
             var save = root.CreateSubdirectory("save");
@@ -85,6 +87,7 @@ internal static class Bench
         var measured = Target.All.Where(target => figures.ContainsKey(target.Key)).ToList();
         foreach (var (key, meaning, most) in measured)
             Console.WriteLine($"{meaning,-58}{figures[key],10:0.###}{most,10}{(figures[key] > most ? "  missed" : "")}");
-        Console.WriteLine(JsonSerializer.Serialize(measured.ToDictionary(target => target.Key, target => Math.Round(figures[target.Key], 3))));
+        Console.WriteLine(JsonSerializer.Serialize(
+            measured.ToDictionary(target => target.Key, target => Math.Round(figures[target.Key], 3))));
     }
 }

@@ -1,6 +1,8 @@
 namespace VelvetDune.Playtest;
 
-/// <summary>Leaves a save at the stage with the most objects, and with the money to get among the walls and the big things.</summary>
+/// <summary>
+/// Leaves a save at the stage with the most objects, and with the money to get among the walls and the big things.
+/// </summary>
 internal static class DensestStage
 {
     private const int Savings = 2000;

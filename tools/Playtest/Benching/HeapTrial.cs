@@ -1,6 +1,8 @@
 namespace VelvetDune.Playtest;
 
-/// <summary>Attempt after attempt at one stage. Every tenth is played to its end; the rest are given up after a short run.</summary>
+/// <summary>
+/// Attempt after attempt at one stage. Every tenth is played to its end; the rest are given up after a short run.
+/// </summary>
 internal static class HeapTrial
 {
     private const int Few = 20, Many = 200, WholeEvery = 10;

@@ -49,7 +49,8 @@ internal static class MapTrial
         }
         if (game.ShowsFrames)
         {
-            (figures["map_drawn_ms_early"], figures["map_drawn_ms_late"]) = (early.Drawn.Percentile(50), late.Drawn.Percentile(50));
+            figures["map_drawn_ms_early"] = early.Drawn.Percentile(50);
+            figures["map_drawn_ms_late"] = late.Drawn.Percentile(50);
             figures["map_drawn_ratio"] = figures["map_drawn_ms_late"] / figures["map_drawn_ms_early"];
         }
         return figures;

@@ -47,7 +47,9 @@ internal static class TenfoldTrial
         }
     });
 
-    /// <summary>The stage's field five across and two deep, with its layout copied onto each copy, until it is lifted again.</summary>
+    /// <summary>
+    /// The stage's field five across and two deep, with its layout copied onto each copy, until it is lifted again.
+    /// </summary>
     private sealed class TenfoldField
     {
         private readonly StageDTO _stage;
@@ -57,7 +59,8 @@ internal static class TenfoldTrial
 
         public TenfoldField(StageDTO stage, World world, FieldSize size)
         {
-            (_stage, _ownTemplate, _size) = (stage, stage.FieldTemplate, new FieldSize("Tenfold", size.Columns * Across, size.Rows * Deep));
+            (_stage, _ownTemplate) = (stage, stage.FieldTemplate);
+            _size = new FieldSize("Tenfold", size.Columns * Across, size.Rows * Deep);
             ResourceStore.AddTemplate(PrefabsLoader.FieldFolder + _size.Name, () => world.BuildField(_size));
             _copies =
             [

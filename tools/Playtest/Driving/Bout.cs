@@ -2,7 +2,6 @@ using R3;
 using VelvetDune.Assets.Arenas;
 using VelvetDune.Assets.Characters;
 using VelvetDune.Assets.Scenes;
-using VelvetDune.Assets.Screens;
 using VelvetDune.Game.Battle;
 
 namespace VelvetDune.Playtest;

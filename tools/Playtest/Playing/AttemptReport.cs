@@ -2,7 +2,9 @@ using R3;
 
 namespace VelvetDune.Playtest;
 
-/// <summary>How an attempt went. Money and diamonds are the saved balances; seconds run from the first steer to the result.</summary>
+/// <summary>
+/// How an attempt went. Money and diamonds are the saved balances; seconds run from the first steer to the result.
+/// </summary>
 public sealed record AttemptReport(
     int Cumulative, int Stage, int Attempt, string Battle, double Ratio, bool Won, double Money, int Diamonds, double Seconds);
 
@@ -15,7 +17,8 @@ internal sealed class AttemptLog : IDisposable
 
     public AttemptLog(InGameModel model)
     {
-        _report = new(ProgressService.I.CumulativeStageNumber, model.StageNumber, model.AttemptCount.Value, "", 0, false, 0, 0, 0);
+        _report = new(ProgressService.I.CumulativeStageNumber, model.StageNumber, model.AttemptCount.Value,
+            "", 0, false, 0, 0, 0);
         _watching = Disposable.Combine(
             model.CollectPhase.IsStarted.Where(isStarted => isStarted).Subscribe(_ => _startedAt = Time.Now),
             MessageBroker.Receive<RequestResultMessage>().Subscribe(_ => NoteResult(model)));

@@ -24,7 +24,10 @@ internal sealed class FieldChart(Rect area)
         _cellSize = MathF.Max(heroRadius, 1);
         (_columns, _rows) = ((int)(area.Width / _cellSize) + 1, (int)(area.Height / _cellSize) + 1);
         if (_columns * _rows > _distance.Length)
-            (_isBlocked, _distance, _cameFrom) = (new bool[_columns * _rows], new float[_columns * _rows], new int[_columns * _rows]);
+        {
+            var cells = _columns * _rows;
+            (_isBlocked, _distance, _cameFrom) = (new bool[cells], new float[cells], new int[cells]);
+        }
         else
             Array.Clear(_isBlocked);
 

@@ -1,4 +1,3 @@
-using VelvetDune.Assets.Characters;
 using VelvetDune.Assets.Scenes;
 using static VelvetDune.Game.InGame.CharaAnimName;
 

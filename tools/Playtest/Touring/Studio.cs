@@ -7,7 +7,7 @@ namespace VelvetDune.Playtest;
 internal sealed class Studio
 {
     private readonly GameDriver _game;
-    private readonly Node _camera;
+    private readonly Node _camera, _set;
 
     public Studio(GameDriver game, int width, int height)
     {
@@ -18,6 +18,7 @@ internal sealed class Studio
         SceneManager.Load(CaptureScene.Name);
         game.Step();
         _camera = game.WaitFor<Camera>().Node;
+        _set = SceneManager.Active.Root;
     }
 
     /// <summary>Sends everyone else away, and stands a character at the origin.</summary>
@@ -29,7 +30,7 @@ internal sealed class Studio
 
     public CharaView Add(string name, float muscleRate)
     {
-        var view = SceneManager.Active.Root.AddChild(Cast.Create(name));
+        var view = _set.AddChild(Cast.Create(name));
         view.Init();
         view.ChangeSize(1, 1, muscleRate, withMotion: false);
         return view;

@@ -101,7 +101,7 @@ internal static class WorldStops
             foreach (var (i, type) in types.Index())
             {
                 string path = ResourceStore.Paths.First(
-                    path => path.StartsWith(PrefabsLoader.GetFieldObjectPath(type, $"{type}")));
+                    path => path.StartsWith(PrefabsLoader.GetFieldObjectPath(type, $"{type}"), StringComparison.Ordinal));
                 PrefabsLoader.Load<BaseFieldObject>(path)?.Instantiate(root).Node.LocalPosition = new(3 * i - 9, 0, 0);
             }
         });

@@ -24,7 +24,8 @@ internal sealed class Venue
     /// <summary>The bearing that the cameras look along, in degrees from z. The fireworks go up that way.</summary>
     public float Backdrop { get; init; }
 
-    internal IEnumerable<Lazy<Mesh>> Meshes => [LandMesh, Floor, Trimmings, .. Stands.Select(stand => stand.Mesh), .. Spectator.Kinds];
+    internal IEnumerable<Lazy<Mesh>> Meshes =>
+        [LandMesh, Floor, Trimmings, .. Stands.Select(stand => stand.Mesh), .. Spectator.Kinds];
 
     /// <summary>Returns the node that sets off the celebration when it is shown.</summary>
     public Node PutUp(Node root)

@@ -103,7 +103,7 @@ internal sealed class BodyRig : IRig<Stance>, ISkeleton
         var tilt = MathF.Sin(foot.Pitch * Mathf.Deg2Rad);
         var ankle = new Vector3(
             (body.HipSpan + foot.X * body.Leg) * side,
-            floor + body.Ankle + foot.Y * body.Leg + body.Shoe * (tilt > 0 ? tilt : -0.5f * tilt),
+            floor + Physique.Ankle + foot.Y * body.Leg + body.Shoe * (tilt > 0 ? tilt : -0.5f * tilt),
             foot.Z * body.Leg + stretch * Mathf.Lerp(0.7f, 1, foot.Z * 2 + 0.5f));
 
         var kneeSide = heading * new Vector3(0.12f * side, 0.2f, 1);

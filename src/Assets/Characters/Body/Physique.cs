@@ -9,7 +9,7 @@ internal readonly record struct Physique(float Rate)
     // The body is sculpted with its limbs spread, so that they do not melt into each other.
     public const float ArmSpread = 68, LegSpread = 20;
 
-    public float Ankle => 0.09f;
+    public const float Ankle = 0.09f;
     public float Shin => Of(0.33f, 0.35f, 0.28f);
     public float Thigh => Of(0.33f, 0.36f, 0.32f);
     public float Leg => Shin + Thigh;

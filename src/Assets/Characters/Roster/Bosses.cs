@@ -2,7 +2,6 @@ using static VelvetDune.Assets.Characters.Armoury;
 using static VelvetDune.Assets.Characters.Beast;
 using static VelvetDune.Assets.Characters.Clothes;
 using static VelvetDune.Assets.Characters.Gear;
-using static VelvetDune.Assets.Characters.Hats;
 using static VelvetDune.Assets.Characters.Headwear;
 using static VelvetDune.Assets.Characters.Masks;
 using static VelvetDune.Assets.Characters.Outfits;

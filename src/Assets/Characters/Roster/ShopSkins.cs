@@ -1,4 +1,3 @@
-using static VelvetDune.Assets.Characters.Beast;
 using static VelvetDune.Assets.Characters.Clothes;
 using static VelvetDune.Assets.Characters.Gear;
 using static VelvetDune.Assets.Characters.Hats;
@@ -7,7 +6,6 @@ using static VelvetDune.Assets.Characters.Masks;
 using static VelvetDune.Assets.Characters.Outfits;
 using static VelvetDune.Assets.Characters.Packs;
 using static VelvetDune.Assets.Characters.Pigments;
-using static VelvetDune.Assets.Characters.Plumage;
 
 namespace VelvetDune.Assets.Characters;
 

@@ -29,7 +29,7 @@ internal sealed record Socket(Bone Bone, Func<Physique, Vector3, Vector3> Fit)
 
     /// <summary>The ground is y = 0 under the ankle, and a shoe is 2 long.</summary>
     public static readonly Socket Feet = new(HumanBone.RightFoot,
-        (body, point) => point * body.Shoe * new Vector3(body.Of(0.9f, 1, 1.15f), 1, 1) - new Vector3(0, body.Ankle, 0));
+        (body, point) => point * body.Shoe * new Vector3(body.Of(0.9f, 1, 1.15f), 1, 1) - new Vector3(0, Physique.Ankle, 0));
 
     /// <summary>The unit circle runs round the belt.</summary>
     public static readonly Socket Waist = new(HumanBone.Hips,

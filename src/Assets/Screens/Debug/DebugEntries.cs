@@ -8,7 +8,9 @@ internal static class DebugEntries
     private const float Width = ContentWidth - 24, Height = 76, ControlHeight = 52, FieldWidth = 150;
     private const float Inset = 30, Lift = 4;
 
-    /// <summary>Eleven letters and a half, so that each switch's title breaks after its middle dot or before its bracket.</summary>
+    /// <summary>
+    /// Eleven letters and a half, so that each switch's title breaks after its middle dot or before its bracket.
+    /// </summary>
     private static readonly float SwitchTitleWidth = 11.5f * Lettering.Tiny.Size;
 
     public static void Register()

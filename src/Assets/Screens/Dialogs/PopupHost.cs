@@ -56,7 +56,8 @@ internal static class PopupHost
     {
         // A key not yet found leaves its shadow, so that the row tells how many there are to find.
         var slots = Enumerable.Range(-1, 3).Select(slot => slot * 50f).ToArray();
-        var shadows = slots.Select(x => Picture(Icon.Key, SmallIcon).Tinted(Palette.Ink.WithAlpha(0.5f)).At(Anchor.Center, x).Node);
+        var shadows = slots.Select(x =>
+            Picture(Icon.Key, SmallIcon).Tinted(Palette.Ink.WithAlpha(0.5f)).At(Anchor.Center, x).Node);
         var keys = slots.Select(x => Picture(Icon.Key, SmallIcon).At(Anchor.Center, x).Node).ToArray();
         return Surface(Surfaces.Groove, 184, 56).With([.. shadows, .. keys]).Docked(Anchor.Top, 0, Margin).Hidden()
             .Node.Add(new KeyPanel { Keys = keys });

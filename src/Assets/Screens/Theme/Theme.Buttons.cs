@@ -65,12 +65,6 @@ public static partial class Theme
         Picture(icon, size * 0.72f).At(Anchor.Center, 0, size * 0.1f),
         Text(caption, Lettering.Tiny, size - TightGap).At(Anchor.Bottom, 0, size * 0.17f));
 
-    /// <summary>A tab for the top edge of a panel. It is white, so that its image takes any tint.</summary>
-    public static Button TabButton(string text, float width = 170) => Pressable(
-        text,
-        Surface(Surfaces.Tab(Palette.White), width, 66),
-        Text(text, Lettering.Caption, width - 2 * Margin).At(Anchor.Center, 0, -3));
-
     /// <summary>Makes a button of any picture, with whatever stands on it. The name is what a robot finds it by.</summary>
     public static Button Pressable(string name, Image shape, params IElement[] content)
     {

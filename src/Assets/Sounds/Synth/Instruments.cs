@@ -8,12 +8,12 @@ internal delegate float[] Instrument(float hertz, float length);
 /// <summary>The pitched half of the band.</summary>
 internal static class Instruments
 {
-    public static float[] Marimba(float hertz, float length) => Of(1, t =>
+    public static float[] Marimba(float hertz, float _) => Of(1, t =>
         Sine(hertz * t) * Decay(t, 0.2f)
         + 0.35f * Sine(4 * hertz * t) * Decay(t, 0.04f)
         + 0.08f * Sine(9.2f * hertz * t) * Decay(t, 0.012f));
 
-    public static float[] Bell(float hertz, float length) => Of(1.3f, t =>
+    public static float[] Bell(float hertz, float _) => Of(1.3f, t =>
         Sine(hertz * t) * Decay(t, 0.26f)
         + 0.3f * Sine(2 * hertz * t) * Decay(t, 0.14f)
         + 0.12f * Sine(4.2f * hertz * t) * Decay(t, 0.05f));

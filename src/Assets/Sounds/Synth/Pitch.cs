@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VelvetDune.Assets.Sounds;
 
 /// <summary>Turns the names of notes and chords into keys: semitones, with middle C at 60.</summary>
@@ -6,7 +8,8 @@ internal static class Pitch
     public static float Hertz(int key) => 440 * MathF.Pow(2, (key - 69) / 12f);
 
     /// <summary>The key of a note such as "C4", "F#5" or "Bb2".</summary>
-    public static int Of(string note) => Semitone(note, out string octave) + 12 * (int.Parse(octave) + 1);
+    public static int Of(string note) =>
+        Semitone(note, out string octave) + 12 * (int.Parse(octave, CultureInfo.InvariantCulture) + 1);
 
     /// <summary>The root, third, fifth and any seventh of a chord such as "Gm7", as semitones above C.</summary>
     public static int[] Chord(string name)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VelvetDune.Assets.Sounds;
 
 /// <summary>A loop in four-four time over a chord to each bar. <paramref name="swing"/> delays the off-beats.</summary>
@@ -33,7 +35,7 @@ internal sealed class Song(float tempo, string chords, float swing = 0)
             {
                 "X" => [.. chord.Select(semitone => Pitch.Above(floor, semitone)).Order()],
                 "8" => [root + 12],
-                var degree => [root + chord[int.Parse(degree) / 2] - chord[0]],
+                var degree => [root + chord[int.Parse(degree, CultureInfo.InvariantCulture) / 2] - chord[0]],
             };
             foreach (var (index, key) in keys.Index())
                 Play(instrument, key, note, gain, pan, delay: index * Strum);

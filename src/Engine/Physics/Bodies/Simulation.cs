@@ -142,7 +142,12 @@ internal static class Simulation
 
     private static World CreateWorld()
     {
-        var world = new World { SolveMode = SolveMode.Deterministic, SolverIterations = (6, 2), BroadPhaseFilter = new ContactFilter() };
+        var world = new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            SolverIterations = (6, 2),
+            BroadPhaseFilter = new ContactFilter(),
+        };
         SolverRoom.Reserve(world);
         return world;
     }

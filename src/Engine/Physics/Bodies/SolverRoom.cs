@@ -31,7 +31,9 @@ internal static class SolverRoom
     /// <summary>Places in the tree of shapes that obstacles leave free when a loose body moves away from them.</summary>
     public const int FreedTreeNodes = 1024;
 
-    /// <summary>Touches, and bodies touched, that a body keeps without growing its lists: a hero's parts on a wall, say.</summary>
+    /// <summary>
+    /// Touches, and bodies touched, that a body keeps without growing its lists: a hero's parts on a wall, say.
+    /// </summary>
     public const int TouchesPerBody = 8;
 
     private const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
@@ -79,7 +81,9 @@ internal static class SolverRoom
         Grow(Field(world.DynamicTree, "freeNodes"), FreedTreeNodes);
     }
 
-    /// <summary>The solver makes a body's room for contacts at its first touch, which falls in a quiet frame of the field.</summary>
+    /// <summary>
+    /// The solver makes a body's room for contacts at its first touch, which falls in a quiet frame of the field.
+    /// </summary>
     public static void Reserve(SolverBody body)
     {
         ContactsOf(body).EnsureCapacity(TouchesPerBody);
@@ -102,8 +106,8 @@ internal static class SolverRoom
         var islands = typeof(World).Assembly.GetType("Jitter2.Collision.IslandHelper")
             ?? throw new TypeLoadException("Jitter2.Collision.IslandHelper");
         foreach (var search in (string[])["LeftSearchQueue", "RightSearchQueue", "VisitedBodiesLeft", "VisitedBodiesRight"])
-            Grow(islands.GetProperty(search, Shared)?.GetValue(null) ?? throw new MissingMemberException(islands.FullName, search),
-                AwakeBodies);
+            Grow(islands.GetProperty(search, Shared)?.GetValue(null)
+                ?? throw new MissingMemberException(islands.FullName, search), AwakeBodies);
 
         // The search for how deep two shapes overlap keeps its working space per thread as well, made at its first use.
         var cube = new BoxShape(1);

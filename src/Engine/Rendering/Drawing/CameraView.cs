@@ -156,12 +156,14 @@ public sealed class CameraView
                 continue;
             var renderer = RendererTable.RendererAt(slot);
             if (renderer.CastsShadowsNow && Shows(renderer))
-                ShadowCasters.Add((uint)renderer.Mesh.Id, renderer.Mesh.Shape, Material.Matte, 1)[0] = RendererTable.InstanceAt(slot);
+                ShadowCasters.Add((uint)renderer.Mesh.Id, renderer.Mesh.Shape, Material.Matte, 1)[0] =
+                    RendererTable.InstanceAt(slot);
         }
 
         foreach (var skin in SkinnedMeshRenderer.Running)
         {
-            if (skin.CastsShadowsNow && Shows(skin) && _sunFrustum.Touches(skin.Sphere) && ShadowFallsInView(skin.Sphere, towardsSun))
+            if (skin.CastsShadowsNow && Shows(skin) && _sunFrustum.Touches(skin.Sphere)
+                && ShadowFallsInView(skin.Sphere, towardsSun))
                 ShadowCasters.Add(0, ShadowMeshOf(skin), Material.Matte, 1, skin)[0] = default;
         }
     }

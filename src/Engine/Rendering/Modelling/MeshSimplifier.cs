@@ -457,7 +457,11 @@ public sealed class MeshSimplifier
                 Weights = Keep(_mesh.Weights),
                 BindPoses = _mesh.BindPoses,
                 BlendShapes = Array.ConvertAll(_mesh.BlendShapes,
-                    shape => shape with { PositionDeltas = Keep(shape.PositionDeltas)!, NormalDeltas = Keep(shape.NormalDeltas)! }),
+                    shape => shape with
+                    {
+                        PositionDeltas = Keep(shape.PositionDeltas)!,
+                        NormalDeltas = Keep(shape.NormalDeltas)!,
+                    }),
             };
         }
         finally

@@ -13,9 +13,6 @@ internal sealed class AtlasPage(int pageWidth, int pageHeight)
 
     public Texture Texture { get; } = new(pageWidth, pageHeight);
 
-    /// <summary>The share of the page's height that its shelves take up.</summary>
-    public float Filled => (float)_shelved / Texture.Height;
-
     /// <summary>Whether a picture on it has been asked for since the last sweep.</summary>
     public bool WasShown { get; set; }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VelvetDune.Game.Data;
 
 /// <summary>Where the master documents lie, on a server and in the package alike.</summary>
@@ -27,5 +29,5 @@ public static class URL
 
     // Names arrive from outside, and must not lead the request to another folder.
     private static string Fill(string template, params string[] names) =>
-        string.Format(template, [.. names.Select(Uri.EscapeDataString)]);
+        string.Format(CultureInfo.InvariantCulture, template, [.. names.Select(Uri.EscapeDataString)]);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
 using SQLitePCL;
@@ -124,7 +125,7 @@ internal sealed class Connection : IDisposable
     {
         string text => sqlite3_bind_text(statement, parameter, text),
         float real => sqlite3_bind_double(statement, parameter, real),
-        _ => sqlite3_bind_int64(statement, parameter, Convert.ToInt64(value)),
+        _ => sqlite3_bind_int64(statement, parameter, Convert.ToInt64(value, CultureInfo.InvariantCulture)),
     };
 
     [DllImport("e_sqlcipher", EntryPoint = "sqlite3_file_control")]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static SQLitePCL.raw;
 
 namespace VelvetDune.Game.Data;
@@ -69,7 +70,7 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     public bool IsExistTable(string table) => Run(connection => connection.Scalar($"PRAGMA table_info({table});") is not null);
 
     public long CountAllData(string table) =>
-        Run(connection => Convert.ToInt64(connection.Scalar($"SELECT COUNT(id) FROM {table};")));
+        Run(connection => Convert.ToInt64(connection.Scalar($"SELECT COUNT(id) FROM {table};"), CultureInfo.InvariantCulture));
 
     /// <summary>Every row as a record, or null unless all of them could be read.</summary>
     public List<T>? GetAllData<T>(string table, Func<DataRow, T> toRecord) =>

@@ -13,7 +13,7 @@ public sealed partial class CharaVM : VM<CharaModel>
         [CharaStateType.Battle] = new BattleState(),
     };
 
-    private IState? _currentState;
+    private BaseState? _currentState;
     private (float SkinWidth, Vector3 Center, float Height) _authored;
 
     public required PlayerType PlayerType { get; init; }

@@ -1,5 +1,3 @@
-using R3;
-
 namespace VelvetDune.Game.InGame;
 
 /// <summary>One attempt at a stage: sets the scene going, keeps the attempt saved, and leaves for the next scene.</summary>

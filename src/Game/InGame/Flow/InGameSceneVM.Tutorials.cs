@@ -23,7 +23,8 @@ public sealed partial class InGameSceneVM
             ShowUpgradeTutorialIfNeeded();
 
         bool IsFree(RewardType reward) =>
-            RewardService.I.CanShowRewardedAdUI(Prop.StageNumber, reward) && RewardService.I.ShouldSkipAd(CumulativeStage, reward);
+            RewardService.I.CanShowRewardedAdUI(Prop.StageNumber, reward)
+            && RewardService.I.ShouldSkipAd(CumulativeStage, reward);
     }
 
     private async Task ShowBreakWallTutorial()

@@ -1,5 +1,3 @@
-using R3;
-
 namespace VelvetDune.Game.InGame;
 
 /// <summary>Turns the attempt's model into a playable scene, and leads it from the first touch to the result.</summary>

@@ -93,15 +93,15 @@ public sealed class InGameModel : Model, IDisposable
     }
 
     public void Save() => ProgressService.I.UpdateProgress(row =>
-        (row.Money, row.Diamond, row.AttemptCount, row.TimerLevel, row.InitialSizeLevel, row.SpiritLevel, row.BestCollectedPower) =
-        Progress);
+        (row.Money, row.Diamond, row.AttemptCount, row.TimerLevel,
+            row.InitialSizeLevel, row.SpiritLevel, row.BestCollectedPower) = Progress);
 
     /// <summary>For the save on a timer: writing what the save already holds would stall a frame and leave garbage.</summary>
     public void SaveIfChanged()
     {
         var row = ProgressService.I.GetCurrentProgress();
-        if ((row.Money, row.Diamond, row.AttemptCount, row.TimerLevel, row.InitialSizeLevel, row.SpiritLevel, row.BestCollectedPower)
-            != Progress)
+        if ((row.Money, row.Diamond, row.AttemptCount, row.TimerLevel,
+                row.InitialSizeLevel, row.SpiritLevel, row.BestCollectedPower) != Progress)
             Save();
     }
 

@@ -12,7 +12,8 @@ public sealed class BreakWallTutorial : Component, IUpdate
     public required Node PlayerPlaceholder { get; init; }
     public required Camera Camera { get; init; }
 
-    public RenderTexture RenderTexture => Camera.Target ?? throw new InvalidOperationException("The demo's camera has no target.");
+    public RenderTexture RenderTexture =>
+        Camera.Target ?? throw new InvalidOperationException("The demo's camera has no target.");
 
     private static ParametersData Data => Parameters.Required.Data;
 
@@ -88,7 +89,8 @@ public sealed class BreakWallTutorial : Component, IUpdate
         List<BreakWall> walls = [];
         while (walls.Count < Data.BreakWallTutorialWallCount)
         {
-            var distance = Data.BreakWallTutorialWallPositionInitialOffset + Data.BreakWallTutorialWallPositionInterval * walls.Count;
+            var distance = Data.BreakWallTutorialWallPositionInitialOffset
+                + Data.BreakWallTutorialWallPositionInterval * walls.Count;
             var place = PlayerPlaceholder.Position + Vector3.Forward * distance;
             var wall = Parameters.Required.Prefabs.BreakWallForTutorial.Instantiate(place, Quaternion.Identity, Node);
             wall.Node.LocalScale = new(Data.BreakWallTutorialWallScale);

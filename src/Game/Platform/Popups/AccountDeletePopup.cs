@@ -1,5 +1,3 @@
-using R3;
-
 namespace VelvetDune.Game.Platform;
 
 /// <summary>Shows the player's id and offers the mail that asks for deletion. It deletes nothing itself.</summary>

@@ -1,5 +1,3 @@
-using R3;
-
 namespace VelvetDune.Game.Platform;
 
 /// <summary>Offers the terms and the privacy policy to read, and goes on only once both are agreed to.</summary>

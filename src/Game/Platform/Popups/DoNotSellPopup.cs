@@ -1,5 +1,3 @@
-using R3;
-
 namespace VelvetDune.Game.Platform;
 
 /// <summary>The do-not-sell choice. The switch is on while the player's data may be shared.</summary>

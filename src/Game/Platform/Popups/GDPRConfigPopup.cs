@@ -1,5 +1,3 @@
-using R3;
-
 namespace VelvetDune.Game.Platform;
 
 /// <summary>The data-sharing consent: with it the player may go on, without it they may ask for deletion.</summary>

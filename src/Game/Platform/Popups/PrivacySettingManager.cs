@@ -1,5 +1,3 @@
-using R3;
-
 namespace VelvetDune.Game.Platform;
 
 /// <summary>The privacy popups' own stack, which lies over the popup host's.</summary>

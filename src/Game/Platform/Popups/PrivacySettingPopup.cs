@@ -1,5 +1,3 @@
-using R3;
-
 namespace VelvetDune.Game.Platform;
 
 /// <summary>The way to the policy pages and to each privacy choice that applies where the player lives.</summary>

@@ -1,5 +1,3 @@
-using R3;
-
 namespace VelvetDune.Game.Platform;
 
 /// <summary>The popup host's own settings button, offered only in a GDPR time zone.</summary>

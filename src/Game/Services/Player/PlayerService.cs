@@ -43,7 +43,7 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         if (row.FirstBootTime == 0) row.FirstBootTime = row.GameStartedAt;
     });
 
-    private string GetABTestMasterEnv()
+    private static string GetABTestMasterEnv()
     {
         var assigned = RemoteConfigService.I.GetRemoteConfigValue(GlobalMasterEnv.Key);
         RemoteConfigService.I.SetMasterProperty(assigned);

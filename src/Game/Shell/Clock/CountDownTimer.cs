@@ -1,5 +1,3 @@
-using R3;
-
 namespace VelvetDune.Game.Shell;
 
 /// <summary>Reports the seconds left at once and then at every interval, and completes when none are.</summary>

@@ -1,6 +1,8 @@
 namespace VelvetDune.Game.Shell;
 
-/// <summary>A scene component of which there is one. It is found, never made: with none in the loaded scenes there is none.</summary>
+/// <summary>
+/// A scene component of which there is one. It is found, never made: with none in the loaded scenes there is none.
+/// </summary>
 public abstract class BXSingletonComponent<T> : Component where T : BXSingletonComponent<T>
 {
     private static T? _instance;

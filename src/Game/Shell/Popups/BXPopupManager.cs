@@ -1,5 +1,3 @@
-using R3;
-
 namespace VelvetDune.Game.Shell;
 
 public enum Popup

@@ -1,5 +1,3 @@
-using R3;
-
 namespace VelvetDune.Game.Shell;
 
 /// <summary>A popup of the shell: its buttons each act once, and it destroys itself when it has hidden.</summary>

@@ -1,5 +1,3 @@
-using R3;
-
 namespace VelvetDune.Game.Shell;
 
 /// <summary>Keeps a nervous double tap from acting twice.</summary>

@@ -8,8 +8,11 @@ public static class BXResource
     /// <summary>The full path, under which a built-in resource is registered.</summary>
     public static string PathOf(string path) => $"{ResourcesData.BuildInPath}/{path}";
 
+    // Every resource of this build is built in, so the source that a caller names changes nothing.
+#pragma warning disable IDE0060
     public static T? Load<T>(string path, LoadType type = LoadType.BuildIn) where T : class =>
         BXResourceCommon.Load<T>(PathOf(path));
+#pragma warning restore IDE0060
 
     public static Template<T>? LoadPrefab<T>(string path, LoadType type = LoadType.BuildIn) where T : class, ISceneMember =>
         Load<Template<T>>(path, type);

@@ -6,8 +6,11 @@ public enum AssetLoadType { DL, Builtin, BuiltInEncrypt }
 /// <summary>Loads by full path. What is missing, or of another type, comes back as null.</summary>
 public static class BXResourceCommon
 {
+    // Every resource of this build is built in, so the source that a caller names changes nothing.
+#pragma warning disable IDE0060
     public static T? Load<T>(string path, AssetLoadType type = AssetLoadType.Builtin) where T : class =>
         ResourceStore.Load<T>(path);
+#pragma warning restore IDE0060
 
     public static Template<T>? LoadPrefab<T>(string path, AssetLoadType type) where T : class, ISceneMember =>
         Load<Template<T>>(path, type);

@@ -22,7 +22,8 @@ public static partial class BXUtil
         var parts = baseStr.Split('.');
         return (Part(0), Part(1), Part(2));
 
-        int Part(int index) => int.TryParse(parts.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var part) ? part : 0;
+        int Part(int index) =>
+            int.TryParse(parts.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var part) ? part : 0;
     }
 
     [GeneratedRegex("[0-9]..*[0-9]")]

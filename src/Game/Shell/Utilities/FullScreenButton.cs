@@ -1,5 +1,3 @@
-using R3;
-
 namespace VelvetDune.Game.Shell;
 
 /// <summary>An unseen button that shields the whole game while an ad is due, and is the way out if none comes.</summary>

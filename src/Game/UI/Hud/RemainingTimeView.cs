@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace VelvetDune.Game.UI;
 
 /// <summary>The stage's clock, carried over the hero's head.</summary>
@@ -21,9 +23,9 @@ public sealed class RemainingTimeView : Widget, ILateUpdate
 
         var (minutes, seconds) = Math.DivRem(Math.Max(0, (int)remainingTime), 60);
         Span<char> text = stackalloc char[16];
-        minutes.TryFormat(text, out var length);
+        minutes.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
         text[length++] = ':';
-        seconds.TryFormat(text[length..], out var digits, "D2");
+        seconds.TryFormat(text[length..], out var digits, "D2", CultureInfo.InvariantCulture);
         TimeText.SetText(text[..(length + digits)]);
     }
 

@@ -58,7 +58,8 @@ public sealed partial class CharaView
 
         var node = effect.Node;
         node.SetParent(ScalingOrigin);
-        (node.LocalPosition, node.LocalRotation, node.LocalScale) = (ScalingOrigin.InverseTransformPoint(position), Quaternion.Identity, Vector3.One);
+        (node.LocalPosition, node.LocalRotation, node.LocalScale) =
+            (ScalingOrigin.InverseTransformPoint(position), Quaternion.Identity, Vector3.One);
         if (node.ActiveSelf)
             effect.Play();
         else
