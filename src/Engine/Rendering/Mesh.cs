@@ -13,6 +13,7 @@ public sealed class Mesh
     private Bounds? _bounds;
     private Mesh? _shape, _welded;
     private object? _welding;
+    private Task? _shaping;
     private int _shapeAsked;
 
     /// <summary>A unit square around the origin that faces -z, with the whole of a texture upright on it.</summary>
@@ -58,10 +59,13 @@ public sealed class Mesh
             if (_shape is { } shape)
                 return shape;
             if (Interlocked.Exchange(ref _shapeAsked, 1) == 0)
-                Task.Run(() => _shape = Weld()).Forget();
+                (_shaping = Task.Run(() => _shape = Weld())).Forget();
             return this;
         }
     }
+
+    /// <summary>The making of <see cref="Shape"/>, once the game's thread has asked for it.</summary>
+    internal Task? Shaping => _shaping;
 
     /// <summary>
     /// The same triangles welded along every seam, whether or not that saves enough to be worth <see cref="Shape"/>. It is

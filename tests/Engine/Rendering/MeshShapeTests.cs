@@ -45,13 +45,14 @@ public class MeshShapeTests
     }
 
     [Fact]
-    public void The_weld_that_a_thinner_asks_for_is_the_one_that_the_shadow_pass_then_takes()
+    public async Task The_weld_that_a_thinner_asks_for_is_the_one_that_the_shadow_pass_then_takes()
     {
         var box = new MeshBuilder().Flat().Box(default, new(1, 1, 1)).Build();
         var welded = box.Welded;
 
         Assert.Equal(8, welded.Positions.Length);
-        Assert.True(SpinWait.SpinUntil(() => box.Shape != box, TimeSpan.FromSeconds(10)));
+        Assert.Same(box, box.Shape);
+        await box.Shaping!.WaitAsync(Patience.HangGuard);
         Assert.Same(welded, box.Shape);
     }
 

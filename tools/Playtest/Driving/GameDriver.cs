@@ -105,14 +105,14 @@ public sealed partial class GameDriver : IDisposable
     /// Until the skins seen small have the lighter meshes that other threads make for them, while the full ones stand in,
     /// so that a picture does not depend on how busy the machine was.
     /// </summary>
-    public void WaitForLighterMeshes(float limitSeconds = 10)
+    public void WaitForLighterMeshes()
     {
-        // Drawing is what asks for them, and without a window nothing has been drawn.
+        // Drawing is what asks for them and then takes them, and without a window nothing has been drawn.
         new DrawList().Build();
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (waited.Elapsed.TotalSeconds < limitSeconds
-            && SceneManager.FindAll<SkinnedMeshRenderer>().Exists(skin => skin.Lighter is null && skin.Distant is null))
-            Thread.Sleep(10);
+        var making = SceneManager.FindAll<SkinnedMeshRenderer>().Select(skin => skin.Lightening).OfType<Task>().ToArray();
+        if (!Task.WaitAll(making, TimeSpan.FromMinutes(1)))
+            throw new PlaytestException("The game stopped responding: the lighter meshes of its skins were never made.");
+        new DrawList().Build();
     }
 
     public Picture Screenshot()
