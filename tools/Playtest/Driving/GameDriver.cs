@@ -21,10 +21,12 @@ public sealed partial class GameDriver : IDisposable
         options ??= new DriverOptions();
         _scratch = options.DataDirectory is null ? Directory.CreateTempSubdirectory("velvet-dune-") : null;
         ShowsFrames = options.Window;
+        Precompiles = options.Precompiles;
         Time.WallClock = Calendar = new ManualCalendar(options.StartTime);
         Rng.Seed(Seed = options.Seed);
         Screen.Resize(options.Size.Width, options.Size.Height);
         Faults.Handler = fault => _fault ??= fault;
+        PhysicsWorld.ReservesSolverRoom = options.ReservesSolverRoom;
 
         _host = new GameHost(new PhoneOptions
         {
@@ -34,7 +36,7 @@ public sealed partial class GameDriver : IDisposable
             Facts = options.Facts,
         });
         if (options.Precompiles)
-            GameHost.PrecompileInBackground();
+            GameHost.PrecompileInBackground(options.KeepsCompileList);
         _window = options.Window ? GameWindow.Open(options.Size) : null;
     }
 
@@ -47,6 +49,7 @@ public sealed partial class GameDriver : IDisposable
     public ManualCalendar Calendar { get; }
     public int Seed { get; }
     public bool ShowsFrames { get; }
+    public bool Precompiles { get; }
 
     /// <summary>Starts the game as a player would find it, at its loading scene.</summary>
     public void Boot()
