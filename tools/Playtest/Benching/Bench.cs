@@ -16,6 +16,7 @@ internal static class Bench
     {
         ["precompiler"] = options => options with { Precompiles = false },
         ["compile-list"] = options => options with { KeepsCompileList = false },
+        ["rehearsal"] = options => options with { Rehearses = false },
         ["solver-room"] = options => options with { ReservesSolverRoom = false },
     };
 
