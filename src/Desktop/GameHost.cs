@@ -3,12 +3,15 @@ namespace VelvetDune.Desktop;
 /// <summary>Switches the phone on and starts the game on it, the same way with or without a window.</summary>
 public sealed class GameHost : IDisposable
 {
+    private readonly Task _readingAhead;
+
     /// <summary>The calling thread becomes the game's. A process can host one game.</summary>
     public GameHost(PhoneOptions phone)
     {
+        GameCulture.UseEverywhere();
         GameLoop.Start();
         Phone.Start(phone);
-        _ = SaveReadAhead.Start();
+        _readingAhead = SaveReadAhead.Start();
         AssetCatalog.Register();
     }
 
@@ -25,10 +28,15 @@ public sealed class GameHost : IDisposable
 
     public void Boot() => SceneManager.Load(GlobalSceneName.Loading);
 
-    /// <summary>The game goes to the background first, which is when it saves, and leaves its save whole in one file.</summary>
+    /// <summary>
+    /// The game goes to the background first, which is when it saves, and leaves its save whole in one file. Whatever
+    /// works on other threads in the data folder ends before it is released, so that nothing changes there afterwards.
+    /// </summary>
     public void Dispose()
     {
         Application.SetPaused(true);
+        Precompiler.Stop();
+        _readingAhead.Wait();
         SQLiteHelper.I.Close();
         Phone.Stop();
     }

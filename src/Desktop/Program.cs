@@ -1,5 +1,7 @@
 using VelvetDune.Desktop;
 
+GameCulture.UseEverywhere();
+
 Option help = new("--help", null, "shows this help"), version = new("--version", null, "shows the version");
 Option[] options = [Option.DataDir, Option.Settings, Option.Size, Option.DebugMenu, help, version];
 

@@ -28,12 +28,13 @@ public sealed record DeviceFacts
         TimeZoneId = IanaId(TimeZoneInfo.Local),
     };
 
-    // The environment comes first because the runtime knows no cultures on a machine without ICU.
+    // The environment comes first because the runtime knows no cultures on a machine without ICU. The current culture is
+    // the game's own from its first line, so the system's is asked for where the game leaves it alone.
     private static string SystemLocale() =>
         new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
             .Select(Environment.GetEnvironmentVariable)
             .FirstOrDefault(value => !string.IsNullOrEmpty(value))?.Split('.', '@')[0].Replace('_', '-')
-        ?? CultureInfo.CurrentCulture.Name;
+        ?? CultureInfo.InstalledUICulture.Name;
 
     private static string IanaId(TimeZoneInfo zone) =>
         !zone.HasIanaId && TimeZoneInfo.TryConvertWindowsIdToIanaId(zone.Id, out var id) ? id : zone.Id;

@@ -17,6 +17,10 @@ public static class Phone
 
     internal static PhoneOptions Options => Running.Options;
 
+    /// <summary>For other threads, which may find the phone stopped between two reads.</summary>
+    internal static (DataFolder Folder, DeviceFacts Facts)? Current =>
+        _parts is { } parts ? (parts.DataFolder, parts.Options.Facts) : null;
+
     private static Parts Running => _parts ?? throw new InvalidOperationException("Phone.Start has not been called.");
 
     /// <exception cref="DeviceException">The settings or the data folder cannot be used; nothing was changed.</exception>

@@ -21,7 +21,17 @@ public sealed class ContentCopy : IDisposable
 
     public string PathOf(string name) => Path.Combine(Root, name);
 
-    public ContentFolder Read(params string[] resources) => new(Root, [.. resources]);
+    /// <summary>The path of every asset that the game registers, as the build hands them to the content tool.</summary>
+    public static IReadOnlyList<string> Catalogue => CatalogueOnce.Value;
+
+    private static readonly Lazy<string[]> CatalogueOnce = new(() => Isolated.Run(() =>
+    {
+        AssetCatalog.Register();
+        return ResourceStore.Paths.ToArray();
+    }));
+
+    /// <summary>Reads the content against the game's assets, or against these alone.</summary>
+    public ContentFolder Read(IEnumerable<string>? resources = null) => new(Root, [.. resources ?? Catalogue]);
 
     public void Append(string table, string rows) => File.AppendAllText(PathOf($"master/{table}.csv"), rows + "\n");
 
@@ -33,7 +43,7 @@ public sealed class ContentCopy : IDisposable
     }
 
     /// <summary>The problems as one text, with paths from the content folder.</summary>
-    public string Complaints(params string[] resources) =>
+    public string Complaints(IEnumerable<string>? resources = null) =>
         string.Join('\n', Read(resources).Problems).Replace(Root, "").Replace('\\', '/');
 
     public void Dispose() => Directory.Delete(Root, recursive: true);

@@ -19,6 +19,9 @@ public sealed class LayoutTests : IDisposable
 
     public void Dispose() => _content.Dispose();
 
+    /// <summary>The game's assets, and templates for the test's own prefabs.</summary>
+    private static IEnumerable<string> Assets => [.. ContentCopy.Catalogue, "Prefabs/Item/TestShell", "Prefabs/Wall/TestWall"];
+
     [Fact]
     public void Props_stand_where_they_are_drawn_around_the_start()
     {
@@ -56,13 +59,24 @@ public sealed class LayoutTests : IDisposable
     public void A_mistake_in_a_map_is_named_by_row_and_column(string map, string complaint)
     {
         Place(map);
-        Assert.Contains($"/layouts/900-test.map: error: {complaint}", _content.Complaints());
+        Assert.Contains($"/layouts/900-test.map: error: {complaint}", _content.Complaints(Assets));
+    }
+
+    [Fact]
+    public void A_symbol_needs_a_template_in_the_folder_of_its_own_type()
+    {
+        Place("b = skin Diamond\nc = none Diamond\nd = diamond Diamond\ngrid\n@ b c d");
+        string complaints = _content.Complaints(Assets);
+
+        Assert.Contains("900-test.map: error: row 2, column 1: there is no skin 'Diamond' under Prefabs/SkinBox/", complaints);
+        Assert.Contains("900-test.map: error: row 3, column 1: unknown type 'none'", complaints);
+        Assert.DoesNotContain("row 4", complaints);
     }
 
     private List<SheetRow> Place(string map)
     {
         File.WriteAllText(_content.PathOf("layouts/900-test.map"), "use test\n" + map);
-        return [.. _content.Read()["stage_layout"].Rows.Where(row => row["layout_number"].Number == 900)];
+        return [.. _content.Read(Assets)["stage_layout"].Rows.Where(row => row["layout_number"].Number == 900)];
     }
 
     private static string Pose(SheetRow row) => Show(row, "position_x", "position_z", "rotation_y");

@@ -62,6 +62,24 @@ public sealed class PhoneTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_file_that_a_full_disk_refuses_keeps_the_old_one_and_no_draft()
+    {
+        // Without root there is no small disk to fill.
+        using var disk = SmallDisk.TryMount(Directory.CreateDirectory(_install.DataDirectory).FullName, out _);
+        if (disk is null)
+            return;
+        using var folder = DataFolder.Claim(_install.DataDirectory);
+        new Preferences(folder).Set("volume", 1);
+
+        disk.Fill();
+        new Preferences(folder).Set("volume", new string('x', 100_000));
+        disk.Free();
+
+        Assert.Equal(["game.lock", "preferences.json"], Directory.GetFiles(folder.FullPath).Select(Path.GetFileName).Order());
+        Assert.Equal(1, new Preferences(folder).Get("volume", 0));
+    }
+
+    [Fact]
     public void The_event_log_stays_bounded_and_keeps_the_newest_lines()
     {
         using var folder = DataFolder.Claim(_install.DataDirectory);

@@ -60,6 +60,26 @@ public class TweenTests
         Assert.Equal((scale, calls, true), (node.LocalScale.X, completions, done.IsCompletedSuccessfully));
     });
 
+    [Fact]
+    public void A_paused_tween_holds_where_it_is_and_goes_on_from_there_when_played() => Isolated.Run(() =>
+    {
+        var node = Frames.Spawn(new Node());
+        var swing = node.TweenPosition(new(8, 0, 0), 1).SetEase(Ease.Linear).SetLoops(Tween.Forever, LoopType.Yoyo);
+        Play(0.25f);
+        swing.Pause();
+        Play(1);
+        Assert.Equal(2, node.Position.X);
+
+        swing.Play();
+        Play(1.25f);
+        Assert.Equal(4, node.Position.X);
+
+        swing.Pause();
+        node.DestroyNow();
+        Play(Tick);
+        Assert.False(swing.IsActive);
+    });
+
     [Theory]
     [InlineData(LoopType.Restart, 2, 2)]
     [InlineData(LoopType.Yoyo, 6, 1)]

@@ -19,7 +19,7 @@ public sealed class Installation : IDisposable
     /// <summary>The event log as "sdk name" or "sdk name=value".</summary>
     public List<string> Events =>
     [
-        .. File.ReadLines(PathOf(EventLog.FileName)).Select(line => JsonElement.Parse(line)).Select(entry =>
+        .. (File.Exists(PathOf(EventLog.FileName)) ? File.ReadLines(PathOf(EventLog.FileName)) : []).Select(line => JsonElement.Parse(line)).Select(entry =>
             $"{entry.GetProperty("sdk")} {entry.GetProperty("name")}"
             + (entry.TryGetProperty("value", out var value) ? $"={value}" : "")),
     ];

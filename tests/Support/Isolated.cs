@@ -54,10 +54,19 @@ public static class Isolated
     {
         var handlers = AssemblyLoadContext.Default.Assemblies
             .SelectMany(assembly => assembly.GetCustomAttributes<System.Reflection.Metadata.MetadataUpdateHandlerAttribute>());
-        foreach (var handler in handlers)
-            handler.HandlerType.GetMethod("ClearCache", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, [typeof(Type[])])
-                ?.Invoke(null, [null]);
+        // Two runs that end together would empty the same caches at once, which a reload never does, and which has
+        // ended the test process.
+        lock (Forgetting)
+        {
+            foreach (var handler in handlers)
+            {
+                const BindingFlags anyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+                handler.HandlerType.GetMethod("ClearCache", anyStatic, [typeof(Type[])])?.Invoke(null, [null]);
+            }
+        }
     }
+
+    private static readonly Lock Forgetting = new();
 
     private static object? Host(MethodBase body, object? target)
     {

@@ -19,6 +19,9 @@ public sealed class PracticeStages
 
     public Dictionary<string, float> Tunables { get; init; } = [];
 
+    /// <summary>What each stage teaches; by default nothing.</summary>
+    public CumulativeStageDTO[] Lessons { get; init; } = [];
+
     private static GameMasterModel Master => DBModel.I.Game;
 
     /// <summary>Boots the game, and stops where the first of these stages waits for a touch.</summary>
@@ -69,7 +72,7 @@ public sealed class PracticeStages
             Enabled = 1,
             ActivationType = BuffActivation,
         }));
-        Fill(Master.CumulativeStage);
+        Fill(Master.CumulativeStage, Lessons);
         Fill(Master.NewItem, new NewItemDTO { StageNumber = 2, IconName = "Melon" });
         Master.StageInterAd.Cache.ForEach(row => row.ShowOnTimeup = 0);
 

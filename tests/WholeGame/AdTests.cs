@@ -20,6 +20,8 @@ public sealed class AdTests : IDisposable
         PlayVideo();
         game.Run(seconds);
         Assert.Equal((0, 0, 0), (Time.Scale, BAM.I.BgmVolume, _outcomes.Count));
+        Assert.Equal(1, AnalyticsService.I.WatchedRewardedAdCount);
+        Assert.Single(_install.Events, "analytics Unique_Ads:Reward");
 
         MediationSdk.Rewarded.Trouble = AdTrouble.FailsToLoad;
         game.Tap(button, limitSeconds: 0.1f);
@@ -28,29 +30,36 @@ public sealed class AdTests : IDisposable
     });
 
     [Fact]
-    public void A_video_that_fails_to_show_ends_as_a_failure() => Isolated.Run(() =>
+    public void A_video_that_fails_to_show_ends_as_a_failure_and_counts_as_unseen() => Isolated.Run(() =>
     {
         using var game = Start();
         MediationSdk.Rewarded.Trouble = AdTrouble.FailsToShow;
+        _install.ForgetEvents();
         PlayVideo();
         AssertEndedOnce(game, "failed");
         Assert.True(AdService.I.IsRewardReady());
+        AssertNothingWasSeen();
     });
 
     [Fact]
-    public void An_ad_that_never_comes_is_left_by_a_tap_and_its_late_reward_is_ignored() => Isolated.Run(() =>
+    public void An_ad_that_never_comes_leaves_the_game_running_until_a_tap_and_its_late_reward_is_ignored() => Isolated.Run(() =>
     {
         using var game = Start();
         MediationSdk.Rewarded.Trouble = AdTrouble.NeverAnswers;
+        _install.ForgetEvents();
         PlayVideo();
         game.Run(6);
-        Assert.Equal((0, 1, 0), (Time.Scale, BAM.I.SeVolume, _outcomes.Count));
+        Assert.Equal((1, 1, 0), (Time.Scale, BAM.I.SeVolume, _outcomes.Count));
+        Assert.NotNull(HitTest.At(Middle));
+        AssertNothingWasSeen();
 
         game.Tap(Middle);
         MediationSdk.Rewarded.Trouble = AdTrouble.None;
         MediationSdk.Rewarded.Show();
+        Assert.Equal(1, Time.Scale);
         game.Tap("Claim");
         AssertEndedOnce(game, "failed");
+        Assert.Equal(1, AnalyticsService.I.WatchedRewardedAdCount);
     });
 
     [Fact]
@@ -131,6 +140,7 @@ public sealed class AdTests : IDisposable
 
         AssertEndedOnce(game, "failed");
         Assert.Equal((true, 0), (request.IsCompleted, DBModel.I.Player.PlayerInfo.Value.LastFullScreenAdWatchedAt));
+        AssertNothingWasSeen();
     });
 
     private GameDriver Start()
@@ -149,6 +159,14 @@ public sealed class AdTests : IDisposable
     {
         Assert.Equal((1, null), (Time.Scale, outcome == "success" ? SceneManager.Find<AdCard>() : null));
         _outcomes.Add(outcome);
+    }
+
+    /// <summary>An ad that never reached the screen is neither counted, nor reported, nor allowed its first-time event.</summary>
+    private void AssertNothingWasSeen()
+    {
+        Assert.Equal((0, 0), (AnalyticsService.I.WatchedRewardedAdCount, AnalyticsService.I.WatchedInterAdCount));
+        Assert.DoesNotContain(_install.Events, line => line.Contains("Ads:") || line.Contains("Ads_"));
+        Assert.False(AnalyticsSentEventService.I.HasSent("Ads:Reward") || AnalyticsSentEventService.I.HasSent("Ads:Interstitial"));
     }
 
     private void AssertEndedOnce(GameDriver game, string outcome)

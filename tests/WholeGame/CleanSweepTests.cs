@@ -24,7 +24,7 @@ public sealed class CleanSweepTests
 
             var left = phase.TotalPowerOnField.Value - attempt.Model.PlayerPowerWithoutSpirit.Value;
             Assert.True(left == 0, $"Stage {stage} has {left} power left on its field.");
-            Assert.True(game.Shows(Parameters.I.Data.CollectPhaseEndMessageComplete), $"Stage {stage} did not notice.");
+            Assert.True(game.Shows(Parameters.Required.Data.CollectPhaseEndMessageComplete), $"Stage {stage} did not notice.");
         }
     });
 }

@@ -33,7 +33,7 @@ public sealed class MapTests : IDisposable
         game.Run(1);
 
         Assert.Equal((jumps, jumps), (peak > 2, wasUpsideDown));
-        Near.Equal(cell.Node.Position.WithY(Parameters.I.Data.MapCharaPosition.Y), hero.Position);
+        Near.Equal(cell.Node.Position.WithY(Parameters.Required.Data.MapCharaPosition.Y), hero.Position);
         Near.Equal(Vector3.Up, hero.Up);
         Assert.True(bossPeak > 4 && beaten.SpinePosition.Z > cell.Node.Position.Z + 3, "The boss did not fly.");
         Assert.Equal((true, false), (cell.BackCell.IsActive, IsBlack(next)));
@@ -60,6 +60,24 @@ public sealed class MapTests : IDisposable
         game.RunUntil(() => cell.BackCell.IsActive);
         game.Run(0.4f);
         Assert.All(shown.ObjectRigidbodies, body => Assert.True(body.Position.Y > 1 && body.Position.Z > cell.Node.Position.Z));
+    });
+
+    [Fact]
+    public void A_silhouette_fills_every_slot_of_a_look_and_gives_the_same_materials_back() => Isolated.Run(() =>
+    {
+        using var game = Start(Boss);
+        var map = Open(game, 3);
+        var (painter, boss) = (CharaBlackPainter.Required, map.CurrentCellEnemy!);
+        painter.ClearPaint(boss);
+        var body = boss.SkinnedMeshByLevel[0];
+        Material[] own = [body.Material, Material.Overlay(Color.White), Material.Overlay(Color.Black)];
+        body.Materials = own;
+
+        painter.Paint(boss);
+        painter.Paint(boss);
+        Assert.Equal(Enumerable.Repeat(Parameters.Required.Prefabs.BlackEnemyMaterial, own.Length), body.Materials);
+        painter.ClearPaint(boss);
+        Assert.Same(own, body.Materials);
     });
 
     [Fact]
@@ -106,7 +124,7 @@ public sealed class MapTests : IDisposable
     }
 
     private static bool IsBlack(CharaView chara) =>
-        chara.SkinnedMeshByLevel.All(mesh => mesh.Material == Parameters.I.Prefabs.BlackEnemyMaterial);
+        chara.SkinnedMeshByLevel.All(mesh => mesh.Materials.All(slot => slot == Parameters.Required.Prefabs.BlackEnemyMaterial));
 
     /// <summary>Makes every stage one of a kind.</summary>
     private GameDriver Start(int kind)

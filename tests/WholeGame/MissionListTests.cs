@@ -7,7 +7,7 @@ public sealed class MissionListTests : IDisposable
 
     private static MissionChallengeService Missions => MissionChallengeService.I;
     private static InGameModel Model => SceneManager.Find<InGamePresenter>()!.Model;
-    private static List<ChallengeEventCell> Cells => MainPopUpManager.I.Node.GetAllInChildren<ChallengeEventCell>();
+    private static List<ChallengeEventCell> Cells => MainPopUpManager.Required.Node.GetAllInChildren<ChallengeEventCell>();
 
     public void Dispose() => _install.Dispose();
 
@@ -18,7 +18,7 @@ public sealed class MissionListTests : IDisposable
         {
             using var game = _install.Open();
             game.BootAsVeteran();
-            Assert.False(MainUIPresenter.I.MissionButton.Noti.Node.IsActive);
+            Assert.False(MainUIPresenter.Required.MissionButton.Noti.Node.IsActive);
             foreach (var row in Missions.GetActivePlayerMissionAchievements().Where(row => row.MissionType == "daily"))
                 Missions.UpdateProgressCounts(Missions.GetChallengeTypeOfCode(row.ChallengeType), row.NeedCount);
 
@@ -107,7 +107,7 @@ public sealed class MissionListTests : IDisposable
         Missions.UpdateProgressCounts(ChallengeType.WinBossBattles, 1);
         Open(game, "daily");
         var before = Cells.ToLookup(cell => cell.Mission.MissionType, cell => cell.Mission);
-        var lists = MainPopUpManager.I.Node.GetInChildren<MissionPopUp>()!.Lists;
+        var lists = MainPopUpManager.Required.Node.GetInChildren<MissionPopUp>()!.Lists;
         Assert.Equal(timesLeft, string.Join('|', lists.Select(list => list.TimeLimitText.Text)));
 
         game.Tap("Close");
@@ -139,7 +139,7 @@ public sealed class MissionListTests : IDisposable
 
     private static List<ChallengeEventCell> Open(GameDriver game, string period)
     {
-        game.Tap(MainUIPresenter.I.MissionButton.Button);
+        game.Tap(MainUIPresenter.Required.MissionButton.Button);
         game.Run(0.5f);
         return Cells.FindAll(cell => cell.Mission.MissionType == period);
     }

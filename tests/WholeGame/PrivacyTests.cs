@@ -63,7 +63,7 @@ public sealed class PrivacyTests : IDisposable
         {
             using var game = _install.OpenShell(InAmerica);
             game.BootToInGame();
-            BXPopupManager.I.Open<ConfigPopup>(Popup.ConfigPopup);
+            BXPopupManager.Required.Open<ConfigPopup>(Popup.ConfigPopup);
             game.Tap("Privacy");
             game.Tap("Do not sell my data");
             game.Tap("Toggle");
@@ -82,6 +82,34 @@ public sealed class PrivacyTests : IDisposable
             Assert.Contains("ads doNotSell=True", events);
             string[] secrets = ["Consent=True", "Clear", "Ads_", "target_master", "customId", "advertisingId=", "connect"];
             Assert.DoesNotContain(events, line => secrets.Any(line.Contains));
+        });
+    }
+
+    [Fact]
+    public void Where_the_choice_is_not_passed_on_not_selling_is_kept_and_every_SDK_goes_on()
+    {
+        Isolated.Run(() =>
+        {
+            using var game = _install.OpenShell(InAmerica);
+            Install("do_not_sell_enable", "0");
+            game.BootToInGame();
+            PrivacySettingService.I.SetIsDoNotSellOrShare(true);
+            AnalyticsService.I.SendClearEvent(1, 1);
+        });
+        Isolated.Run(() =>
+        {
+            using var game = _install.OpenShell(InAmerica);
+            game.BootToInGame();
+            AnalyticsService.I.SendClearEvent(2, 1);
+            RemoteConfigService.I.SendAdEvent(AdsType.Reward);
+
+            Assert.True(PrivacySettingService.I.IsDoNotSell);
+            var events = _install.Events;
+            Assert.Contains("analytics Unique_Clear:0001_0001", events);
+            Assert.Contains("analytics Unique_Clear:0002_0001", events);
+            Assert.Equal("remoteConfig Ads_Reward", events[^1]);
+            string[] silencers = ["doNotSell=True", "optOut", "eventSubmission=False", "advertisingIdTracking=False"];
+            Assert.DoesNotContain(events, line => silencers.Any(line.EndsWith));
         });
     }
 
@@ -127,6 +155,53 @@ public sealed class PrivacyTests : IDisposable
         Assert.Equal(40, PrivacySettingService.I.CurrentAge);
     });
 
+    [Theory]
+    [InlineData(true, "US", "CA", "us-ca")]
+    [InlineData(true, "US", "NY", "us")]
+    [InlineData(true, "FR", "", "fr-no-region")]
+    [InlineData(true, "DE", null, "plain")]
+    [InlineData(false, "US", "CA", "update-us")]
+    [InlineData(false, "DE", "", "")]
+    public void Consent_is_worded_for_the_most_local_place_that_has_words_and_an_update_only_in_update_words(
+        bool isFirstDisplay, string country, string? region, string wording) => Isolated.Run(() =>
+    {
+        const string key = "privacy_policy_popup_title";
+        (string Suffix, string Text)[] rows =
+            [("_US_CA", "us-ca"), ("_US", "us"), ("_FR_", "fr-no-region"), ("", "plain"), ("_update_US", "update-us")];
+        DBModel.I.Game.PrivacySettingParam.Cache.AddRange(rows.Select(row => new PrivacySettingParamDTO
+        {
+            Keyword = key + row.Suffix,
+            Param01 = row.Text,
+        }));
+
+        Assert.Equal(wording, PrivacyPolicyConsentPopup.GetTextString(isFirstDisplay, key, country, region));
+    });
+
+    [Fact]
+    public void A_player_who_agreed_to_older_terms_is_asked_again_in_the_words_of_an_update()
+    {
+        Isolated.Run(() =>
+        {
+            using var game = _install.OpenShell(InAmerica);
+            game.Boot();
+            Assert.Equal("Welcome!", game.WaitFor<PrivacyPolicyConsentPopup>().Title.Text);
+            game.Tap("Accept");
+            game.RunUntil(() => IsInGame, 1);
+            // As if the agreement had been withdrawn: only the version of the terms that were agreed to is kept.
+            PlayerService.I.SetAgreeServiceTerms(false);
+        });
+        Isolated.Run(() =>
+        {
+            using var game = _install.OpenShell(InAmerica);
+            Install("privacy_policy_popup_version", "2");
+            game.Boot();
+            Assert.Equal("New terms", game.WaitFor<PrivacyPolicyConsentPopup>().Title.Text);
+            game.Tap("Accept");
+            game.RunUntil(() => IsInGame, 1);
+            Assert.Equal(2, PrivacySettingService.I.ShownPrivacyPopupVersion);
+        });
+    }
+
     [Fact]
     public void Consent_is_worded_for_the_country_and_its_links_open_the_policy_site() => Isolated.Run(() =>
     {
@@ -149,7 +224,7 @@ public sealed class PrivacyTests : IDisposable
     {
         using var game = _install.OpenShell(new() { Locale = "ja-JP" });
         game.BootToInGame();
-        BXPopupManager.I.Open<ConfigPopup>(Popup.ConfigPopup);
+        BXPopupManager.Required.Open<ConfigPopup>(Popup.ConfigPopup);
         game.Tap("Sound");
         game.Tap("Sound");
         Assert.Equal((false, true), (PlayerService.I.Sound, PlayerService.I.Vibe));
@@ -158,6 +233,12 @@ public sealed class PrivacyTests : IDisposable
         game.Tap("Contact us");
         Assert.Contains(PlayerService.I.UserId, _install.Events[^1]);
         Assert.False(game.CanTap("Do not sell my data") || game.CanTap("My age") || game.CanTap("Vibration"));
+
+        // Where no data law offers the deletion popup, this is the only place that shows the id.
+        Assert.False(game.CanTap("Delete my data"));
+        Assert.EndsWith(PlayerService.I.UserId, game.WaitFor<PrivacySettingPopup>().UserIdLabel.Text);
+        game.Tap("Copy my ID");
+        Assert.Equal($"clipboard copy={PlayerService.I.UserId}", _install.Events[^1]);
 
         game.Tap("Close");
         game.Tap("Close");

@@ -90,8 +90,8 @@ public sealed class SkinListTests : IDisposable
     public void A_player_short_of_diamonds_earns_them_from_both_videos() => Isolated.Run(() =>
     {
         using var game = Start(diamonds: 0);
-        var fromPopUp = Parameters.I.Data.SkinListPopUpRewardDiamondCount;
-        var fromList = Parameters.I.Data.SkinListButtonRewardDiamondCount;
+        var fromPopUp = Parameters.Required.Data.SkinListPopUpRewardDiamondCount;
+        var fromList = Parameters.Required.Data.SkinListButtonRewardDiamondCount;
         Model.Diamond.Value = Price - fromPopUp - fromList;
         OpenList(game);
         TapSkin(game, Swift);
@@ -170,7 +170,7 @@ public sealed class SkinListTests : IDisposable
 
     private static void OpenList(GameDriver game)
     {
-        game.Tap(MainUIPresenter.I.SkinButton.Button);
+        game.Tap(MainUIPresenter.Required.SkinButton.Button);
         game.WaitFor<SkinView>();
     }
 

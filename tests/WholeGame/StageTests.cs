@@ -38,7 +38,7 @@ public sealed class StageTests : IDisposable
         var loss = robot.PlayAttempt();
         Assert.Equal((false, 100, 0), (loss.Won, loss.Money, loss.Diamonds));
 
-        game.Tap(MainUIPresenter.I.UpgradeButtons.Timer.Button);
+        game.Tap(MainUIPresenter.Required.UpgradeButtons.Timer.Button);
         robot.PlayAttempt();
         Assert.Equal((1, 3, 2, 160, 10),
             (PlayerService.I.CurrentStageNum, Saved.AttemptCount, Saved.TimerLevel, Saved.Money, Saved.BestCollectedPower));
@@ -59,7 +59,7 @@ public sealed class StageTests : IDisposable
 
         game.HoldKey(Key.Up, 1.5f);
         Assert.True(first.Model.PlayerPower.CurrentValue > 0);
-        game.Tap(MainUIPresenter.I.RetryButton);
+        game.Tap(MainUIPresenter.Required.RetryButton);
         MessageBroker.Publish(new EndGameMessage(IsWin: true, false, false));
         game.RunUntil(() => first.IsDestroyed, 5);
 
@@ -102,7 +102,7 @@ public sealed class StageTests : IDisposable
 
         robot.PlayUntil(() => model.BattlePhase.IsStarted.Value);
         Assert.Equal(10, model.PlayerPower.CurrentValue);
-        Assert.Single(MainPopUpManager.I.Node.GetAllInChildren<RevivePopUp>(includeInactive: true));
+        Assert.Single(MainPopUpManager.Required.Node.GetAllInChildren<RevivePopUp>(includeInactive: true));
     });
 
     [Fact]
@@ -158,6 +158,32 @@ public sealed class StageTests : IDisposable
     });
 
     [Theory]
+    [InlineData(true, 1, 0, true, false)]
+    [InlineData(true, 0, 0, true, true)]
+    [InlineData(false, 0, 1, false, false)]
+    [InlineData(false, 1, 0, true, false)]
+    public void After_a_loss_the_skin_box_offers_the_next_skin_or_the_same_or_none_until_a_win(
+        bool claims, int nextAfterGet, int sameAfterNoGet, bool advances, bool hides) => Isolated.Run(() =>
+    {
+        using var game = _install.Open();
+        var robot = new PracticeStages
+        {
+            BossPower = 50,
+            Extra = FieldObjectType.Skin,
+            Tunables = { ["show_next_skin_after_get"] = nextAfterGet, ["show_same_skin_after_no_get"] = sameAfterNoGet },
+        }.Start(game);
+        var order = PlayerService.I.NextFieldSkinOrder;
+        robot.WatchesVideos = claims;
+
+        var loss = robot.PlayAttempt();
+
+        Assert.False(loss.Won);
+        Assert.Equal(claims ? 2 : 1, SkinService.I.GetPlayerSkinListCount());
+        Assert.Equal(
+            (advances, hides), (PlayerService.I.NextFieldSkinOrder != order, PlayerService.I.ShouldHideFieldSkinsUntilWin));
+    });
+
+    [Theory]
     [InlineData(true, 450, 0)]
     [InlineData(false, 150, 1)]
     public void A_video_multiplies_the_pay_and_spares_the_interstitial(bool watches, float money, int interstitials) => Isolated.Run(() =>
@@ -178,7 +204,7 @@ public sealed class StageTests : IDisposable
     {
         using var game = _install.Open();
         new PracticeStages().Start(game);
-        UIPresenter.I.AddMoneyAndDiamondWithEffect(100, 7);
+        UIPresenter.Required.AddMoneyAndDiamondWithEffect(100, 7);
         game.Run(0.1f);
 
         if (pauses)
@@ -195,17 +221,17 @@ public sealed class StageTests : IDisposable
     {
         using var game = _install.Open();
         var robot = new PracticeStages().Start(game);
-        KZInputManager.I.StartRecording();
+        KZInputManager.Required.StartRecording();
         game.HoldKey(Key.Up, 1.5f);
         game.HoldKey(Key.Left, 0.5f);
-        KZInputManager.I.StopRecording();
+        KZInputManager.Required.StopRecording();
         var recorded = Outcome();
 
         var recording = Path.GetFileNameWithoutExtension(Assert.Single(Directory.GetFiles(_install.PathOf("ResourcesOutside/Json"))));
         InGameScene.Register(new(PlayerType.Player1, InputType.Simulator, recording));
         SceneManager.Load(GlobalSceneName.InGame);
         game.Step();
-        KZInputManager.I.StartSimulate();
+        KZInputManager.Required.StartSimulate();
         game.Run(5);
         var replayed = Outcome();
 

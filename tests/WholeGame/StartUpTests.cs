@@ -67,7 +67,7 @@ public sealed class StartUpTests : IDisposable
         game.Boot();
         game.Run(2);
         Assert.True(game.Shows("Network is unstable..."));
-        Assert.Equal((1, false, false), (BXPopupManager.I.PopupCount, Application.IsQuitting, game.CanTap("Close")));
+        Assert.Equal((1, false, false), (BXPopupManager.Required.PopupCount, Application.IsQuitting, game.CanTap("Close")));
 
         game.Tap("OK");
         game.Run(1);
@@ -94,7 +94,7 @@ public sealed class StartUpTests : IDisposable
         });
         Assert.IsType<ArgumentException>(fault.InnerException);
         game.Run(1);
-        Assert.Equal((true, 1, false), (game.Shows("Network is unstable..."), BXPopupManager.I.PopupCount, IsInGame));
+        Assert.Equal((true, 1, false), (game.Shows("Network is unstable..."), BXPopupManager.Required.PopupCount, IsInGame));
         game.Tap("OK");
         Assert.True(Application.IsQuitting);
     });
@@ -152,7 +152,7 @@ public sealed class StartUpTests : IDisposable
         PlayerService.I.AddCoin(1);
         PlayerService.I.AddCoin(1);
 
-        Assert.Equal((true, 1), (game.Shows("cannot be saved"), BXPopupManager.I.PopupCount));
+        Assert.Equal((true, 1), (game.Shows("cannot be saved"), BXPopupManager.Required.PopupCount));
     });
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class WheelTests : IDisposable
             var (before, angle) = (Wallet, popUp.Wheel.Angle);
             game.Tap("Spin!");
             freeSpinAt ??= PlayerService.I.LastFreeSpinPlayedAt;
-            game.Run(Parameters.I.Data.SpinRotationDuration - 0.1f);
+            game.Run(Parameters.Required.Data.SpinRotationDuration - 0.1f);
             Assert.Equal(before, Wallet);
             Assert.False(game.CanTap("Close"));
             game.Run(1.5f);
@@ -49,7 +49,7 @@ public sealed class WheelTests : IDisposable
     {
         using var game = _install.Open();
         var popUp = OpenWheel(game);
-        Parameters.I.Data.SpinFreeInterval = 100_000;
+        Parameters.Required.Data.SpinFreeInterval = 100_000;
         game.Tap("Spin!");
         game.Tap("One more");
         game.Tap("Leave");
@@ -61,9 +61,9 @@ public sealed class WheelTests : IDisposable
 
         game.Tap("Close");
         game.Calendar.Skip(TimeSpan.FromHours(26));
-        game.Tap(MainUIPresenter.I.SpinButton.Button);
+        game.Tap(MainUIPresenter.Required.SpinButton.Button);
         game.RunUntil(() => game.CanTap("Spin!"), 1);
-        var reopened = MainPopUpManager.I.Node.GetInChildren<SpinPopUp>()!;
+        var reopened = MainPopUpManager.Required.Node.GetInChildren<SpinPopUp>()!;
         Assert.Equal(Mathf.Repeat(popUp.Wheel.Angle, 360), reopened.Wheel.Angle, 0.01f);
         Assert.Empty(reopened.FreeSpinWaitTimeMessage.Text);
     });
@@ -104,7 +104,7 @@ public sealed class WheelTests : IDisposable
     private static SpinPopUp OpenWheel(GameDriver game)
     {
         game.BootAsVeteran();
-        var button = MainUIPresenter.I.SpinButton;
+        var button = MainUIPresenter.Required.SpinButton;
         Assert.True(button.Noti.Node.IsActive);
         game.Tap(button.Button);
         Assert.False(button.Noti.Node.IsActive);

@@ -8,5 +8,6 @@ global using VelvetDune.Engine.Resources;
 global using VelvetDune.Engine.Scenes;
 global using VelvetDune.Engine.Tweens;
 global using VelvetDune.Game.Data;
+global using VelvetDune.Game.InGame;
 global using VelvetDune.Game.Services;
 global using VelvetDune.Game.Shell;

@@ -1,5 +1,7 @@
 using VelvetDune.Playtest;
 
+GameCulture.UseEverywhere();
+
 if (args.Length == 0 || args.Contains("--help"))
 {
     Console.Write(Verb.Usage);

@@ -51,7 +51,7 @@ internal static class Barbell
             if (_fallSpeed + body.Velocity.Y > HardLanding)
             {
                 foreach (var end in Ends) Dust.Instantiate(Node.TransformPoint(end).WithY(0.1f), Quaternion.Identity);
-                CameraController.I.GenerateImpulse();
+                CameraController.Required.GenerateImpulse();
             }
             _fallSpeed = -body.Velocity.Y;
         }

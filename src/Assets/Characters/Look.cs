@@ -30,11 +30,13 @@ internal sealed class Look
     private readonly Lazy<Task<(Mesh Distant, Mesh Shadow)>> _lighter;
     private readonly Lazy<Mesh[]> _meshes;
     private readonly Material _material;
+    private readonly bool _isSolidWhenInvincible;
 
     /// <param name="tone">The colour of bare skin, unless the game asks for another.</param>
-    public Look(string name, uint tone, Func<Wear[]> wear, float gloss = 0.3f)
+    /// <param name="isSolidWhenInvincible">Whether invincibility turns the whole body to its shine, for a hard shell.</param>
+    public Look(string name, uint tone, Func<Wear[]> wear, float gloss = 0.3f, bool isSolidWhenInvincible = false)
     {
-        Name = name;
+        (Name, _isSolidWhenInvincible) = (name, isSolidWhenInvincible);
         _material = new() { Color = Color.Hex(tone), Gloss = gloss, Rim = 0.4f };
         var worn = new Lazy<Wear[]>(wear);
         _builds = [.. Enumerable.Range(0, Build.Count)
@@ -90,6 +92,7 @@ internal sealed class Look
             SkinnedMeshByLevel = builds,
             Animator = body.Add(new CharacterAnimator { Animator = animator, Skeleton = rig }),
             CanOverrideColor = true,
+            ReplaceMaterialWhenInvincible = _isSolidWhenInvincible,
         });
     }
 

@@ -23,6 +23,7 @@ public static class InGameScene
         root.AddChild(PopUpKit.BuildManager());
         root.AddChild(OverlayScreen.Build());
         root.AddChild(new Node("Skins")).Add(new SkinSceneAdapter());
+        root.AddChild(new Node("Dev")).Add(new UIDev());
         root.Add(new BossCall());
 
         var stage = root.AddChild(new Node("Stage"));

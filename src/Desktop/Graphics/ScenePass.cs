@@ -99,6 +99,7 @@ internal sealed class ScenePass(GL gl, GlTextures textures, int verticesPerFlush
             | When(material.Texture is not null, ShaderFeatures.Textured)
             | When(material.Gloss > 0 || material.Rim > 0, ShaderFeatures.Polished)
             | When(material.Shimmer, ShaderFeatures.Shimmer)
+            | When(material.Wash is not null, ShaderFeatures.Washed)
             | When(material is { TwoSided: true, Unlit: false }, ShaderFeatures.TwoSided)
             | When(material.UsesVertexColors, opaque ? ShaderFeatures.VertexTint : ShaderFeatures.VertexOpacity));
 
@@ -106,6 +107,8 @@ internal sealed class ScenePass(GL gl, GlTextures textures, int verticesPerFlush
         var covering = material.Blend == BlendMode.Additive ? 0 : 1;
         program.Set("color", color.ToVector4());
         program.Set("emission", emission.ToVector4().AsVector3());
+        if (material.Wash is { } wash)
+            program.Set("wash", wash.ToVector4());
         program.Set("finish", new Vector4(material.Gloss, material.Rim, material.Hazed ? 1 : 0, covering));
         program.Set("uvTransform", new Vector4(material.Tiling, drift.X % 1, drift.Y % 1));
         if (material.Texture is not null)

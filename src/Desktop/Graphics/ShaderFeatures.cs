@@ -18,6 +18,7 @@ internal enum ShaderFeatures
     HardShadows = 1 << 8,
     SoftShadows = 1 << 9,
     Stars = 1 << 10,
+    Washed = 1 << 11,
 }
 
 /// <summary>The programs made so far from one pair of shaders.</summary>

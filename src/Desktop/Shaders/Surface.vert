@@ -7,6 +7,7 @@ layout(location = 4) in float aGlow;
 
 uniform vec4 color;
 uniform vec3 emission;
+uniform vec4 wash;
 uniform vec4 uvTransform;
 
 // A further pass must land on exactly the depth of the first.
@@ -31,6 +32,9 @@ void main()
     paint.rgb = aColor.rgb * mix(vec3(1), paint.rgb, aColor.a);
 #elif defined(VERTEX_OPACITY)
     paint *= aColor;
+#endif
+#ifdef WASHED
+    paint.rgb = mix(paint.rgb, wash.rgb, wash.a);
 #endif
 
 #ifdef TWO_SIDED

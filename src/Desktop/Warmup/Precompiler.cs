@@ -27,8 +27,10 @@ public static class Precompiler
     private static int Workers => Math.Clamp(Environment.ProcessorCount / 4, 1, 2);
 
     private static readonly TaskCompletionSource Done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private static readonly List<Thread> Threads = [];
+    private static volatile bool _isStopping;
 
-    /// <summary>Completes once every method is prepared, and the list for a later start is written.</summary>
+    /// <summary>Completes once every method is prepared and the list for a later start is written, or once stopped.</summary>
     public static Task Finished => Done.Task;
 
     /// <summary>
@@ -40,8 +42,36 @@ public static class Precompiler
     {
         Assembly[] assemblies = [typeof(GameLoop).Assembly, typeof(Jitter2.World).Assembly, .. game];
         var work = new Work(listPath is null ? null : new CompileList(listPath, assemblies), assemblies, Workers);
-        for (var i = 0; i < Workers; i++)
-            new Thread(work.Run) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Precompiler" }.Start();
+        lock (Threads)
+        {
+            for (var i = 0; i < Workers; i++)
+            {
+                var thread = new Thread(work.Run)
+                {
+                    IsBackground = true,
+                    Priority = ThreadPriority.BelowNormal,
+                    Name = "Precompiler",
+                };
+                Threads.Add(thread);
+                thread.Start();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Ends the threads after the method that each is preparing, and returns once they have ended. A game that ends
+    /// before they are done writes no list: the folder that would hold it is no longer the game's.
+    /// </summary>
+    public static void Stop()
+    {
+        _isStopping = true;
+        lock (Threads)
+        {
+            foreach (var thread in Threads)
+                thread.Join();
+            Threads.Clear();
+        }
+        Done.TrySetResult();
     }
 
     /// <summary>
@@ -76,13 +106,13 @@ public static class Precompiler
 
         private static void Replay(CompileList.Reader earlier)
         {
-            while (earlier.Next() is { } method)
+            while (!_isStopping && earlier.Next() is { } method)
                 Prepare(method);
         }
 
         private void Walk()
         {
-            while (true)
+            while (!_isStopping)
             {
                 if (_instantiations.Next() is { } instantiation)
                 {
@@ -112,7 +142,7 @@ public static class Precompiler
 
         private void Finish()
         {
-            if (_earlier.Value is null)
+            if (_earlier.Value is null && !_isStopping)
                 list?.Write(_prepared);
             _prepared.Clear();
             Done.TrySetResult();

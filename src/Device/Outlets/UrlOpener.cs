@@ -20,17 +20,13 @@ public static class UrlOpener
         if (allowed is not null) Phone.Options.OpenAddress?.Invoke(allowed);
     }
 
-    public static void OpenMail(string recipient, string subject, string body)
-    {
-        // Escaped, a recipient cannot smuggle in further headers such as "?attach=".
-        var mailbox = Uri.EscapeDataString(recipient).Replace("%40", "@");
-        Open($"mailto:{mailbox}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
-    }
+    public static void OpenMail(string recipient, string subject, string body) => Open(MailLink.Write(recipient, subject, body));
 
-    private static string? Check(string address)
+    /// <summary>The address as it may be opened, or null when it may not.</summary>
+    internal static string? Check(string address)
     {
         if (address.Any(char.IsControl)) return null;
-        if (address.StartsWith("mailto:", StringComparison.OrdinalIgnoreCase)) return address.Replace(" ", "%20");
+        if (address.StartsWith(MailLink.Scheme, StringComparison.OrdinalIgnoreCase)) return MailLink.Check(address);
         return Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri.AbsoluteUri : null;
     }
 

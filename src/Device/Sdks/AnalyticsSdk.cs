@@ -16,11 +16,12 @@ public static class AnalyticsSdk
         while (Waiting.TryDequeue(out var entry)) Journal.Collect(entry.Name, entry.Value);
     }
 
-    public static void SetCustomId(string id) => Submit("customId", id);
+    public static void SetCustomId(string id) => _ = Submit("customId", id);
 
-    public static void SetCustomDimension(int number, string text) => Submit($"customDimension{number:D2}", text);
+    public static void SetCustomDimension(int number, string text) => _ = Submit($"customDimension{number:D2}", text);
 
-    public static void SendDesignEvent(string name, float? value = null) => Submit(name, value);
+    /// <summary>Answers whether the SDK took the event: while submission is off it throws events away.</summary>
+    public static bool SendDesignEvent(string name, float? value = null) => Submit(name, value);
 
     public static void SubscribeToAdRevenue()
     {
@@ -40,11 +41,14 @@ public static class AnalyticsSdk
         Journal.Note("eventSubmission", enabled);
     }
 
-    private static void ForwardRevenue(string format) => Submit("adImpression", format);
+    private static void ForwardRevenue(string format) => _ = Submit("adImpression", format);
 
-    private static void Submit(string name, object? value)
+    private static bool Submit(string name, object? value)
     {
+        if (!Journal.IsCollecting) return false;
+
         if (_isInitialized) Journal.Collect(name, value);
-        else if (Journal.IsCollecting) Waiting.Enqueue((name, value));
+        else Waiting.Enqueue((name, value));
+        return true;
     }
 }

@@ -34,7 +34,7 @@ public static class CrashReports
             if (!Reported.Add($"{exception.GetType()}{exception.StackTrace}")) return;
 
             Console.Error.WriteLine(exception);
-            if (Phone.IsRunning && Journal.IsCollecting) Write(exception);
+            if (Phone.Current is { } phone && Journal.IsCollecting) Write(phone.Folder, phone.Facts, exception);
         }
     }
 
@@ -45,19 +45,22 @@ public static class CrashReports
         Phone.Options.Abort();
     }
 
-    private static void Write(Exception exception)
+    private static void Write(DataFolder dataFolder, DeviceFacts facts, Exception exception)
     {
-        var (facts, now) = (Phone.Facts, Time.WallClock.GetUtcNow());
+        var now = Time.WallClock.GetUtcNow();
         var name = string.Create(CultureInfo.InvariantCulture, $"crash-{now:yyyyMMdd-HHmmss}-{Reported.Count:D3}.txt");
         try
         {
-            var folder = Directory.CreateDirectory(Phone.DataFolder.PathOf(FolderName));
-            foreach (var old in folder.GetFiles("crash-*.txt").OrderByDescending(file => file.Name).Skip(MostKept - 1))
-                old.Delete();
+            dataFolder.Change(() =>
+            {
+                var folder = Directory.CreateDirectory(dataFolder.PathOf(FolderName));
+                foreach (var old in folder.GetFiles("crash-*.txt").OrderByDescending(file => file.Name).Skip(MostKept - 1))
+                    old.Delete();
 
-            File.WriteAllText(
-                Path.Combine(folder.FullName, name),
-                $"Velvet Dune {facts.AppVersion} on {facts.OperatingSystem}, {facts.Model}\n{now:u}\n\n{exception}\n");
+                File.WriteAllText(
+                    Path.Combine(folder.FullName, name),
+                    $"Velvet Dune {facts.AppVersion} on {facts.OperatingSystem}, {facts.Model}\n{now:u}\n\n{exception}\n");
+            });
             Journal.Collect("report", name);
         }
         catch (Exception error) when (FileError.Is(error))

@@ -8,6 +8,8 @@ public sealed class DataFolder : IDisposable
     private const string LockName = "game.lock";
 
     private readonly FileStream _lock;
+    private readonly Lock _writing = new();
+    private bool _isReleased;
 
     private DataFolder(string fullPath, FileStream heldLock) => (FullPath, _lock) = (fullPath, heldLock);
 
@@ -39,20 +41,58 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string name) => Path.Combine(FullPath, name);
 
-    /// <summary>Replaces the file whole or not at all, whenever the power fails.</summary>
+    /// <summary>
+    /// Replaces the file whole or not at all, whenever the power fails. A draft that the disk refused is taken away, so
+    /// that a full disk keeps the little room it has for the save.
+    /// </summary>
+    /// <exception cref="IOException">The disk refused, or the folder has been released.</exception>
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
-        var draft = PathOf(name + ".new");
-        using (var stream = File.Create(draft))
+        lock (_writing)
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            ThrowIfReleased();
+            var draft = PathOf(name + ".new");
+            try
+            {
+                using (var stream = File.Create(draft))
+                {
+                    stream.Write(bytes);
+                    stream.Flush(flushToDisk: true);
+                }
 
-        File.Move(draft, PathOf(name), overwrite: true);
+                File.Move(draft, PathOf(name), overwrite: true);
+            }
+            catch (Exception error) when (FileError.Is(error))
+            {
+                File.Delete(draft);
+                throw;
+            }
+        }
     }
 
-    public void Dispose() => _lock.Dispose();
+    /// <summary>
+    /// Runs a write of the caller's own, unless the folder has been released. Threads of the game that are still busy
+    /// when it ends would otherwise change the folder under the next copy of the game, or under whoever deletes it.
+    /// </summary>
+    /// <exception cref="IOException">The folder has been released.</exception>
+    public void Change(Action write)
+    {
+        lock (_writing)
+        {
+            ThrowIfReleased();
+            write();
+        }
+    }
+
+    /// <summary>Waits for a write under way; every later one is refused.</summary>
+    public void Dispose()
+    {
+        lock (_writing)
+        {
+            _isReleased = true;
+            _lock.Dispose();
+        }
+    }
 
     /// <summary>For files that the game can do without: a missing or damaged one reads as null.</summary>
     internal T? TryReadJson<T>(string name) where T : class
@@ -78,6 +118,12 @@ public sealed class DataFolder : IDisposable
         {
             Console.Error.WriteLine($"Cannot write {PathOf(name)}: {error.Message}");
         }
+    }
+
+    private void ThrowIfReleased()
+    {
+        if (_isReleased)
+            throw new IOException($"The game has ended, and no longer writes in {FullPath}.");
     }
 
     // A read-only disk also refuses the lock, but still lets the file be read.

@@ -23,12 +23,15 @@ public sealed class EventLog(DataFolder folder, int maxBytes = 1 << 20)
         byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(new { sdk, name, value }, Format), (byte)'\n'];
         try
         {
-            _file.Refresh();
-            if (_file.Exists && _file.Length + line.Length > maxBytes)
-                File.Move(_file.FullName, folder.PathOf(OlderFileName), overwrite: true);
+            folder.Change(() =>
+            {
+                _file.Refresh();
+                if (_file.Exists && _file.Length + line.Length > maxBytes)
+                    File.Move(_file.FullName, folder.PathOf(OlderFileName), overwrite: true);
 
-            using var stream = new FileStream(_file.FullName, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, 0);
-            stream.Write(line);
+                using var stream = new FileStream(_file.FullName, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, 0);
+                stream.Write(line);
+            });
         }
         catch (Exception error) when (FileError.Is(error))
         {

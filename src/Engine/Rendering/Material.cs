@@ -38,6 +38,9 @@ public sealed class Material
     public bool Hazed { get; set; } = true;
     public BlendMode Blend { get; set; }
 
+    /// <summary>A colour laid over the whole surface as far as its alpha says, as a see-through pass of it would be.</summary>
+    public Color? Wash { get; set; }
+
     /// <summary>Among see-through things, a higher order is drawn later, whatever its distance.</summary>
     public sbyte Order { get; set; }
 

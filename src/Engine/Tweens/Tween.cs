@@ -20,7 +20,7 @@ public abstract partial class Tween
     private LoopType _loopType;
     private double _elapsed;
     private int _loop;
-    private bool _isFinished;
+    private bool _isFinished, _isPaused;
     private Action? _onStart, _onUpdate, _onComplete;
     private TaskCompletionSource? _ended;
 
@@ -47,6 +47,11 @@ public abstract partial class Tween
     /// <summary>With <see cref="LoopType.Yoyo"/>, there and back count as two.</summary>
     public Tween SetLoops(int count, LoopType type = LoopType.Restart) =>
         With((_loops, _loopType) = (count < 0 ? Forever : Math.Max(count, 1), type));
+
+    /// <summary>Holds the tween where it is, delay and all, until <see cref="Play"/>. It still ends with its owner.</summary>
+    public Tween Pause() => With(_isPaused = true);
+
+    public Tween Play() => With(_isPaused = false);
 
     public Tween OnStart(Action action) => With(_onStart += action);
     public Tween OnUpdate(Action action) => With(_onUpdate += action);
@@ -123,6 +128,8 @@ public abstract partial class Tween
 
     private void Advance()
     {
+        if (_isPaused && !Owner.IsDestroyed)
+            return;
         _elapsed += Time.Delta;
         var time = _elapsed - Delay;
         if (Owner.IsDestroyed || time >= Length)

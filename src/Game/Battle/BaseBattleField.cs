@@ -32,6 +32,6 @@ public abstract class BossBattleField : BaseBattleField
     public Fighter Enemy => _enemy ?? throw new InvalidOperationException("The arena has not been initialised.");
 
     protected void SpawnEnemy(StageEnemyDTO boss, Vector3 position, Vector3 facing) =>
-        _enemy = Parameters.I.Prefabs.BattleEnemy.Instantiate(position, Quaternion.LookRotation(facing.WithY(0)), Node)
+        _enemy = Parameters.Required.Prefabs.BattleEnemy.Instantiate(position, Quaternion.LookRotation(facing.WithY(0)), Node)
             .Init(boss);
 }

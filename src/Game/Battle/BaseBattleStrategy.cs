@@ -9,7 +9,7 @@ public abstract class BaseBattleStrategy(InGameModel model, Fighter player, Base
 {
     private const float ResultDelay = 2;
 
-    protected static ParametersData Data => Parameters.I.Data;
+    protected static ParametersData Data => Parameters.Required.Data;
 
     protected abstract BattleTunables Tunables { get; }
 
@@ -49,6 +49,7 @@ public abstract class BaseBattleStrategy(InGameModel model, Fighter player, Base
 
     protected abstract void StartFight();
 
+    /// <summary>Runs as soon as the fight is decided, before the model hears of it.</summary>
     protected virtual void EndFight() { }
 
     /// <summary>What follows a win. It brings on the win camera, and the result waits for it.</summary>
@@ -63,17 +64,17 @@ public abstract class BaseBattleStrategy(InGameModel model, Fighter player, Base
 
     protected void Cheer(Fighter fighter) => fighter.Cheer(Tunables.VictoryMotion);
 
-    protected void SwitchToWinCamera() => CameraController.I.SwitchToBattleWinCamera(arena.BattleType);
+    protected void SwitchToWinCamera() => CameraController.Required.SwitchToBattleWinCamera(arena.BattleType);
 
     protected void After(float seconds, Action action) => Tween.After(this, seconds, action);
 
     private async Task Enter()
     {
         await Wait.EndOfFrame(Lifetime);
-        CameraController.I.SwitchToBattleEnterCamera(arena.BattleType);
+        CameraController.Required.SwitchToBattleEnterCamera(arena.BattleType);
         player.Root.Position = arena.PlayerEnterPoint.Position;
         await WalkIn();
-        CameraController.I.SwitchToBattleMainCamera(arena.BattleType);
+        CameraController.Required.SwitchToBattleMainCamera(arena.BattleType);
         StandBy();
     }
 
@@ -89,8 +90,8 @@ public abstract class BaseBattleStrategy(InGameModel model, Fighter player, Base
         Phase.StartFight();
         StartFight();
         await Wait.Until(() => IsDecided, Lifetime);
-        Phase.EndFight();
         EndFight();
+        Phase.EndFight();
     }
 
     private Task Win()
@@ -104,9 +105,9 @@ public abstract class BaseBattleStrategy(InGameModel model, Fighter player, Base
     {
         Announce(Data.BattleLoseSEName);
         await Collapse();
-        UIPresenter.I.BattleBlackOut();
+        UIPresenter.Required.BattleBlackOut();
         await Wait.Seconds(Tunables.LoseCamDelay, Lifetime);
-        CameraController.I.SwitchToBattleLoseCamera(arena.BattleType);
+        CameraController.Required.SwitchToBattleLoseCamera(arena.BattleType);
     }
 
     private static void Announce(string sound)

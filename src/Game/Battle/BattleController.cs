@@ -31,7 +31,7 @@ public sealed class BattleController : BXSingletonComponent<BattleController>, I
         _strategy = arena.InitStrategy(model, new Fighter(view, characterController.Node));
         _model = model.BattlePhase;
         _model.SetBattleType(arena.BattleType);
-        CameraController.I.EnableBattleCameras(arena.BattleType);
+        CameraController.Required.EnableBattleCameras(arena.BattleType);
     }
 
     public void StartBattlePhase()

@@ -39,7 +39,7 @@ public sealed class Fighter(CharaView view, Node root)
     {
         Animator.SetInt(CharaAnimParameter.VictoryMotionNumber, motionNumber);
         Animator.SetTrigger(CharaAnimParameter.Victory);
-        Turn(CameraController.I.MainCamera.Node.Position - root.Position, VictoryTurnDuration);
+        Turn(CameraController.Required.MainCamera.Node.Position - root.Position, VictoryTurnDuration);
     }
 
     /// <param name="push">A change of the hips' velocity, along the fighter's own axes.</param>

@@ -43,8 +43,8 @@ public static partial class DebugMenu
     /// <summary>Runs start-up again, having first cleared away what would otherwise outlast the scene.</summary>
     private static void Reboot()
     {
-        BXPopupManager.I.RemoveAll();
-        BXPopupManager.I.PrivacySetting.RemoveAll();
+        BXPopupManager.Required.RemoveAll();
+        BXPopupManager.Required.PrivacySetting.RemoveAll();
         AdService.I.IsBannerWithheld = false;
         AdService.I.HideBannerBottom();
         BAM.I.StopBGM();

@@ -13,15 +13,20 @@ public static class PrefabsLoader
     public const string MapPieceFolder = "Prefabs/StageMap/MapPiece/";
     public const string MapPieceOutlineFolder = "Prefabs/StageMap/MapPieceOutline/";
 
-    public static string GetFieldObjectPath(FieldObjectType type, string? name) => type switch
+    /// <exception cref="NotImplementedException">The type has no folder.</exception>
+    public static string GetFieldObjectPath(FieldObjectType type, string? name) =>
+        (GetFieldObjectFolder(type) ?? throw new NotImplementedException()) + name;
+
+    /// <summary>The folder of a kind of field object; null for a type that has none.</summary>
+    public static string? GetFieldObjectFolder(FieldObjectType type) => type switch
     {
         FieldObjectType.Item => "Prefabs/Item/",
         FieldObjectType.Wall => "Prefabs/Wall/",
         >= FieldObjectType.Invincible and <= FieldObjectType.SpeedUp => "Prefabs/BuffItem/",
         FieldObjectType.Skin => "Prefabs/SkinBox/",
         FieldObjectType.Diamond => "Prefabs/FieldObject/",
-        _ => throw new NotImplementedException(),
-    } + name;
+        _ => null,
+    };
 
     public static string GetItemPath(string name) => GetFieldObjectPath(FieldObjectType.Item, name);
     public static string GetWallPath(string name) => GetFieldObjectPath(FieldObjectType.Wall, name);

@@ -12,7 +12,8 @@ public sealed class UIBase : BXSingletonComponent<UIBase>, IPointerHandler
 
     public static bool GetMouseButtonUp() => _upFrame == Time.Frame && Pointer.WentUp;
 
-    public static bool GetMouseButton() => _isPointerDown && Pointer.IsHeld;
+    /// <summary>Also in the frame of a press that the catcher has already let go of.</summary>
+    public static bool GetMouseButton() => (_isPointerDown || _downFrame == Time.Frame) && Pointer.IsHeld;
 
     public void OnPointerDown(Vector2 point)
     {

@@ -95,6 +95,27 @@ public class BalanceTests
         Assert.Equal(seconds, now, 0.1);
     }
 
+    // At ratio 0.5 the push of a full tap's credit, less the boss's early counter, would carry 0.999 past the top. The forced
+    // loss then runs from the fourth root of the 0.001 left: 0.1778 + t in a second, so at 0.5 s the rate is
+    // 1 - 0.6778^4 = 0.7889, and it is out in the 42nd step, whatever is tapped meanwhile.
+    [Fact]
+    public void A_weaker_player_pushed_to_the_top_is_carried_down_to_a_loss()
+    {
+        var bout = new ArmWrestlingInputCalculator(Tunables);
+        bout.StartFighting(0.5f, 0);
+        bout.Tap(0.25);
+        Assert.Equal(0.999f, bout.UpdateWinRate(0.999f, Step));
+
+        var (rate, steps) = (0.999f, 0);
+        for (; rate is > 0 and < 1 && steps < 100; steps++)
+        {
+            if (steps % 5 == 0) bout.Tap(0.25 + steps * Step);
+            rate = bout.UpdateWinRate(rate, Step);
+            if (steps == 24) Assert.Equal(0.7889f, rate, 0.0002f);
+        }
+        Assert.Equal((0f, 42), (rate, steps));
+    }
+
     [Fact]
     public void A_punch_is_worth_the_time_since_the_last_and_the_weaker_side_cannot_finish() => Isolated.Run(() =>
     {

@@ -71,7 +71,8 @@ public class BattleTests
 
         game.Tap(Screen.Size / 2);
         game.Run(1);
-        Assert.Equal(1f / Parameters.I.Data.BattleWeightLiftingRequiredTapCountWin, bout.Phase.PlayerProgress.Value, 0.001f);
+        var taps = Parameters.Required.Data.BattleWeightLiftingRequiredTapCountWin;
+        Assert.Equal(1f / taps, bout.Phase.PlayerProgress.Value, 0.001f);
     });
 
     [Theory]

@@ -190,6 +190,7 @@ public class MasterDataTests
             ("list for a number", GamePath, Zip(GameJson("changed", """[["level"], [], [[1]]]"""))),
             ("whole number too large", GamePath, Zip(GameJson("changed", """[["level"], [], [3e9]]"""))),
             ("number without end", GamePath, Zip(GameJson("changed", """[["time"], [], [1e99]]"""))),
+            ("repeated id", GamePath, Zip(GameJson("changed", """[["id", "time"], [], [1, 10], [2, 20], [1, 30]]"""))),
             ("no versions", VersionPath, Zip("""{"gameMaster": {"version_info": [[], [], []], "released_master": [[], []]}}""")),
         ];
 

@@ -6,7 +6,7 @@ public class CameraControllerTests
     public void Zooming_out_adds_to_the_distance_that_the_size_asks_for() => Isolated.Run(() =>
     {
         using var yard = new Playground().Play();
-        var rig = CameraController.I;
+        var rig = CameraController.Required;
         yard.Data.ZoomOutDistance = 5;
 
         rig.UpdateMainCameraDistanceRatio(9, withMotion: true);
@@ -26,7 +26,7 @@ public class CameraControllerTests
             new() { Rotation = new(0, 90, 0), Distance = 7, FOV = 40, TrackedObjectOffset = new(0, 3, 0) };
         yard.Data.BattleRunnerLoseCam = new() { PositionY = 1, Angle = 30 };
         yard.Play();
-        var rig = CameraController.I;
+        var rig = CameraController.Required;
 
         rig.EnableBattleCameras(BattleType.Runner);
         rig.SwitchToBattleLoseCamera(BattleType.Runner);

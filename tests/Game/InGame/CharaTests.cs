@@ -82,7 +82,7 @@ public class CharaTests
 
         var controller = yard.Hero.Controller;
         Assert.Equal((3, 1.5f, 1.8f * 3), (yard.Model.Chara.SizeLevel.CurrentValue, controller.Radius, controller.Height));
-        Near.Equal(new(0, 24, -18), CameraController.I.MainCamera.Node.Position);
+        Near.Equal(new(0, 24, -18), CameraController.Required.MainCamera.Node.Position);
         Assert.Equal(["+98.0", "+0.2"], said);
     });
 

@@ -7,7 +7,7 @@ public class CharaViewTests
 {
     private static readonly Color Red = Color.Hex(0xFF0000), Green = Color.Hex(0x00FF00);
 
-    private static ParametersData Data => Parameters.I.Data;
+    private static ParametersData Data => Parameters.Required.Data;
 
     [Fact]
     public void The_muscle_rate_picks_one_build_and_its_mass() => Isolated.Run(() =>
@@ -98,6 +98,31 @@ public class CharaViewTests
         Assert.Equal([1, 0, 0, 0, 0.45f], Alphas(view));
     });
 
+    // A hard shell turns to its shine whole: each of its builds wears a solid copy of its own material, washed over, and
+    // gets its own back afterwards.
+    [Fact]
+    public void An_invincible_shell_is_worn_in_place_of_the_body_and_given_back() => Isolated.Run(() =>
+    {
+        using var playground = new Playground();
+        var view = Spawn(Red, "Robot");
+        var worn = Array.ConvertAll(view.SkinnedMeshByLevel, build => build.Materials);
+        view.SetInvincibleActive(true);
+        Frames.RunFor(0.25f);
+
+        foreach (var build in view.SkinnedMeshByLevel)
+        {
+            var shell = Assert.Single(build.Materials);
+            Assert.False(shell.IsSeeThrough);
+            Assert.Equal((Red, Data.InvincibleWithoutTextureMaterialAlpha), (shell.Color, shell.Wash?.A));
+            Assert.Equal(Parameters.Required.Prefabs.InvincibleMaterial.Color.WithAlpha(0.3f), shell.Wash);
+        }
+
+        view.SetInvincibleActive(false);
+        Frames.RunFor(0.25f);
+        Assert.Equal(worn, Array.ConvertAll(view.SkinnedMeshByLevel, build => build.Materials));
+        Assert.All(worn, materials => Assert.DoesNotContain(materials, material => material.Wash is not null));
+    });
+
     [Fact]
     public void The_diamond_effect_moves_halfway_to_the_camera_at_half_its_size() => Isolated.Run(() =>
     {
@@ -133,10 +158,10 @@ public class CharaViewTests
         });
     });
 
-    private static CharaView Spawn(Color color)
+    private static CharaView Spawn(Color color, string look = "Rookie")
     {
         GradeService.I.RefreshCache();
-        var view = PrefabsLoader.LoadCharaView("Rookie")!.Instantiate();
+        var view = PrefabsLoader.LoadCharaView(look)!.Instantiate();
         view.Init(color);
         return view;
     }

@@ -15,6 +15,16 @@ public class FieldTests
     });
 
     [Fact]
+    public void An_object_that_this_build_cannot_show_is_left_out_of_the_field() => Isolated.Run(() =>
+    {
+        using var yard = new Playground().With(Item, 1, 2).With((FieldObjectType)8, 3, 4).With(Wall, 5, 6);
+        yard.Master.StageLayout.Cache.Add(new() { LayoutNumber = 1, PrefabType = (int)Item, PrefabNumber = 999, Scale = 1 });
+        yard.Load();
+
+        Assert.Equal([new(1, 0, 2), new(5, 0, 6)], yard.All<BaseFieldObject>().Select(placed => placed.Node.Position));
+    });
+
+    [Fact]
     public void Each_kind_of_item_is_numbered_from_near_left_and_shown_only_where_a_row_says_so() => Isolated.Run(() =>
     {
         using var yard = new Playground()

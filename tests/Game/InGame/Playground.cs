@@ -16,7 +16,7 @@ public sealed class Playground : IDisposable
         AddCatalogue();
         AnalyticsSentEventService.I.Init();
         Frames.Spawn(new BXVibrateManager());
-        Parameters.I.Stage.Init(new() { StageNumber = 1 });
+        Parameters.Required.Stage.Init(new() { StageNumber = 1 });
 
         (Data.ItemJumpDuration, Data.ItemJumpHapticsDelay, Data.ItemJumpHeight) = (0.3f, 0.2f, 1);
         (Data.ItemCollisionEnabled, Data.PhysicsActivationWidthRatio) = (true, 2);
@@ -81,9 +81,9 @@ public sealed class Playground : IDisposable
         });
         Frames.Spawn(CameraRig.Build().Node);
         Frames.Spawn((Hero = PlayerRig.Chara()).Node);
-        CameraController.I.Init(Data);
-        CameraController.I.DisableAllBattleCameras();
-        CameraController.I.SetMainFollowingTarget(Hero.Node);
+        CameraController.Required.Init(Data);
+        CameraController.Required.DisableAllBattleCameras();
+        CameraController.Required.SetMainFollowingTarget(Hero.Node);
         Hero.Init(Model.Chara);
 
         Frames.Run();

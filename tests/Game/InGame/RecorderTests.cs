@@ -8,10 +8,10 @@ public class RecorderTests
         var (file, json, end) = Isolated.Run(() =>
         {
             using var yard = new Playground().With(FieldObjectType.Item, 0, 3).Play();
-            KZInputManager.I.StartRecording();
+            KZInputManager.Required.StartRecording();
             yard.Steer(0, 1, seconds: 1);
             yard.Steer(0.3f, -0.4f, seconds: 1);
-            KZInputManager.I.StopRecording();
+            KZInputManager.Required.StopRecording();
 
             var path = Directory.GetFiles(Phone.DataFolder.PathOf("ResourcesOutside/Json")).Single();
             return (Path.GetFileName(path), File.ReadAllText(path), yard.Position);
@@ -70,7 +70,7 @@ public class RecorderTests
         var yard = new Playground().With(FieldObjectType.Item, 0, 3).Play(new(PlayerType.Player1, InputType.Simulator, "best"));
         Directory.CreateDirectory(Phone.DataFolder.PathOf("ResourcesOutside/Json"));
         if (json is not null) File.WriteAllText(PlaySimulator.GetPath("best"), json);
-        KZInputManager.I.StartSimulate();
+        KZInputManager.Required.StartSimulate();
         return yard;
     }
 }

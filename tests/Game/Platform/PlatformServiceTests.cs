@@ -28,6 +28,22 @@ public sealed class PlatformServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_first_time_event_thrown_away_while_the_player_did_not_share_is_sent_once_sharing_is_back() => Isolated.Run(() =>
+    {
+        using var game = Start();
+        PrivacySettingService.I.SetIsDoNotSellOrShare(true);
+        AnalyticsService.I.SendClearEvent(4, 1);
+        Assert.False(AnalyticsSentEventService.I.HasSent("Clear:0004_0001"));
+
+        PrivacySettingService.I.SetIsDoNotSellOrShare(false);
+        AnalyticsService.I.SendClearEvent(4, 1);
+        AnalyticsService.I.SendClearEvent(4, 1);
+
+        Assert.Single(_install.Events, "analytics Unique_Clear:0004_0001");
+        Assert.Single(DBModel.I.Player.PlayerAnalyticsSentEvent.Values, row => row.EventName == "Clear:0004_0001");
+    });
+
+    [Fact]
     public void Event_names_cap_their_numbers_and_rewards_are_counted_within_the_stage() => Isolated.Run(() =>
     {
         using var game = Start();
@@ -69,6 +85,27 @@ public sealed class PlatformServiceTests : IDisposable
             Assert.Equal(wins < needed ? 0 : 1, _install.Events.Count(line => line == "review launch"));
         }
     });
+
+    [Fact]
+    public void A_new_version_of_the_app_may_ask_for_the_review_once_more()
+    {
+        // Each run asks twice at the end of a game; the wins needed were all counted in the first run.
+        (int Run, string Version, int Asked)[] runs = [(0, "1.0.0", 1), (1, "1.0.0", 1), (2, "1.1.0", 2), (3, "1.1.0", 2)];
+        foreach (var (run, version, asked) in runs)
+        {
+            Isolated.Run(() =>
+            {
+                using var game = _install.OpenShell(new() { AppVersion = version });
+                game.BootToInGame();
+                for (var wins = 0; run == 0 && wins < ParameterService.I.GetParam("clear_count_for_review"); wins++)
+                    ReviewService.I.IncreaseClearCountForReview();
+
+                Assert.True(ReviewService.I.ShowReviewPopup().IsCompletedSuccessfully);
+                Assert.True(ReviewService.I.ShowReviewPopup().IsCompletedSuccessfully);
+                Assert.Equal(asked, _install.Events.Count(line => line == "review launch"));
+            });
+        }
+    }
 
     [Theory]
     [InlineData("""{"c":"US","r":"CA"}""", "US", "CA")]

@@ -5,7 +5,7 @@ public sealed class ServiceBench(TestDatabase database) : TimeProvider, IDisposa
 {
     public GameMasterModel Master => DBModel.I.Game;
     public PlayerService Player => PlayerService.I;
-    public ParametersData Tunables => Parameters.I.Data;
+    public ParametersData Tunables => Parameters.Required.Data;
 
     /// <summary>Starts at noon on a Wednesday.</summary>
     public DateTime Now { get; set; } = new(2025, 3, 12, 12, 0, 0);

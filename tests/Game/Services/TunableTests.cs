@@ -39,11 +39,11 @@ public class TunableTests
         StageService.I.RefreshCache();
         Frames.Spawn(ParametersAsset.Build().Node);
 
-        Parameters.I.Init(StageService.I.GetCurrentStageDTO());
+        Parameters.Required.Init(StageService.I.GetCurrentStageDTO());
 
-        Assert.Equal(1, Parameters.I.Stage.StageNumber);
-        Assert.True(Parameters.I.Data.CollectPhaseGravity.Y < 0);
-        Assert.InRange(Parameters.I.Data.ResultPopUpNextButtonYoyoScale, 1.01f, 1.3f);
+        Assert.Equal(1, Parameters.Required.Stage.StageNumber);
+        Assert.True(Parameters.Required.Data.CollectPhaseGravity.Y < 0);
+        Assert.InRange(Parameters.Required.Data.ResultPopUpNextButtonYoyoScale, 1.01f, 1.3f);
     });
 
     [Fact]

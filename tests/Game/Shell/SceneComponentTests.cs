@@ -37,7 +37,7 @@ public class SceneComponentTests
     {
         using var game = new GameDriver();
         game.Stage(root => root.AddChild(TouchMarker.Build(BXCreativeManager.TouchUI.GreenPencil)));
-        var marker = BXCreativeManager.I;
+        var marker = BXCreativeManager.Required;
         game.Press(new(100, 700));
         Assert.Equal((false, true, false), (marker.Hand.IsActive, marker.GreenPencil.IsActive, marker.YellowPencil.IsActive));
         Assert.Equal(0, Vector3.Distance(new(100, 700, 0), marker.TouchPoint.Position), 0.01f);

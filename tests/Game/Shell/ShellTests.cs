@@ -78,7 +78,8 @@ public class ShellTests
     public void A_singleton_either_outlives_its_scene_or_is_found_anew(bool lasts) => Isolated.Run(() =>
     {
         SceneManager.Register("Stage", root => root.AddChild(new Node()).Add(new Manager { IsDontDestroy = lasts }));
-        Assert.Null(Manager.Instance);
+        Assert.Equal((null, null), (Manager.Instance, Manager.I));
+        Assert.Contains(nameof(Manager), Assert.Throws<InvalidOperationException>(() => Manager.Required).Message);
 
         var (first, second) = (LoadStage(), LoadStage());
         Assert.Equal(lasts, first == second);
@@ -88,7 +89,7 @@ public class ShellTests
         {
             SceneManager.Load("Stage");
             Frames.Run();
-            return Manager.I;
+            return Manager.I!;
         }
     });
 

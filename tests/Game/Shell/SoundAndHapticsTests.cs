@@ -2,7 +2,7 @@ namespace VelvetDune.Tests;
 
 public class SoundAndHapticsTests
 {
-    private static BXAudioManager Audio => BXAudioManager.I;
+    private static BXAudioManager Audio => BXAudioManager.Required;
 
     [Fact]
     public void An_effect_plays_once_an_instant_and_only_with_sound_on() => Isolated.Run(() =>

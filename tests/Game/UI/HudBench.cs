@@ -35,7 +35,7 @@ public sealed class HudBench
             ShowDiamondBalance = 1,
         };
         stage?.Invoke(row);
-        Parameters.I.Init(row);
+        Parameters.Required.Init(row);
         ProgressService.I.Init();
         Model = new InGameModel();
         (Model.Money.Value, Model.AttemptCount.Value) = (money, attempt);
@@ -43,7 +43,7 @@ public sealed class HudBench
 
         var root = SceneManager.Active.Root;
         Camera = root.AddChild(CameraRig.Build());
-        Camera.Init(Parameters.I.Data);
+        Camera.Init(Parameters.Required.Data);
         Steering = HudScreen.BuildSteering();
         root.AddChild(Steering.Node);
         root.AddChild(Hints.Tutorial());

@@ -87,6 +87,33 @@ public sealed class HudTests : IDisposable
     });
 
     [Fact]
+    public void The_hand_wiggles_only_while_a_tutorial_is_shown_with_its_message_at_the_top() => Isolated.Run(() =>
+    {
+        using var game = _install.OpenShell();
+        var bench = new HudBench(game);
+        var overlay = TutorialOverlay.Required;
+        bool Wiggles()
+        {
+            var before = overlay.HandObj.LocalRotation;
+            game.Run(0.1f);
+            return Quaternion.Dot(before, overlay.HandObj.LocalRotation) < 0.9999f;
+        }
+
+        Assert.False(Wiggles());
+        foreach (var text in (string[])["Tap here", "And here"])
+        {
+            overlay.Show(bench.Hud.SettingButton.Image!, text, null, 1);
+            Assert.True(Wiggles());
+            var (screen, message) = (overlay.WholeContainer.ScreenRect, overlay.MessageTextContainer.ScreenRect);
+            Assert.Equal(text, overlay.MessageText.Text);
+            Near.Equal(new(screen.Center.X, screen.Max.Y, 0), new(message.Center.X, message.Max.Y, 0), tolerance: 0.01f);
+
+            overlay.Hide();
+            Assert.False(Wiggles());
+        }
+    });
+
+    [Fact]
     public void A_boost_comes_up_when_its_time_has_come_even_in_mid_play() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell();
@@ -174,7 +201,7 @@ public sealed class HudTests : IDisposable
     public void The_clock_shows_whole_seconds_and_changes_colour_at_each_share() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell();
-        var (clock, data) = (new HudBench(game).Hud.RemainingTime, Parameters.I.Data);
+        var (clock, data) = (new HudBench(game).Hud.RemainingTime, Parameters.Required.Data);
         var gauge = clock.SurroundingGauge;
         (data.TimerColorChangeRate1, data.TimerColorChangeRate2) = (0.5f, 0.25f);
         (float Left, float Total, string Text, float Fill, Color Color)[] cases =

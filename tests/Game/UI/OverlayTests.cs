@@ -137,12 +137,39 @@ public sealed class OverlayTests : IDisposable
             return allocated;
         })));
 
+    [Theory]
+    [InlineData(float.NaN, 57.9f, "57", false)]
+    [InlineData(99.7f, 100.2f, "100", true)]
+    [InlineData(100, 100, "100", false)]
+    [InlineData(120, 80, "80", false)]
+    [InlineData(1499, 1500.5f, "1.50k", true)]
+    public void A_counter_swells_at_once_when_it_goes_up_and_settles_within_half_its_pulse(
+        float before, float after, string shown, bool pulses) => Isolated.Run(() =>
+    {
+        var counter = Frames.Spawn(Canvas.Create("Test").Node).AddChild(OverlayScreen.Build()).MoneyCountView;
+        if (!float.IsNaN(before))
+            counter.SetCount(before);
+        Frames.RunFor(1);
+
+        counter.SetCount(after);
+        Frames.Run();
+        var swell = counter.Container.LocalScale.X;
+        Frames.RunFor(0.125f);
+        var halfway = counter.Container.LocalScale.X;
+        Frames.RunFor(0.2f);
+
+        Assert.Equal(shown, counter.CountText.Text);
+        Assert.Equal(pulses, swell > 1.12f);
+        Assert.Equal(1, halfway, tolerance: 0.02f);
+        Assert.Equal(1, counter.Container.LocalScale.X, tolerance: 1e-4f);
+    });
+
     [Fact]
     public void A_floating_text_is_used_again_and_keeps_nothing_of_its_last_flight() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell();
         _ = new HudBench(game);
-        var (emitter, point) = (FloatingMessageEmitter.I, new Vector3(1, 0, 20));
+        var (emitter, point) = (FloatingMessageEmitter.Required, new Vector3(1, 0, 20));
         emitter.EmitTextAtWorldPosition(Vector3.Forward, "SIZE UP!", 75, Palette.Red.Base);
         game.Run(2);
         Assert.False(game.Shows("SIZE UP!"));
@@ -159,7 +186,7 @@ public sealed class OverlayTests : IDisposable
         {
             using var game = _install.OpenShell();
             _ = new HudBench(game);
-            var emitter = FloatingMessageEmitter.I;
+            var emitter = FloatingMessageEmitter.Required;
             emitter.EmitTextAtWorldPosition(Vector3.Forward, "+1.0");
             game.Run(2);
             for (var i = 0; i < 100; i++)
@@ -173,27 +200,39 @@ public sealed class OverlayTests : IDisposable
         })));
 
     [Fact]
-    public void Texts_that_follow_hard_on_each_other_keep_apart_and_a_lone_one_stands_over_its_point() => Isolated.Run(() =>
+    public void Texts_of_a_quick_run_each_rise_from_their_own_point_only_raised_by_their_offset() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell();
         _ = new HudBench(game);
-        var emitter = FloatingMessageEmitter.I;
-        float Across(string text) => emitter.Node.GetAllInChildren<FloatingMessage>()
-            .Single(message => message.Text.Text == text).Node.Position.X;
-        var over = Camera.Main!.WorldToScreen(Vector3.Forward).X;
+        var (emitter, data) = (FloatingMessageEmitter.Required, Parameters.Required.Data);
+        var scale = emitter.Node.WorldScale.Y;
+        FloatingMessage Message(string text) => emitter.Node.GetAllInChildren<FloatingMessage>()
+            .Single(message => message.Text.Text == text);
 
-        foreach (var text in (string[])["+1.0", "+2.0", "+3.0"])
+        (string Text, float OffsetY)[] run = [("+1.0", 0), ("+2.0", 75), ("+3.0", -75)];
+        List<Vector3> starts = [];
+        var startedAt = Time.Now;
+        foreach (var (text, offsetY) in run)
         {
-            emitter.EmitTextAtWorldPosition(Vector3.Forward, text);
-            game.Step(6);
+            emitter.EmitTextAtWorldPosition(Vector3.Forward, text, offsetY);
+            starts.Add(Message(text).Node.Position);
+            game.Step(3);
         }
-        Assert.Equal(over, Across("+1.0"), tolerance: 0.1f);
-        Assert.True(Across("+2.0") - over > 40, "The second text of a run prints over the first.");
-        Assert.True(over - Across("+3.0") > 40, "The third text of a run prints over the second.");
+        var over = Camera.Main!.WorldToScreen(Vector3.Forward) with { Z = 0 };
+        for (var i = 0; i < run.Length; i++)
+            Near.Equal(over + Vector3.Up * run[i].OffsetY * scale, starts[i], tolerance: 0.1f);
 
-        game.Run(1);
-        emitter.EmitTextAtWorldPosition(Vector3.Forward, "+4.0");
-        Assert.Equal(over, Across("+4.0"), tolerance: 0.1f);
+        // The text stays whole for two thirds of its rise, fades over the last third, and is gone at the top.
+        var (first, duration) = (Message("+1.0"), data.FloatingMessageDuration);
+        void RunTo(float share) => game.RunUntil(() => Time.Now - startedAt >= share * duration);
+        RunTo(0.6f);
+        Assert.Equal(1, first.Text.Alpha);
+        RunTo(0.85f);
+        Assert.InRange(first.Text.Alpha, 0.2f, 0.8f);
+        var rise = data.FloatingMessageLocalMoveY;
+        Assert.Equal(over.Y + rise * scale, first.Node.Position.Y, tolerance: 0.1f * rise);
+        RunTo(1.05f);
+        Assert.False(first.Node.IsActive);
     });
 
     [Fact]

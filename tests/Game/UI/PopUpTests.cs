@@ -4,7 +4,7 @@ public sealed class PopUpTests
 {
     private readonly List<string> _calls = [];
 
-    private static PrefabReferencesData Prefabs => Parameters.I.Prefabs;
+    private static PrefabReferencesData Prefabs => Parameters.Required.Prefabs;
 
     [Fact]
     public void A_popup_takes_taps_only_between_its_entry_and_its_exit_and_gives_way_to_the_next() => Isolated.Run(() =>
@@ -13,7 +13,7 @@ public sealed class PopUpTests
         var first = NewItem();
         game.Run(0.3f);
         Assert.False(game.CanTap("Next"));
-        Assert.Null(HitTest.FindTouchPoint(MainUIPresenter.I.SpinButton.Button));
+        Assert.Null(HitTest.FindTouchPoint(MainUIPresenter.Required.SpinButton.Button));
         game.Run(0.05f);
         Assert.True(game.TryTap("Next"));
 
@@ -30,15 +30,15 @@ public sealed class PopUpTests
         Assert.Equal(["next", "gone"], _calls);
 
         NewItemPopUp NewItem() =>
-            MainPopUpManager.I.Show(Prefabs.NewItemPopUp, popUp => popUp.Init(new() { OnClickNext = Call("next") }));
+            MainPopUpManager.Required.Show(Prefabs.NewItemPopUp, popUp => popUp.Init(new() { OnClickNext = Call("next") }));
     });
 
     [Fact]
     public void No_thanks_waits_out_its_delay_at_every_showing() => Isolated.Run(() =>
     {
         using var game = OverStage();
-        Parameters.I.Data.NotEnoughDiamondPopUpNoThanksDelay = 2;
-        var popUp = MainPopUpManager.I.Show(SmallPopUps.NotEnoughDiamond, popUp =>
+        Parameters.Required.Data.NotEnoughDiamondPopUpNoThanksDelay = 2;
+        var popUp = MainPopUpManager.Required.Show(SmallPopUps.NotEnoughDiamond, popUp =>
             popUp.Init(new() { Title = "", Message = "", DiamondCount = 25, OnClaim = Call("video"), OnCancel = Call("no") }));
         game.Tap("+25");
         game.Run(1);
@@ -58,7 +58,7 @@ public sealed class PopUpTests
     public void A_revive_runs_out_once_and_not_while_a_video_plays() => Isolated.Run(() =>
     {
         using var game = OverStage();
-        var popUp = MainPopUpManager.I.Show(Prefabs.RevivePopUp, popUp => popUp.Init(new()
+        var popUp = MainPopUpManager.Required.Show(Prefabs.RevivePopUp, popUp => popUp.Init(new()
         {
             Timeout = 2,
             AdditionalTime = 7.5f,
@@ -82,7 +82,7 @@ public sealed class PopUpTests
     {
         using var game = OverStage();
         var mainCamera = Camera.Main;
-        var popUp = MainPopUpManager.I.Show(Prefabs.ClaimSkinPopUp, popUp =>
+        var popUp = MainPopUpManager.Required.Show(Prefabs.ClaimSkinPopUp, popUp =>
             popUp.Init(new() { Skin = DBModel.I.Game.Skin.Value, OnClaim = Call("claim"), OnCancel = () => popUp.Hide() }));
         var (camera, hero) = (popUp.Preview.Camera, popUp.Preview.Set.GetInChildren<CharaView>()!);
         game.Run(1);
@@ -100,7 +100,7 @@ public sealed class PopUpTests
     public void Without_a_gauge_a_result_offers_the_way_on(float rate, int diamonds, string percent) => Isolated.Run(() =>
     {
         using var game = OverStage();
-        Parameters.I.Stage.Init(new StageDTO());
+        Parameters.Required.Stage.Init(new StageDTO());
         var popUp = ShowResult(rate, diamonds);
         game.Tap(rate >= 1 ? "Next" : "Try again");
 
@@ -157,7 +157,7 @@ public sealed class PopUpTests
     public void A_box_gives_its_coins_or_else_its_skin_once(int coins, bool givesSkin) => Isolated.Run(() =>
     {
         using var game = OverStage();
-        var (box, skin) = (BXPopupManager.I.Root.AddChild(RewardBoxes.Gift()), DBModel.I.Game.Skin.Values[1]);
+        var (box, skin) = (BXPopupManager.Required.Root.AddChild(RewardBoxes.Gift()), DBModel.I.Game.Skin.Values[1]);
         box.Init(coins, Call("opened"), skin);
         game.Tap(box.Btn);
         game.Tap(box.Btn);
@@ -172,13 +172,13 @@ public sealed class PopUpTests
     public void A_special_skin_is_handed_over_and_its_popup_leaves_by_itself() => Isolated.Run(() =>
     {
         using var game = OverStage();
-        var (popup, skin) = (BXPopupManager.I.Open<SpecialSkinPopup>(Popup.SpecialSkinPopup), DBModel.I.Game.Skin.Value);
+        var (popup, skin) = (BXPopupManager.Required.Open<SpecialSkinPopup>(Popup.SpecialSkinPopup), DBModel.I.Game.Skin.Value);
         popup.Init(skin, taken => _calls.Add(taken.Name));
         game.Tap(popup.GetCoinBtn);
         game.RunUntil(() => popup.Preview.Set.IsDestroyed, 10);
 
         Assert.Equal([skin.Name], _calls);
-        Assert.True(BXPopupManager.I.Wallet.IsRunning);
+        Assert.True(BXPopupManager.Required.Wallet.IsRunning);
     });
 
     private static GameDriver OverStage()
@@ -190,14 +190,15 @@ public sealed class PopUpTests
 
     private Action Call(string name) => () => _calls.Add(name);
 
-    private ResultPopUp ShowResult(float rate, int diamonds) => MainPopUpManager.I.Show(Prefabs.ResultPopUp, it => it.Init(new()
-    {
-        IsWin = rate >= 1,
-        PowerRate = rate,
-        BaseMoney = 80,
-        TotalMoney = 120,
-        Diamond = diamonds,
-        OnClickNext = Call("next"),
-        OnClickClaimReward = multiplier => _calls.Add($"{multiplier}"),
-    }));
+    private ResultPopUp ShowResult(float rate, int diamonds) =>
+        MainPopUpManager.Required.Show(Prefabs.ResultPopUp, it => it.Init(new()
+        {
+            IsWin = rate >= 1,
+            PowerRate = rate,
+            BaseMoney = 80,
+            TotalMoney = 120,
+            Diamond = diamonds,
+            OnClickNext = Call("next"),
+            OnClickClaimReward = multiplier => _calls.Add($"{multiplier}"),
+        }));
 }

@@ -47,5 +47,13 @@ public class ScreenFitTests
         Assert.Equal((false, true, false), State());
         Finger.Lift();
         Assert.Equal((false, false, true), State());
+
+        // A catcher that goes away under the finger still tells of the press in its frame, and of no hold after it.
+        Finger.Hold(new(5, 5), new(5, 5), frames: 0);
+        backdrop.SetActive(false);
+        Assert.Equal((true, true, false), State());
+        Frames.Run();
+        Assert.Equal((false, false, false), State());
+        Finger.Lift();
     });
 }

@@ -19,7 +19,8 @@ internal sealed record Symbol(FieldObjectType Type, int PrefabNumber)
     /// <exception cref="FormatException">The words do not describe something that can be placed.</exception>
     public static Symbol Parse(string typeName, string prefabName, IEnumerable<string> options, ContentFolder content)
     {
-        if (!Enum.TryParse(typeName, ignoreCase: true, out FieldObjectType type) || type == default || !Enum.IsDefined(type))
+        if (!Enum.TryParse(typeName, ignoreCase: true, out FieldObjectType type) || !Enum.IsDefined(type) ||
+            PrefabsLoader.GetFieldObjectFolder(type) is not { } folder)
             throw new FormatException($"unknown type '{typeName}'");
 
         string table = type switch
@@ -30,6 +31,10 @@ internal sealed record Symbol(FieldObjectType Type, int PrefabNumber)
         };
         var prefab = content[table].Rows.FirstOrDefault(row => row["prefab_name"].Text == prefabName)
             ?? throw new FormatException($"{table} has no prefab_name '{prefabName}'");
+
+        // The field looks for the template in its type's folder alone, and a row of another type's would leave it empty.
+        if (!content.IsRegistered(folder + prefabName))
+            throw new FormatException($"there is no {typeName} '{prefabName}' under {folder}");
         return options.Aggregate(new Symbol(type, (int)prefab["prefab_number"].Number), (symbol, option) => symbol.With(option));
     }
 

@@ -1,9 +1,19 @@
 namespace VelvetDune.Playtest;
 
 /// <summary>The things that the monkey does. Most aim at real controls, because blind taps would seldom get anywhere.</summary>
-internal sealed class Antics(GameDriver game, Robot robot, Random random)
+internal sealed class Antics(GameDriver game, Robot robot, Random random, SmallDisk? disk = null)
 {
-    private const int TrailLength = 20;
+    private const int TrailLength = 20, TroubleTrailLength = 4;
+
+    // The seconds of game time for which the save cannot be written, as a backup runs or a disk fills.
+    private static readonly float[] Spells = [0.5f, 3, 10, 45];
+
+    // The phone's clock set wrong while the game runs, and later put right.
+    private static readonly TimeSpan[] ClockJumps =
+    [
+        TimeSpan.FromDays(365 * 10), TimeSpan.FromDays(8), TimeSpan.FromHours(25), TimeSpan.FromMinutes(-30),
+        TimeSpan.FromDays(-2), TimeSpan.FromDays(-365 * 3),
+    ];
 
     private static readonly TimeSpan[] Absences =
     [
@@ -16,33 +26,50 @@ internal sealed class Antics(GameDriver game, Robot robot, Random random)
     private static readonly string[] Texts = ["30", "7", "-1", "99999999999", "<b>", "İß日本", " "];
 
     private readonly Queue<string> _trail = [];
+    private readonly Queue<string> _troubleTrail = [];
     private readonly Vector2 _firstSize = Screen.Size;
+    private (double Ends, Action Clear)? _saveTrouble;
+    private TimeSpan _clockError;
 
     /// <summary>How often each control was tapped, by its name.</summary>
     public SortedDictionary<string, int> Tapped { get; } = [];
 
-    public string Trail => string.Join('\n', _trail);
+    /// <summary>How often the save was locked, the disk filled, and the clock set wrong.</summary>
+    public SortedDictionary<string, int> Troubles { get; } = [];
+
+    /// <summary>The latest antics, and before them the latest troubles, which may lie further back than the antics.</summary>
+    public string Trail => string.Join('\n', [.. _troubleTrail.Except(_trail), "  ...", .. _trail]);
 
     private (int Weight, Action Do)[] Repertoire => field ??=
     [
         (40, TapControl), (12, TapWayOut), (20, HammerControls), (3, HoldControl), (2, TapAndSteer), (5, TapAnywhere),
         (2, Drag), (2, Scroll), (1, PressKey), (12, Idle), (3, Stall), (3, Leave), (1, Resize), (2, TroubleAds),
-        (3, LetRobotPlay),
+        (3, LetRobotPlay), (2, HoldSaveLock), (disk is null ? 0 : 2, FillDisk), (2, JumpClock),
     ];
 
     public void DoAny()
     {
+        if (_saveTrouble is { } trouble && Time.UnscaledNow > trouble.Ends)
+            EndSaveTrouble();
         var roll = random.Next(Repertoire.Sum(antic => antic.Weight));
         Repertoire.First(antic => (roll -= antic.Weight) < 0).Do();
     }
 
     public void TapWayOut()
     {
-        if (!WaysOut.Any(game.TryTap))
+        if (!game.TryAnswerNotice() && !WaysOut.Any(game.TryTap))
             TapControl();
     }
 
     public void MendAds() => MediationSdk.Rewarded.Trouble = MediationSdk.Interstitial.Trouble = AdTrouble.None;
+
+    /// <summary>Lets the save be written again, and puts the clock right, as the player would once he noticed.</summary>
+    public void MendPhone()
+    {
+        EndSaveTrouble();
+        if (_clockError != TimeSpan.Zero)
+            JumpClock();
+    }
 
     private void TapControl()
     {
@@ -125,6 +152,39 @@ internal sealed class Antics(GameDriver game, Robot robot, Random random)
     private void TroubleAds() =>
         Any([MediationSdk.Rewarded, MediationSdk.Interstitial]).Trouble = Note("ads", Any(Enum.GetValues<AdTrouble>()));
 
+    /// <summary>Another program begins to write to the save and keeps at it, while the monkey goes on.</summary>
+    private void HoldSaveLock()
+    {
+        if (_saveTrouble is null && SaveLock.Take(Phone.DataFolder.FullPath) is { } held)
+            _saveTrouble = (Time.UnscaledNow + Trouble("lock the save for", Any(Spells)), held.Dispose);
+    }
+
+    private void FillDisk()
+    {
+        if (_saveTrouble is not null || disk is null)
+            return;
+        disk.Fill();
+        _saveTrouble = (Time.UnscaledNow + Trouble("fill the disk for", Any(Spells)), disk.Free);
+    }
+
+    private void EndSaveTrouble()
+    {
+        if (_saveTrouble is not { } trouble)
+            return;
+        trouble.Clear();
+        _saveTrouble = null;
+        Trouble("the save can be written", "again");
+    }
+
+    /// <summary>The clock moves while the game runs, with no pause to notice it by. The next jump puts it right.</summary>
+    private void JumpClock()
+    {
+        var jump = _clockError == TimeSpan.Zero ? Any(ClockJumps) : -_clockError;
+        game.Calendar.Skip(Trouble("clock jumps by", jump));
+        _clockError += jump;
+        game.Step();
+    }
+
     private void LetRobotPlay()
     {
         var end = Time.UnscaledNow + Note("robot", random.Next(1, 10));
@@ -146,6 +206,16 @@ internal sealed class Antics(GameDriver game, Robot robot, Random random)
     private Vector2 AnyPoint() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
     private T Any<T>(T[] choices) => choices[random.Next(choices.Length)];
+
+    private T Trouble<T>(string antic, T detail)
+    {
+        Troubles[antic] = Troubles.GetValueOrDefault(antic) + 1;
+        Note(antic, detail);
+        _troubleTrail.Enqueue(_trail.Last());
+        if (_troubleTrail.Count > TroubleTrailLength)
+            _troubleTrail.Dequeue();
+        return detail;
+    }
 
     private T Note<T>(string antic, T detail)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace VelvetDune.Playtest;
@@ -11,13 +12,15 @@ public sealed class Monkey
     private static readonly Option Minutes = new("--minutes", "N", "how long it goes on, in game time");
     private static readonly Option LastPicture = new("--picture", "FILE", "where to put a PNG of the screen if it breaks");
 
-    // Each asks other questions at the start, and offers other privacy settings.
+    // Each asks other questions at the start, and offers other privacy settings. The system speaks its language too.
     private static readonly DeviceFacts[] Homes =
     [
-        new(),
+        new() { Locale = "en-US" },
         new() { Locale = "de-DE", TimeZoneId = "Europe/Berlin" },
         new() { Locale = "tr-TR", TimeZoneId = "Europe/Istanbul" },
         new() { Locale = "ja-JP", TimeZoneId = "Asia/Tokyo" },
+        new() { Locale = "fr-FR", TimeZoneId = "Europe/Paris" },
+        new() { Locale = "ar-SA", TimeZoneId = "Asia/Riyadh" },
     ];
 
     private static readonly (int Width, int Height)[] Shapes = [(540, 960), (540, 960), (400, 900), (768, 1024), (1280, 720)];
@@ -25,11 +28,11 @@ public sealed class Monkey
     private readonly Robot _robot;
     private readonly Antics _antics;
 
-    /// <summary>The game must have booted.</summary>
-    public Monkey(GameDriver game, int seed)
+    /// <summary>The game must have booted. Without a disk of its own, the disk never fills up.</summary>
+    public Monkey(GameDriver game, int seed, SmallDisk? disk = null)
     {
         _robot = new Robot(game);
-        _antics = new Antics(game, _robot, new Random(seed));
+        _antics = new Antics(game, _robot, new Random(seed), disk);
         game.Stepped += CheckFrame;
     }
 
@@ -58,33 +61,68 @@ public sealed class Monkey
         }
     }
 
+    /// <summary>
+    /// In a folder of its own, on a small disk where it may mount one, so that the disk can fill up. Once a stage has been
+    /// won, the game ends, and a new start must find just what the last frame showed.
+    /// </summary>
     private static void Run(CommandLine line)
     {
         var (minutes, options) = (line.Number(Minutes), DriverOptions.From(line));
-        using var game = new GameDriver(options with
+        var home = Homes[options.Seed % Homes.Length];
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.CurrentCulture =
+            CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(home.Locale);
+
+        // A folder of the player's own is never mounted over.
+        var (scratch, disk, whyNot) = (default(DirectoryInfo), default(SmallDisk), "the data folder is the player's own");
+        if (options.DataDirectory is null)
+            disk = SmallDisk.TryMount((scratch = Directory.CreateTempSubdirectory("velvet-dune-")).FullName, out whyNot);
+        if (disk is null)
+            Console.Error.WriteLine($"Playtest: the disk never fills up in this run: {whyNot}.");
+        var folder = options.DataDirectory ?? scratch!.FullName;
+        try
         {
-            Facts = Homes[options.Seed % Homes.Length],
-            Size = line.Size(Option.Size) ?? Shapes[options.Seed % Shapes.Length],
-        });
+            var (shown, antics, played) = Rampage(options with
+            {
+                DataDirectory = folder,
+                Facts = home,
+                Size = line.Size(Option.Size) ?? Shapes[options.Seed % Shapes.Length],
+            }, minutes, disk, line.Text(LastPicture));
+            if (Killer.Reopen(folder, options.Seed) is var found && found != shown)
+                throw new PlaytestException($"The game ended showing {shown}, and started again with {found}.");
+            Console.WriteLine(JsonSerializer.Serialize(new
+            {
+                seed = options.Seed,
+                locale = home.Locale,
+                minutes = Math.Round(played / 60, 1),
+                cumulative = shown.Stage,
+                skins = shown.Skins,
+                troubles = antics.Troubles,
+                tapped = antics.Tapped,
+            }));
+        }
+        finally
+        {
+            disk?.Dispose();
+            scratch?.Delete(recursive: true);
+        }
+    }
+
+    private static (Holdings Shown, Antics Antics, double Seconds) Rampage(
+        DriverOptions options, int minutes, SmallDisk? disk, string? picture)
+    {
+        using var game = new GameDriver(options);
         game.Boot();
-        var monkey = new Monkey(game, options.Seed);
+        var monkey = new Monkey(game, options.Seed, disk);
         try
         {
             monkey.Rampage(minutes * 60);
         }
-        catch (PlaytestException) when (line.Text(LastPicture) is { } path)
+        catch (PlaytestException) when (picture is not null)
         {
-            game.Screenshot().Save(path);
+            game.Screenshot().Save(picture);
             throw;
         }
-        Console.WriteLine(JsonSerializer.Serialize(new
-        {
-            seed = options.Seed,
-            minutes = Math.Round(Time.UnscaledNow / 60, 1),
-            cumulative = ProgressService.I.CumulativeStageNumber,
-            skins = SkinService.I.GetPlayerSkinListCount(),
-            tapped = monkey._antics.Tapped,
-        }));
+        return (Holdings.Saved, monkey._antics, Time.UnscaledNow);
     }
 
     private void WinStage()
@@ -102,6 +140,7 @@ public sealed class Monkey
     private void FinishAttempt()
     {
         _antics.MendAds();
+        _antics.MendPhone();
         var (before, limit) = (AttemptsEnded(), Time.UnscaledNow + SecondsToFinishAnAttempt);
         while (AttemptsEnded() == before)
         {

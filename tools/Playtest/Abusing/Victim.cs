@@ -1,10 +1,15 @@
+using System.Globalization;
+
 namespace VelvetDune.Playtest;
 
 /// <summary>What the game is busy with when it is killed.</summary>
 public enum Moment { FirstStart, Import, Play, Payment, Purchase }
 
-/// <summary>What a kill must never lower. Skins count at their price, so that buying one leaves the worth as it was.</summary>
-internal readonly record struct Holdings(int Stage, int Skins, int Worth)
+/// <summary>
+/// What a kill must never lower. Skins count at their price, so that buying one leaves the worth as it was. Money is
+/// spent on upgrades, so only a restart after a game that ended by itself must find it as it was.
+/// </summary>
+internal readonly record struct Holdings(int Stage, int Skins, int Worth, float Money)
 {
     public static Holdings Saved
     {
@@ -12,18 +17,22 @@ internal readonly record struct Holdings(int Stage, int Skins, int Worth)
         {
             var skins = DBModel.I.Player.PlayerSkin.Values;
             var spent = skins.Sum(owned => Math.Max(0, SkinService.I.GetSkinDTO(owned.SkinId)?.PriceDiamond ?? 0));
-            return new(ProgressService.I.CumulativeStageNumber, skins.Count, ProgressService.I.GetCurrentProgress().Diamond + spent);
+            var progress = ProgressService.I.GetCurrentProgress();
+            return new(ProgressService.I.CumulativeStageNumber, skins.Count, progress.Diamond + spent, progress.Money);
         }
     }
 
     public static Holdings? Parse(string line) =>
-        line.Split(' ') is [nameof(Holdings), var stage, var skins, var worth]
-            ? new(int.Parse(stage), int.Parse(skins), int.Parse(worth))
+        line.Split(' ') is [nameof(Holdings), var stage, var skins, var worth, var money]
+            ? new(Number(stage), Number(skins), Number(worth), float.Parse(money, CultureInfo.InvariantCulture))
             : null;
 
     public bool Covers(Holdings other) => Stage >= other.Stage && Skins >= other.Skins && Worth >= other.Worth;
 
-    public override string ToString() => $"{nameof(Holdings)} {Stage} {Skins} {Worth}";
+    public override string ToString() =>
+        string.Create(CultureInfo.InvariantCulture, $"{nameof(Holdings)} {Stage} {Skins} {Worth} {Money:R}");
+
+    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 }
 
 /// <summary>A run of the game that expects to be killed. It prints each moment as it begins, and its holdings once saved.</summary>
@@ -92,9 +101,9 @@ internal static class Victim
     {
         var firstWithShop = StageService.I.GetStageDTOs().First(stage => stage.ShowSkinButton != 0).StageNumber;
         game.SkipTo(Math.Max(firstWithShop, ProgressService.I.CumulativeStageNumber), GlobalSceneName.InGame);
-        UIPresenter.I.AddMoneyAndDiamondWithEffect(Allowance, Allowance);
+        UIPresenter.Required.AddMoneyAndDiamondWithEffect(Allowance, Allowance);
         game.Run(3);
-        SkinSceneAdapter.I.OpenSkinScene(_ => { });
+        SkinSceneAdapter.Required.OpenSkinScene(_ => { });
         var view = game.WaitFor<SkinView>();
         game.Run(1);
 

@@ -46,7 +46,7 @@ internal static class HeapTrial
     {
         var attempt = robot.Attempt!;
         robot.PlayUntil(() => attempt.Model.CollectPhase.ConsumedTime.Value >= ShortRun);
-        game.Tap(MainUIPresenter.I.RetryButton);
+        game.Tap(MainUIPresenter.Required.RetryButton);
         robot.PlayUntil(() => attempt.IsDestroyed);
     }
 }

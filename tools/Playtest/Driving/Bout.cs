@@ -21,8 +21,8 @@ public sealed class Bout
         game.RunUntil(() => SceneManager.Active != before);
 
         var boss = BossOf(type);
-        Parameters.I.Init(DBModel.I.Game.Stage.Values.First(stage => stage.StageNumber == boss.StageNumber));
-        Model = new InGameModel().AddTo(BattleController.I);
+        Parameters.Required.Init(DBModel.I.Game.Stage.Values.First(stage => stage.StageNumber == boss.StageNumber));
+        Model = new InGameModel().AddTo(BattleController.Required);
         Model.PlayerPowerWithoutSpirit.Value = boss.Power * powerRatio / Model.PlayerSpiritMultiplier;
         MessageBroker.Receive<RequestResultMessage>().Subscribe(_ => Results++);
 
@@ -31,14 +31,15 @@ public sealed class Bout
         Hero.Init();
         Hero.ChangeSize(1, Hero.CharaConfig.BattleBodyScale, muscleRate, withMotion: false);
 
-        (PhysicsWorld.Gravity, Shadows.Quality) = (Parameters.I.Data.BattlePhaseGravity, Parameters.I.Data.BattlePhaseShadow);
+        var data = Parameters.Required.Data;
+        (PhysicsWorld.Gravity, Shadows.Quality) = (data.BattlePhaseGravity, data.BattlePhaseShadow);
         InGameUtility.UpdateSkybox(boss.BattleFieldSkybox);
-        CameraController.I.Init(Parameters.I.Data);
-        CameraController.I.SetMainFollowingTarget(root);
-        BattleUIPresenter.I.Init(Model);
-        BattleController.I.Init(Model, Hero, root.Add(new CharacterController { DetectCollisions = false }));
-        BattleController.I.StartBattlePhase();
-        BattleUIPresenter.I.Show(type);
+        CameraController.Required.Init(Parameters.Required.Data);
+        CameraController.Required.SetMainFollowingTarget(root);
+        BattleUIPresenter.Required.Init(Model);
+        BattleController.Required.Init(Model, Hero, root.Add(new CharacterController { DetectCollisions = false }));
+        BattleController.Required.StartBattlePhase();
+        BattleUIPresenter.Required.Show(type);
         game.Step(2);
     }
 

@@ -12,10 +12,18 @@ public sealed partial class GameDriver
         Boot();
         while (!SceneManager.IsLoaded(GlobalSceneName.InGame))
         {
-            RunUntil(() => SceneManager.IsLoaded(GlobalSceneName.InGame) || CanTap("Accept") || CanTap("Allow"));
-            _ = TryTap("Accept") || TryTap("Allow");
+            RunUntil(() => SceneManager.IsLoaded(GlobalSceneName.InGame) || CanTap("Accept") || CanTap("Allow") || ShowsNotice);
+            _ = TryTap("Accept") || TryTap("Allow") || TryAnswerNotice();
         }
     }
+
+    /// <summary>
+    /// Taps the one way out of a message that came up by itself, as a player does without reading it. Such a message can
+    /// come at any moment and over anything, such as a warning that saving keeps failing.
+    /// </summary>
+    public bool TryAnswerNotice() => Notice() is { } answer && TryTap(answer);
+
+    public bool ShowsNotice => Notice() is not null;
 
     /// <summary>Whether such a control is shown, usable and not covered.</summary>
     public bool CanTap(string nameOrText) => TouchPoint(nameOrText) is not null;
@@ -50,6 +58,10 @@ public sealed partial class GameDriver
         .Where(control => control.Node.Name == nameOrText || control.Node.GetInChildren<Label>()?.Text == nameOrText)
         .Select(TouchPoint)
         .FirstOrDefault(point => point is not null);
+
+    private static Button? Notice() => SceneManager.FindAll<BasePopup>()
+        .Select(popup => popup.Node.GetAllInChildren<Button>().Where(button => TouchPoint(button) is not null).ToList())
+        .FirstOrDefault(answers => answers.Count == 1)?[0];
 
     private static Vector2? TouchPoint(Control control) => control.AcceptsInput ? HitTest.FindTouchPoint(control) : null;
 }

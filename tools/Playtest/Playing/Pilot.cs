@@ -45,7 +45,7 @@ internal sealed class Pilot
     private void Plan()
     {
         _things.RemoveAll(thing => thing.IsGone);
-        var camera = CameraController.I.MainCamera;
+        var camera = CameraController.Required.MainCamera;
         _prizes.Clear();
         _obstacles.Clear();
         foreach (var thing in _things)

@@ -56,6 +56,13 @@ public sealed class Robot(GameDriver game)
 
     private void Act()
     {
+        if (game.ShowsNotice)
+        {
+            LiftFinger();
+            game.TryAnswerNotice();
+            return;
+        }
+
         if (Attempt is { } attempt && CanSteer(attempt.Model) && (Pointer.IsHeld || StickIsFree()))
         {
             Steer(attempt);

@@ -8,7 +8,7 @@ internal static class Shopping
         if (!model.Stage.ShowUpgradeButtons || model.CollectPhase.IsStarted.Value)
             return null;
 
-        var shop = MainUIPresenter.I.UpgradeButtons;
+        var shop = MainUIPresenter.Required.UpgradeButtons;
         (float Price, UpgradeButtonView View)[] offers =
         [
             (model.SpiritPrice.CurrentValue, shop.Spirit),

@@ -25,11 +25,13 @@ internal static class BattleStops
     {
         game.Run(0.7f);
         album.Snap(entry);
+        album.Add(game.Strip(6, 0.25f), $"{entry}-motion");
 
         bout.WaitForStandBy();
         var midFight = Time.Now + MidFight;
         bout.Fight(() => TapInterval, until: () => Time.Now > midFight);
         album.Snap(fight);
+        album.Add(game.Strip(6, 0.1f), $"{fight}-motion");
 
         bout.Fight(() => TapInterval);
         album.Add(game.Strip(6, 0.2f), $"{end}-motion");

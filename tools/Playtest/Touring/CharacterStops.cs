@@ -21,6 +21,7 @@ internal static class CharacterStops
         new("hero-builds", BuildsFromAllSides),
         new("hero-growth", Growth),
         new("hero-looks", Looks),
+        new("hero-invincible", Invincible),
         new("hero-ragdoll", Fall),
         Motions("hero-motions-field",
             new(Idle, 25), new(Walk, 70), new(Run, 70, To: 0.375f), new("Rolling", 80),
@@ -99,6 +100,24 @@ internal static class CharacterStops
             view.PlaySweatingEffect();
             view.Animator.Play(WeightLiftingBattle_Pull3);
         }
+    }
+
+    /// <summary>Each way of shining: over the body, and in place of it.</summary>
+    private static void Invincible(GameDriver game, Album album)
+    {
+        var studio = new Studio(game, 320, 380);
+        List<Picture> pictures = [];
+        foreach (var name in new[] { Hero, "Robot", "Knight" })
+        {
+            foreach (var isInvincible in new[] { false, true })
+            {
+                var view = studio.Call(name, 0.5f);
+                view.SetInvincibleActive(isInvincible);
+                game.Run(0.6f);
+                pictures.AddRange(studio.Shoot(20, 10, frame: 2.7f), studio.Shoot(160, 10, frame: 2.7f));
+            }
+        }
+        album.Add(Picture.Sheet(pictures, columns: 4, scale: 1));
     }
 
     private static void Fall(GameDriver game, Album album)

@@ -18,12 +18,26 @@ internal static class HudStops
 
         robot.PlayUntil(() => Model is { } model && model.PlayerPower.CurrentValue >= model.EnemyPower / 2);
         album.Snap("collecting");
+        album.Add(PlayingStrip(robot, game), "floating-texts-strip");
         robot.PlayUntil(() => SceneManager.Find<TimeUpBarView>() is not null);
         album.Add(game.Strip(6, 0.09f), "time-up-strip");
         album.Snap("time-up");
 
-        robot.PlayUntil(() => UIOverlay.I.MoneyEffectSpreadRect.Children.Count > 0);
+        robot.PlayUntil(() => UIOverlay.Required.MoneyEffectSpreadRect.Children.Count > 0);
         album.Add(game.Strip(6, 0.17f), "fly-in-strip");
+    }
+
+    /// <summary>Frames of the hero at work, a little apart, for the texts that rise from every gain.</summary>
+    private static Picture PlayingStrip(Robot robot, GameDriver game)
+    {
+        List<Picture> frames = [];
+        for (var i = 0; i < 6; i++)
+        {
+            var until = Time.Now + 0.12;
+            robot.PlayUntil(() => Time.Now >= until);
+            frames.Add(game.Screenshot());
+        }
+        return Picture.Sheet(frames, columns: frames.Count);
     }
 
     private static void Offers(GameDriver game, Album album)

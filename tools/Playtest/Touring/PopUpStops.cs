@@ -16,8 +16,8 @@ internal static class PopUpStops
         OverStage("reward", VisitShellRewards),
     ];
 
-    private static PrefabReferencesData Prefabs => Parameters.I.Prefabs;
-    private static ParametersData Data => Parameters.I.Data;
+    private static PrefabReferencesData Prefabs => Parameters.Required.Prefabs;
+    private static ParametersData Data => Parameters.Required.Data;
 
     private static Stop OverStage(string name, Action<GameDriver, Snap> visit) => new($"popup-{name}", (game, album) =>
     {
@@ -45,12 +45,12 @@ internal static class PopUpStops
         Show(99.99f, 888_000, 8_880_000, 8880);
         snap("longest", Revealed);
 
-        Parameters.I.Stage.Init(new StageDTO { StageNumber = Parameters.I.Stage.StageNumber });
+        Parameters.Required.Stage.Init(new StageDTO { StageNumber = Parameters.Required.Stage.StageNumber });
         Show(1.1f, 40, 48, 2);
         snap("without-gauge", Revealed);
 
         static void Show(float powerRate, float baseMoney, float money, int diamonds) =>
-            MainPopUpManager.I.Show(Prefabs.ResultPopUp, popUp => popUp.Init(new()
+            MainPopUpManager.Required.Show(Prefabs.ResultPopUp, popUp => popUp.Init(new()
             {
                 IsBonusStage = powerRate == 0,
                 IsWin = powerRate is 0 or >= 1,
@@ -65,7 +65,7 @@ internal static class PopUpStops
 
     private static void VisitOffers(GameDriver game, Snap snap)
     {
-        var manager = MainPopUpManager.I;
+        var manager = MainPopUpManager.Required;
         manager.Show(Prefabs.RevivePopUp, popUp =>
             popUp.Init(new() { AdditionalTime = 12.5f, Timeout = 5, OnClaim = Ignore, OnCancel = Ignore }));
         snap("revive", 2);
@@ -98,7 +98,7 @@ internal static class PopUpStops
 
     private static void VisitWheel(GameDriver game, Snap snap)
     {
-        game.Tap(MainUIPresenter.I.SpinButton.Button);
+        game.Tap(MainUIPresenter.Required.SpinButton.Button);
         snap("free", Settled);
         game.Tap("Spin!");
         snap("turning", Data.SpinRotationDuration / 2);
@@ -112,7 +112,7 @@ internal static class PopUpStops
         MissionChallengeService.I.UpdateProgressCounts(ChallengeType.WinBossBattles, 3);
         MissionChallengeService.I.UpdateProgressCounts(ChallengeType.UpgradeTimeCount, 3);
         MissionChallengeService.I.UpdateProgressCounts(ChallengeType.GetMagnet, 1);
-        game.Tap(MainUIPresenter.I.MissionButton.Button);
+        game.Tap(MainUIPresenter.Required.MissionButton.Button);
         game.Tap("Claim");
         snap("daily", 2);
         game.Tap("Swap");
@@ -124,7 +124,7 @@ internal static class PopUpStops
 
     private static void VisitShellRewards(GameDriver game, Snap snap)
     {
-        var (host, skins) = (BXPopupManager.I, DBModel.I.Game.Skin.Values);
+        var (host, skins) = (BXPopupManager.Required, DBModel.I.Game.Skin.Values);
         host.Open<ItemPopup>(Popup.ItemPopup).Init(skins[0]);
         snap("item", Settled);
         game.Tap("No thanks");

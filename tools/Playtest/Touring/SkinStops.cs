@@ -8,7 +8,7 @@ internal static class SkinStops
     private static void Visit(GameDriver game, Album album)
     {
         game.BootAsVeteran();
-        game.Tap(MainUIPresenter.I.SkinButton.Button);
+        game.Tap(MainUIPresenter.Required.SkinButton.Button);
 
         var view = game.WaitFor<SkinView>();
         foreach (var tab in view.TabButtons.Where(tab => tab.Node.IsActive).Reverse())

@@ -30,7 +30,7 @@ internal static class StartUpStops
     {
         BootToTitlePicture(game);
         PrivacySettingService.I.Init("US", "CA");
-        BXPopupManager.I.Open<ConfigPopup>(Popup.ConfigPopup);
+        BXPopupManager.Required.Open<ConfigPopup>(Popup.ConfigPopup);
         SnapAfter("Vibration", "main");
         SnapAfter("Privacy", "privacy");
         SnapAfter("Do not sell my data", "do-not-sell");
@@ -54,7 +54,7 @@ internal static class StartUpStops
     private static void VisitNotices(GameDriver game, Album album)
     {
         BootToTitlePicture(game);
-        var host = BXPopupManager.I;
+        var host = BXPopupManager.Required;
         Snap("terms", host.Open<ConfirmationOfTermsPopup>(Popup.ConfirmationOfTermsPopup));
         Snap("data-shared", host.Open<GDPRConfigPopup>(Popup.GDPRConfigPopup));
         PlayerService.I.SetShareMyData(false);

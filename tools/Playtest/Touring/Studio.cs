@@ -12,7 +12,7 @@ internal sealed class Studio
     public Studio(GameDriver game, int width, int height)
     {
         _game = game;
-        SceneManager.Register(GlobalSceneName.InGame, _ => Parameters.I.Init(StageService.I.GetCurrentStageDTO()));
+        SceneManager.Register(GlobalSceneName.InGame, _ => Parameters.Required.Init(StageService.I.GetCurrentStageDTO()));
         game.BootToInGame();
         Screen.Resize(width, height);
         SceneManager.Load(CaptureScene.Name);

@@ -25,7 +25,7 @@ internal static class MissionSkins
             Face.Head(ears: false), Visor(Coal), Face.Lamps(Spark), Face.Mouth(), Antenna(Iron, Red),
             Pauldrons(Ginger), Core(Spark, Iron), WindUpKey(Gold), Joints(Coal), Bracers(Ginger), Hands.In(Iron),
             Shorts(Iron), Boots(Ginger, Coal),
-        ], gloss: 0.9f),
+        ], gloss: 0.9f, isSolidWhenInvincible: true),
         new("Sundae", 0xFFB3D1, () =>
         [
             Face.Plain(Chestnut), Whip(White, Pink), Scoops(Mint, Red, Lemon, Chestnut), Spoon(Gold), Yoke(Chestnut, 4.1f),

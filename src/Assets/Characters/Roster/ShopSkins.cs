@@ -64,7 +64,7 @@ internal static class ShopSkins
             Face.Head(ears: false), Face.Eyes(Royal), Face.Brows(Tan), Face.Mouth(), Cowl(Steel, Iron), Plume(Red, Gold),
             Shield(Royal, Gold), Pennant(Red), Pauldrons(Steel), Hands.In(Iron),
             Overalls(Steel), Joints(Iron), Shorts(Royal), Kilt(Royal, White), Boots(Iron, Gold),
-        ], gloss: 0.8f),
+        ], gloss: 0.8f, isSolidWhenInvincible: true),
         new("Wizard", 0xF2B48C, () =>
         [
             Face.Plain(White, brows: 0.11f), Beard(White), Hair(White), WizardHat(Royal, Gold), Cape(Royal), Stars(Gold),

@@ -58,9 +58,9 @@ internal static class PrivacyDialogs
 
     public static AccountDeletePopup AccountDelete()
     {
-        var (text, id) = (LinkedText(), Paragraph("", Lettering.Note, ContentWidth - 2 * Margin, height: 64));
+        var (text, id) = (LinkedText(), PlayerId());
         var (request, back) = (DangerButton("Ask for deletion", ButtonSize.Wide), PlainButton("Back", ButtonSize.Medium));
-        var modal = Modal("", Column(text, Well(ContentWidth, 92).With(id), request, back));
+        var modal = Modal("", Column(text, IdWell(id), request, back));
         return modal.Run(new AccountDeletePopup
         {
             Title = modal.Title,
@@ -75,7 +75,8 @@ internal static class PrivacyDialogs
     public static PrivacySettingPopup Menu()
     {
         var (entries, close) = (Column(TightGap), CloseButton());
-        return Modal("Privacy", entries, close).Run(new PrivacySettingPopup
+        var (id, copy) = (PlayerId(), PlainButton("Copy my ID", ButtonSize.Medium));
+        return Modal("Privacy", Column(entries, IdWell(id), copy), close).Run(new PrivacySettingPopup
         {
             PrivacyPolicyBtn = Entry("Privacy Policy"),
             TermsOfUseBtn = Entry("Terms of Use"),
@@ -83,11 +84,17 @@ internal static class PrivacyDialogs
             AgeVerificationBtn = Entry("My age"),
             AccountDeleteBtn = Entry("Delete my data"),
             ContactUsBtn = Entry("Contact us"),
+            UserIdLabel = id,
+            CopyUserIdBtn = copy,
             CloseBtn = close,
         });
 
         Button Entry(string text) => entries.AddChild(PlainButton(text, ButtonSize.Wide));
     }
+
+    private static Label PlayerId() => Paragraph("", Lettering.Note, ContentWidth - 2 * Margin, height: 64);
+
+    private static Image IdWell(Label id) => Well(ContentWidth, 92).With(id);
 
     private static Label LinkedText()
     {

@@ -15,16 +15,14 @@ public static class FloatingTexts
 
     public static FloatingMessage Message()
     {
-        var (text, side) = (Text("", Lettering.Title), 0f);
+        var text = Text("", Lettering.Title);
         text.PaintsAhead = Gains;
         text.Animated((node, time) =>
         {
-            // Numbers come in floods, so they are small and fan out to either side. Words stand above the clock.
-            if (time == 0)
-                side = Scatter(Time.Frame);
+            // Numbers come in floods, so they are small. Words stand above the clock.
             var (pop, isNumber) = (Ease.OutBack.Evaluate(time / PopSeconds), text.Text.StartsWith('+'));
             node.LocalScale = new(pop * (isNumber ? NumberScale : 1));
-            node.AnchoredPosition = isNumber ? new(side * pop, 0) : new(0, WordLift);
+            node.AnchoredPosition = isNumber ? Vector2.Zero : new(0, WordLift);
         });
         return Box().With(text).Add(new FloatingMessage { Text = text });
     }
@@ -34,12 +32,5 @@ public static class FloatingTexts
         var text = Text("", Lettering.Title).Tinted(Palette.Green.Light).Popping(PopSeconds);
         text.PaintsAhead = Seconds;
         return Box().With(text).Add(new UpgradeTimerEffect { Text = text });
-    }
-
-    // Steps of the golden ratio scatter evenly, and leave the game's random source alone.
-    private static float Scatter(long step)
-    {
-        var spread = (float)(step * 0.618 % 1 * 2 - 1);
-        return MathF.CopySign(85, spread) + 60 * spread;
     }
 }

@@ -19,16 +19,18 @@ public static class Hints
     public static TutorialOverlay Tutorial()
     {
         var (dimmer, lifted, hand) = (Spotlight().Tinted(Palette.Dimmer.WithAlpha(0.62f)), Box().Stretched(), Hand(132));
-        var message = Paragraph("", Lettering.Heading, height: 240).Docked(Anchor.Top);
+        var message = Paragraph("", Lettering.Heading, height: 240);
+        var messageHolder = Box(message.Node.Width, message.Node.Height).Pivoted(Anchor.Top).With(message.Stretched());
         var holder = Box().With(hand);
         var frame = Box().With(holder);
-        var whole = Box().Stretched().With(dimmer, lifted, message, frame).Hidden();
+        var whole = Box().Stretched().With(dimmer, lifted, messageHolder, frame).Hidden();
         return NewScreen(nameof(Tutorial), CanvasLayer.Tutorial).With(whole).Node.Add(new TutorialOverlay
         {
             WholeContainer = whole,
             Unmask = dimmer,
             LiftContainer = lifted,
             HoleFrame = frame,
+            MessageTextContainer = messageHolder,
             MessageText = message,
             HandContainer = holder,
             HandObj = hand.Node,

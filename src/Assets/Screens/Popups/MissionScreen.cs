@@ -30,6 +30,7 @@ public static class MissionScreen
             Section(sheet, MissionType.Monthly, Palette.Plum),
         ];
         var modal = Modal("Missions", sheet, close);
+        modal.Container.Add(new MissionPopupScaler());
         return modal.Node.Add(new MissionPopUp { Frame = modal.Frame, CloseButton = close, Lists = lists });
     }
 

@@ -36,6 +36,7 @@ public static class WheelScreen
         var stand = Box(Diameter, Diameter + 40).With(
             Sunburst(900, Palette.Pink.Base).At(Anchor.Center, 0, -20), wheel.At(Anchor.Center, 0, -20));
         var popup = Spotlit("Wheel", Titled(ribbon.With(close), stand, buttons, wait));
+        popup.Container.Add(new ShrinkIfTallerThan_9_16());
         return popup.Node.Add(new SpinPopUp
         {
             Frame = popup.Frame,

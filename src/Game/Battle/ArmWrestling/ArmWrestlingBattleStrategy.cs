@@ -13,16 +13,6 @@ public sealed class ArmWrestlingBattleStrategy(InGameModel model, Fighter player
         Data.BattleArmWrestlingCharacterMoveSpeed, Data.BattleArmWrestlingStartDelay,
         Data.BattleArmWrestlingAddForceBodyWhenLosingBattle, Data.BattleLoseCam.SwitchDelay, VictoryMotion: 1);
 
-    /// <summary>The point between the elbows that the hands swing about. The longer forearm pushes it away.</summary>
-    private Vector3 Pivot
-    {
-        get
-        {
-            var (mine, his) = (Player.Animator.GetRightArmLength(), Enemy.Animator.GetRightArmLength());
-            return Vector3.Lerp(_field.PlayerElbowPoint.Position, _field.NpcElbowPoint.Position, mine / (mine + his));
-        }
-    }
-
     public void Update()
     {
         UpdateIKPositions(Phase.WinRate.Value);
@@ -39,13 +29,13 @@ public sealed class ArmWrestlingBattleStrategy(InGameModel model, Fighter player
     {
         fighter.Animator.SetTrigger(CharaAnimParameter.StartArmWrestling);
         fighter.Shiver(Data.BattleArmWrestlingShiveringWeight);
-        TweenGrip(fighter, 0, 1, Data.BattleArmWrestlingShakeHandsMotionDuration);
+        StandByArm(fighter);
     }
 
     protected override void StandBy()
     {
         foreach (var fighter in (Fighter[])[Player, Enemy])
-            SquareUp(fighter, Pivot, fighter.Config.ArmWrestlingBodyRotationOffset,
+            SquareUp(fighter, FindIKPositions(0.5f).HandsCenter, fighter.Config.ArmWrestlingBodyRotationOffset,
                 Data.BattleArmWrestlingBodyRotationMotionDuration);
     }
 
@@ -75,24 +65,45 @@ public sealed class ArmWrestlingBattleStrategy(InGameModel model, Fighter player
     private void TweenGrip(Fighter fighter, float from, float to, float duration) =>
         Tween.Value(this, from, to, duration, fighter.Animator.SetRightHandIKWeight).SetEase(Ease.Linear);
 
+    /// <summary>The hands close on each other only once the arm is up, and follow their motion until then.</summary>
+    private void StandByArm(Fighter fighter) => TweenGrip(fighter, 0, 1, Data.BattleArmWrestlingShakeHandsMotionDuration);
+
     private void UpdateIKPositions(float playerWinRate)
     {
-        var (mine, his) = (_field.PlayerElbowPoint.Position, _field.NpcElbowPoint.Position);
         var lead = Phase.ConvertWinRateToPositionRate(playerWinRate);
-        Grip(Player, mine, across: his - mine, lead);
-        Grip(Enemy, his, across: mine - his, 1 - lead);
+        var hands = FindIKPositions(lead);
+        Player.Animator.SetFloat(CharaAnimParameter.ArmWrestlingLead, lead);
+        Enemy.Animator.SetFloat(CharaAnimParameter.ArmWrestlingLead, 1 - lead);
+        Player.Animator.SetRightHandIK(hands.PlayerPosition, hands.PlayerRotation, _field.PlayerElbowPoint.Position);
+        Enemy.Animator.SetRightHandIK(hands.EnemyPosition, hands.EnemyRotation, _field.NpcElbowPoint.Position);
     }
 
-    private void Grip(Fighter fighter, Vector3 elbow, Vector3 across, float lead)
+    /// <summary>
+    /// Where the clasped hands are at a position rate, 0.5 being upright. They swing about a point between the elbows that
+    /// the longer forearm pushes away from its own.
+    /// </summary>
+    private ClaspedHands FindIKPositions(float positionRate)
     {
-        fighter.Animator.SetFloat(CharaAnimParameter.ArmWrestlingLead, lead);
+        var (mine, his) = (_field.PlayerElbowPoint.Position, _field.NpcElbowPoint.Position);
+        var (myReach, hisReach) = (Player.Animator.GetRightArmLength(), Enemy.Animator.GetRightArmLength());
+        var pivot = Vector3.Lerp(mine, his, Mathf.Clamp01(myReach / (myReach + hisReach)));
+        var across = his - mine;
+        var tilt = Quaternion.AngleAxis((positionRate - 0.5f) * 2 * Data.BattleWinAngle, across);
+        var center = pivot + Vector3.Up * Data.BattleHandsHeight;
 
-        var tilt = Quaternion.AngleAxis((lead - 0.5f) * 2 * Data.BattleWinAngle, across);
-        var offsets = fighter.Config.ArmWrestlingHandsPositionOffsetByLevel;
-        var offset = fighter.Root.Rotation * offsets[Math.Min(fighter.View.GetCurrentModelIndex(), offsets.Count - 1)];
-        fighter.Animator.SetRightHandIK(
-            Pivot + tilt * (Vector3.Up * Data.BattleHandsHeight + offset),
-            tilt * Quaternion.LookRotation(across) * Quaternion.Euler(fighter.Config.ArmWrestlingHandsRotation),
-            elbow);
+        (Vector3, Quaternion) Hand(Fighter fighter, Vector3 facing)
+        {
+            var offsets = fighter.Config.ArmWrestlingHandsPositionOffsetByLevel;
+            var offset = fighter.Root.Rotation * offsets[Math.Min(fighter.View.GetCurrentModelIndex(), offsets.Count - 1)];
+            return (pivot + tilt * (center - pivot + offset),
+                tilt * Quaternion.LookRotation(facing) * Quaternion.Euler(fighter.Config.ArmWrestlingHandsRotation));
+        }
+
+        var (playerPosition, playerRotation) = Hand(Player, across);
+        var (enemyPosition, enemyRotation) = Hand(Enemy, -across);
+        return new(playerPosition, playerRotation, enemyPosition, enemyRotation, center);
     }
+
+    private readonly record struct ClaspedHands(
+        Vector3 PlayerPosition, Quaternion PlayerRotation, Vector3 EnemyPosition, Quaternion EnemyRotation, Vector3 HandsCenter);
 }

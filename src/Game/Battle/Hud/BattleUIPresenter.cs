@@ -34,5 +34,5 @@ public sealed class BattleUIPresenter : BXSingletonComponent<BattleUIPresenter>
     public void Hide() => Node.SetActive(false);
 
     private void EmitConfetti() =>
-        UIConfetti.Emit(ConfettiContainer.Position, Parameters.I.Data.BattleWinConfettiEffectScale, ConfettiContainer);
+        UIConfetti.Emit(ConfettiContainer.Position, Parameters.Required.Data.BattleWinConfettiEffectScale, ConfettiContainer);
 }

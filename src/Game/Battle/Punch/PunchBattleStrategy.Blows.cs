@@ -6,15 +6,16 @@ public sealed partial class PunchBattleStrategy
     private const int EnemyBlowCount = 3;
 
     private bool _isPlayingPlayerDamageAnimation, _isPlayingEnemyAttackAnimation, _isWaitingForPunch;
-    private bool _enemyFinishAttackIsStarted, _playerFinishAttackIsStarted, _isKnockedOut;
+    private bool _enemyFinishAttackIsStarted, _playerFinishAttackIsStarted, _isEnemyKilled, _isPlayerKilled;
     private double _lastPunchStartTime;
 
-    private bool IsEnding => _enemyFinishAttackIsStarted || _playerFinishAttackIsStarted || _isKnockedOut;
+    private bool IsEnding => _enemyFinishAttackIsStarted || _playerFinishAttackIsStarted || _isEnemyKilled;
 
     private async Task PlayPlayerAttack()
     {
         if (_isWaitingForPunch) return;
 
+        // A tap too soon after the last punch is held back until it may follow, and one held back is enough.
         if (Data.BattlePunchIgnoreTapInterval - (float)(Time.Now - _lastPunchStartTime) is > 0 and var tooSoonBy)
         {
             _isWaitingForPunch = true;
@@ -25,36 +26,49 @@ public sealed partial class PunchBattleStrategy
 
         _lastPunchStartTime = Time.Now;
         var blow = Rng.Value < 0.5f ? Blow.Jab : Blow.Hook;
-        await blow.Throw(Player, Lifetime);
+        await PlayPunchOrHitAnimation(blow.Punch, Player);
         if (IsEnding) return;
 
+        SEUtil.PlayIfDefied(Data.BattlePunchSEName);
         HapticsUtil.Play(VibrateType.Selection);
-        var isShruggedOff = _isPlayingEnemyAttackAnimation && !IsPlayerStronger;
-        Land(blow, Enemy, _punchBattle.PlayerAttack(), blow.HandOf(Player), staggers: !isShruggedOff);
+        if (_punchBattle.PlayerAttack() <= 0)
+        {
+            KillEnemyIfNotYet();
+            PlayPunchHitEffect(blow.HandOf(Player), isFinishAttack: true);
+            return;
+        }
+        PlayPunchHitEffect(blow.HandOf(Player), isFinishAttack: false);
+
+        // A weaker player's punch does not stop the boss's.
+        if (!_isPlayingEnemyAttackAnimation || IsPlayerStronger) await PlayPunchOrHitAnimation(blow.Reaction, Enemy);
     }
 
-    private async Task PlayEnemyAttacks()
+    /// <summary>The boss's blows come by the clock, and stop with the fight.</summary>
+    private async Task PlayEnemyAttacks(CancellationToken token)
     {
         var interval = Data.BattlePunchDurationLose / EnemyBlowCount;
-        await Wait.Seconds(interval, Lifetime);
-        await PlayEnemyAttack(Blow.Jab, _punchBattle.EnemyAttack1);
-        await Wait.Seconds(interval, Lifetime);
-        await PlayEnemyAttack(Blow.Hook, _punchBattle.EnemyAttack2);
-        await Wait.Seconds(interval, Lifetime);
+        await Wait.Seconds(interval, token);
+        await PlayEnemyAttack(Blow.Jab, _punchBattle.EnemyAttack1, token);
+        await Wait.Seconds(interval, token);
+        await PlayEnemyAttack(Blow.Hook, _punchBattle.EnemyAttack2, token);
+        await Wait.Seconds(interval, token);
         await PlayEnemyFinishAttack();
     }
 
-    private async Task PlayEnemyAttack(Blow blow, Func<float> hurt)
+    private async Task PlayEnemyAttack(Blow blow, Func<float> hurt, CancellationToken token)
     {
-        if (IsEnding) return;
-
         _isPlayingEnemyAttackAnimation = true;
-        await blow.Throw(Enemy, Lifetime);
-        if (_isKnockedOut) return;
+        await PlayPunchOrHitAnimation(blow.Punch, Enemy);
 
+        // A boss who went down while his arm was still coming has nothing to land it with.
+        if (_isEnemyKilled) return;
+
+        PlayPunchHitEffect(blow.HandOf(Enemy), isFinishAttack: false);
+        hurt();
+        SEUtil.PlayIfDefied(Data.BattlePunchSEName);
         _isPlayingPlayerDamageAnimation = true;
-        Land(blow, Player, hurt(), blow.HandOf(Enemy));
-        await Wait.Seconds(Data.BattlePunchHitAnimationDuration + Data.BattlePunchHitAnimationPlayerAdditionalDuration, Lifetime);
+        await PlayPunchOrHitAnimation(blow.Reaction, Player);
+        await Wait.Seconds(Data.BattlePunchHitAnimationPlayerAdditionalDuration, token);
         _isPlayingEnemyAttackAnimation = _isPlayingPlayerDamageAnimation = false;
     }
 
@@ -74,35 +88,73 @@ public sealed partial class PunchBattleStrategy
         await Uppercut(Player, Enemy, Data.BattlePunchPlayerFinishAttackDelay, _punchBattle.PlayerFinishAttack);
     }
 
+    // Its spark is at the hand of the one it hits, not at the fist that throws it.
     private async Task Uppercut(Fighter attacker, Fighter victim, float delay, Func<float> hurt)
     {
         await Wait.Seconds(delay, Lifetime);
-        if (_isKnockedOut) return;
+        if (_isEnemyKilled || _isPlayerKilled) return;
 
-        await Blow.Uppercut.Throw(attacker, Lifetime);
-        Land(Blow.Uppercut, victim, hurt(), Blow.Uppercut.HandOf(victim));
-    }
-
-    private void Land(Blow blow, Fighter victim, float hpLeft, Vector3 impact, bool staggers = true)
-    {
+        await PlayPunchOrHitAnimation(Blow.Uppercut.Punch, attacker);
         SEUtil.PlayIfDefied(Data.BattlePunchSEName);
-        var effect = hpLeft > 0 ? Parameters.I.Prefabs.PunchHitEffect1 : Parameters.I.Prefabs.PunchHitEffect2;
-        effect.Instantiate(impact, Quaternion.Identity, Node);
-
-        if (hpLeft <= 0) KnockOut(victim).Forget();
-        else if (staggers) blow.Stagger(victim);
+        var isLethal = hurt() <= 0;
+        if (isLethal && victim == Enemy) KillEnemyIfNotYet();
+        else if (isLethal) KillPlayerIfNotYet();
+        else PlayPunchOrHitAnimation(Blow.Uppercut.Reaction, victim).Forget();
+        PlayPunchHitEffect(Blow.Uppercut.HandOf(victim), isLethal);
     }
 
-    private async Task KnockOut(Fighter loser)
+    /// <summary>Ends as the punch lands, or as the reaction shows the blow: either is entered part-way for that.</summary>
+    private async Task PlayPunchOrHitAnimation(PunchMotion motion, Fighter fighter)
     {
-        _isKnockedOut = true;
-        KnockDown(loser).Forget();
-        CameraController.I.GenerateImpulse();
+        var animator = fighter.Animator;
+        var length = animator.Animator.LengthOf(motion.State);
+        if (motion.IsPunch)
+        {
+            var leadIn = Data.BattlePunchPunchAnimationDuration;
+            var fade = Mathf.Clamp01(Data.BattlePunchPunchAnimationCrossFadeRate);
+            var share = leadIn / length;
+            animator.CrossFade(motion.State, share * fade, Mathf.Clamp01(motion.HitTime - share * (1 - fade / 2)));
+            await Wait.Seconds(leadIn, Lifetime);
+            return;
+        }
+        var reaction = Data.BattlePunchHitAnimationDuration;
+        animator.Play(motion.State, Animator.AnyLayer, Mathf.Clamp01(motion.HitTime - reaction / length));
+        await Wait.Seconds(reaction, Lifetime);
+    }
 
-        var (delay, rate, duration) = loser == Enemy
-            ? (Data.BattlePunchSlowdownDelayWin, Data.BattlePunchSlowdownRateWin, Data.BattlePunchSlowdownDurationWin)
-            : (Data.BattlePunchSlowdownDelayLose, Data.BattlePunchSlowdownRateLose, Data.BattlePunchSlowdownDurationLose);
-        await Wait.UnscaledSeconds(delay, Lifetime);
-        await InGameUtility.SlowdownTemporarily(rate, duration, Lifetime);
+    private void PlayPunchHitEffect(Vector3 hand, bool isFinishAttack)
+    {
+        var effect = isFinishAttack ? Parameters.Required.Prefabs.PunchHitEffect2 : Parameters.Required.Prefabs.PunchHitEffect1;
+        effect.Instantiate(hand, Quaternion.Identity, Node);
+    }
+
+    private void KillEnemyIfNotYet()
+    {
+        if (_isEnemyKilled) return;
+
+        _isEnemyKilled = true;
+        KnockOut(Enemy, Data.BattlePunchSlowdownDelayWin, Data.BattlePunchSlowdownRateWin, Data.BattlePunchSlowdownDurationWin);
+    }
+
+    private void KillPlayerIfNotYet()
+    {
+        if (_isPlayerKilled) return;
+
+        _isPlayerKilled = true;
+        KnockOut(Player,
+            Data.BattlePunchSlowdownDelayLose, Data.BattlePunchSlowdownRateLose, Data.BattlePunchSlowdownDurationLose);
+    }
+
+    private void KnockOut(Fighter loser, float slowdownDelay, float rate, float duration)
+    {
+        KnockDown(loser).Forget();
+        SlowDown().Forget();
+        CameraController.Required.GenerateImpulse();
+
+        async Task SlowDown()
+        {
+            await Wait.UnscaledSeconds(slowdownDelay, Lifetime);
+            await InGameUtility.SlowdownTemporarily(rate, duration, Lifetime);
+        }
     }
 }

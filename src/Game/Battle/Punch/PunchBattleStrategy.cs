@@ -7,6 +7,7 @@ public sealed partial class PunchBattleStrategy : DuelBattleStrategy, IUpdate
     private const float FloorMargin = 0.01f;
 
     private readonly PunchBattleInputCalculator _punchBattle;
+    private CancellationTokenSource? _enemyAttacks;
 
     public PunchBattleStrategy(InGameModel model, Fighter player, PunchBattleField arena) : base(model, player, arena) =>
         _punchBattle = new(Data, this);
@@ -45,8 +46,11 @@ public sealed partial class PunchBattleStrategy : DuelBattleStrategy, IUpdate
     protected override void StartFight()
     {
         _punchBattle.StartFighting(PowerRatio);
-        PlayEnemyAttacks().Forget();
+        _enemyAttacks = CancellationTokenSource.CreateLinkedTokenSource(Lifetime);
+        PlayEnemyAttacks(_enemyAttacks.Token).Forget();
     }
+
+    protected override void EndFight() => _enemyAttacks?.Cancel();
 
     protected override Task Triumph()
     {

@@ -5,7 +5,7 @@ public sealed record Lane(Node StartPoint, Node GoalPoint)
 {
     public Vector3 Heading => (GoalPoint.Position - StartPoint.Position).Normalized;
 
-    public Vector3 PositionAt(float progress) => Vector3.Lerp(StartPoint.Position, GoalPoint.Position, progress);
+    public Vector3 PositionAt(float progress) => Vector3.Lerp(StartPoint.Position, GoalPoint.Position, Mathf.Clamp01(progress));
 }
 
 /// <summary>An arena with a lane each, where the boss waits at the start with his back to the goal.</summary>
@@ -36,14 +36,8 @@ public abstract class RaceBattleStrategy(InGameModel model, Fighter player, Race
 
     public void FixedUpdate()
     {
-        if (!IsFighting) return;
-
-        race.Advance(Time.Delta);
-        Phase.EnemyProgress.Value = race.GetCurrentEnemyProgress();
-        Phase.PlayerProgress.Value = race.GetCurrentPlayerProgress();
-        Phase.WinRate.Value = race.GetWinRate();
-        Player.Root.Position = _field.PlayerLane.PositionAt(Phase.PlayerProgress.Value);
-        Enemy.Root.Position = _field.EnemyLane.PositionAt(Phase.EnemyProgress.Value);
+        if (IsFighting) Advance();
+        AfterStep();
     }
 
     public void Update()
@@ -74,8 +68,11 @@ public abstract class RaceBattleStrategy(InGameModel model, Fighter player, Race
     {
         Celebrate(Enemy).Forget();
         var ragdoll = await KnockDown(Player);
-        CameraController.I.SetMainFollowingTarget(ragdoll[HumanBone.Hips].Node);
+        CameraController.Required.SetMainFollowingTarget(ragdoll[HumanBone.Hips].Node);
     }
+
+    /// <summary>Runs in every physics step, after the racers have moved.</summary>
+    protected virtual void AfterStep() { }
 
     protected abstract void SetOff(Fighter racer, Lane lane);
 
@@ -83,6 +80,16 @@ public abstract class RaceBattleStrategy(InGameModel model, Fighter player, Race
     protected abstract void ShowEffort(float effort);
 
     protected abstract Task Celebrate(Fighter winner);
+
+    private void Advance()
+    {
+        race.Advance(Time.Delta);
+        Phase.EnemyProgress.Value = race.GetCurrentEnemyProgress();
+        Phase.PlayerProgress.Value = race.GetCurrentPlayerProgress();
+        Phase.WinRate.Value = race.GetWinRate();
+        Player.Root.Position = _field.PlayerLane.PositionAt(Phase.PlayerProgress.Value);
+        Enemy.Root.Position = _field.EnemyLane.PositionAt(Phase.EnemyProgress.Value);
+    }
 
     private void SetStride(Fighter racer, float rate) =>
         racer.Animator.SetFloat(Stride.Parameter, Mathf.Lerp(Stride.Slowest, Stride.Fastest, rate));

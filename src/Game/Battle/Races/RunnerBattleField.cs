@@ -9,7 +9,7 @@ public sealed class RunnerBattleField : RaceBattleField
     public override BattleType BattleType => BattleType.Runner;
 
     public void UpdateWindPositionByPlayerPosition(Vector3 playerPosition) =>
-        AccelerationWind.Node.Position = playerPosition + Parameters.I.Data.BattleRunnerWindEffectPositionOffset;
+        AccelerationWind.Node.Position = playerPosition + Parameters.Required.Data.BattleRunnerWindEffectPositionOffset;
 
     protected override BaseBattleStrategy CreateStrategy(InGameModel model, Fighter player) =>
         new RunnerBattleStrategy(model, player, this);

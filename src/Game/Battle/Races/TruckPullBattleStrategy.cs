@@ -6,9 +6,6 @@ public sealed class TruckPullBattleStrategy(InGameModel model, Fighter player, T
 {
     private readonly TruckPullBattleField _field = arena;
 
-    // Until then the hero may be anywhere, and would drag his truck there.
-    private bool _hasEntered;
-
     protected override BattleTunables Tunables => new(
         Data.BattleTruckPullCharacterMoveSpeed, Data.BattleTruckPullStartDelay,
         Data.BattleTruckPullAddForceBodyWhenLosingBattle, Data.BattleTruckPullLoseCam.SwitchDelay, VictoryMotion: 4);
@@ -17,17 +14,38 @@ public sealed class TruckPullBattleStrategy(InGameModel model, Fighter player, T
         Data.BattleTruckPullCharacterWalkAnimationSpeedDefault, Data.BattleTruckPullCharacterWalkAnimationSpeedAccelerating,
         TapShare: 0.5f);
 
-    // After the pose, or the ropes would trail the hands by a frame.
+    public override void Init()
+    {
+        base.Init();
+        Phase.PlayerProgress.Value = Phase.EnemyProgress.Value = 0;
+        _field.SetFieldLengthByBattleDuration(Data.BattleTruckPullDurationIdleWin);
+    }
+
+    // From the time-up on, through the walk-in, the trucks trail the hands; once the race is decided they stay where they are.
+    protected override void AfterStep()
+    {
+        if (IsDecided) return;
+
+        var (his, mine) = (Enemy.Animator.GetHandsCenterPosition(), Player.Animator.GetHandsCenterPosition());
+        _field.UpdateEnemyTruckPositionByHandPosition(his);
+        _field.UpdatePlayerTruckPositionByHandPosition(mine);
+        _field.EnemyTruck.ConnectRopeWithHand(his);
+        _field.PlayerTruck.ConnectRopeWithHand(mine);
+    }
+
+    // The hands are posed after the physics steps: the ropes are tied to them again, or they would trail them by a frame.
     public void LateUpdate()
     {
         if (IsDecided) return;
 
-        _field.EnemyTruck.Follow(Enemy.HandsCenter);
-        if (_hasEntered) _field.PlayerTruck.Follow(Player.HandsCenter);
+        _field.EnemyTruck.ConnectRopeWithDrawnHand(Enemy.HandsCenter);
+        _field.PlayerTruck.ConnectRopeWithDrawnHand(Player.HandsCenter);
     }
 
     protected override async Task WalkIn()
     {
+        // The lanes were stretched after he was put at his start.
+        Enemy.Root.Position = _field.EnemyLane.StartPoint.Position;
         Enemy.Face(_field.EnemyLane.Heading);
         TakeRope(Enemy);
         _field.EnemyTruck.ShowRope(withMotion: false);
@@ -36,7 +54,6 @@ public sealed class TruckPullBattleStrategy(InGameModel model, Fighter player, T
         Player.Turn(_field.PlayerLane.Heading, Data.BattleTruckPullBodyRotationMotionDuration);
         TakeRope(Player);
         After(Data.BattleTruckPullShowRopeDelay, () => _field.PlayerTruck.ShowRope(withMotion: true));
-        _hasEntered = true;
     }
 
     protected override void SetOff(Fighter racer, Lane lane)
@@ -82,7 +99,7 @@ public sealed class TruckPullBattleStrategy(InGameModel model, Fighter player, T
 
     private static void DropRope(Fighter hauler, TruckPullBattleTruck truck)
     {
-        truck.HideRope();
+        truck.HideRope(withMotion: true);
         hauler.Animator.SetBool(CharaAnimParameter.IsPullingTruck, false);
         hauler.Shiver(0);
     }

@@ -22,7 +22,7 @@ public sealed class WeightLiftingBattleDumbbell : Component, IFixedUpdate
 
     public void FixedUpdate()
     {
-        var gravity = -MathF.Abs(Parameters.I.Data.BattleWeightLiftingDumbbellGravityY);
+        var gravity = -MathF.Abs(Parameters.Required.Data.BattleWeightLiftingDumbbellGravityY);
         Rigidbody.AddForce(Vector3.Up * (gravity - PhysicsWorld.Gravity.Y), ForceMode.Acceleration);
     }
 

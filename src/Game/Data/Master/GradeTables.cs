@@ -3,10 +3,13 @@ namespace VelvetDune.Game.Data;
 /// <summary>A level of the size upgrade, and the hero at that size.</summary>
 public sealed class SizeGradeDTO : MasterVO
 {
-    public int Id, StageNumber, Level;
+    public int Id;
+    [Key, CoversEveryStage] public int StageNumber;
+    [Key, CountsFromOne(Per = "stage_number")] public int Level;
     public float RequiredPower, Price;
     public int CanUpgradeInitially;
-    public float Scale, MuscleRate, ColliderRadius, MagnetRadius, MagnetPower, MoveSpeed, RunAnimationSpeed;
+    [Positive] public float Scale;
+    public float MuscleRate, ColliderRadius, MagnetRadius, MagnetPower, MoveSpeed, RunAnimationSpeed;
     public float Mass;
 }
 
@@ -15,8 +18,11 @@ public sealed class SizeGradeDAO() : MasterDAO<SizeGradeDTO>("size_grade");
 /// <summary>A level of the time upgrade.</summary>
 public sealed class TimerGradeDTO : MasterVO
 {
-    public int Id, StageNumber, Level;
-    public float Time, Price;
+    public int Id;
+    [Key, CoversEveryStage] public int StageNumber;
+    [Key, CountsFromOne(Per = "stage_number")] public int Level;
+    [Positive] public float Time;
+    public float Price;
 }
 
 public sealed class TimerGradeDAO() : MasterDAO<TimerGradeDTO>("timer_grade");
@@ -24,8 +30,11 @@ public sealed class TimerGradeDAO() : MasterDAO<TimerGradeDTO>("timer_grade");
 /// <summary>A level of the power upgrade.</summary>
 public sealed class SpiritGradeDTO : MasterVO
 {
-    public int Id, StageNumber, Level;
-    public float MultiplyPower, Price;
+    public int Id;
+    [Key, CoversEveryStage] public int StageNumber;
+    [Key, CountsFromOne(Per = "stage_number")] public int Level;
+    [Positive] public float MultiplyPower;
+    public float Price;
 }
 
 public sealed class SpiritGradeDAO() : MasterDAO<SpiritGradeDTO>("spirit_grade");

@@ -4,7 +4,8 @@ namespace VelvetDune.Game.Data;
 public sealed class WordDTO : MasterVO
 {
     public int Id;
-    public string Keyword = "", Text = "";
+    [Key] public string Keyword = "";
+    public string Text = "";
 }
 
 public sealed class WordDAO() : MasterDAO<WordDTO>("word");
@@ -13,7 +14,7 @@ public sealed class WordDAO() : MasterDAO<WordDTO>("word");
 public sealed class ParameterDTO : MasterVO
 {
     public int Id;
-    public string Keyword = "";
+    [Key] public string Keyword = "";
     public float Number;
 }
 
@@ -23,7 +24,7 @@ public sealed class ParameterDAO() : MasterDAO<ParameterDTO>("parameter");
 public sealed class AbTestDTO : MasterVO
 {
     public int Id;
-    public string Keyword = "";
+    [Key] public string Keyword = "";
     public int IsTest;
 }
 

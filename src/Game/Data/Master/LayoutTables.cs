@@ -15,17 +15,20 @@ public abstract class PrefabVO : MasterVO
 {
     public int Id;
     public string PrefabName = "";
-    public int PrefabNumber;
+    [Key] public int PrefabNumber;
 }
 
+[Asset("Prefabs/Item/", Field = nameof(PrefabName))]
 public sealed class ItemPrefabDTO : PrefabVO;
 
 public sealed class ItemPrefabDAO() : MasterDAO<ItemPrefabDTO>("item_prefab");
 
+[Asset("Prefabs/Wall/", Field = nameof(PrefabName))]
 public sealed class WallPrefabDTO : PrefabVO;
 
 public sealed class WallPrefabDAO() : MasterDAO<WallPrefabDTO>("wall_prefab");
 
+[Asset("Prefabs/BuffItem/", "Prefabs/SkinBox/", "Prefabs/FieldObject/", Field = nameof(PrefabName))]
 public sealed class FieldObjectPrefabDTO : PrefabVO;
 
 public sealed class FieldObjectPrefabDAO() : MasterDAO<FieldObjectPrefabDTO>("field_object_prefab");

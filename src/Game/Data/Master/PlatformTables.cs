@@ -4,7 +4,8 @@ namespace VelvetDune.Game.Data;
 public sealed class PrivacySettingParamDTO : MasterVO
 {
     public int Id;
-    public string Keyword = "", Param01 = "";
+    [Key] public string Keyword = "";
+    public string Param01 = "";
 }
 
 public sealed class PrivacySettingParamDAO() : MasterDAO<PrivacySettingParamDTO>("privacy_setting_param");
@@ -13,7 +14,8 @@ public sealed class PrivacySettingParamDAO() : MasterDAO<PrivacySettingParamDTO>
 public sealed class RegionDTO : MasterVO
 {
     public int Id;
-    public string Keyword = "", Params = "";
+    [Key] public string Keyword = "";
+    public string Params = "";
 }
 
 public sealed class RegionDAO() : MasterDAO<RegionDTO>("region");
@@ -31,7 +33,8 @@ public sealed class GdprPartnerLinkDAO() : MasterDAO<GdprPartnerLinkDTO>("gdpr_p
 public sealed class SdkIdsDTO : MasterVO
 {
     public int Id;
-    public string Keyword = "", Ios = "", Android = "";
+    [Key] public string Keyword = "";
+    public string Ios = "", Android = "";
 }
 
 public sealed class SdkIdsDAO() : MasterDAO<SdkIdsDTO>("sdk_ids");

@@ -4,7 +4,7 @@ namespace VelvetDune.Game.Data;
 public sealed class RewardDTO : MasterVO
 {
     public int Id;
-    public string RewardType = "";
+    [Key, Codes(typeof(RewardService), nameof(RewardService.RewardCodes))] public string RewardType = "";
 }
 
 public sealed class RewardDAO() : MasterDAO<RewardDTO>("reward");
@@ -12,8 +12,9 @@ public sealed class RewardDAO() : MasterDAO<RewardDTO>("reward");
 /// <summary>When a video may be offered.</summary>
 public sealed class RewardConditionDTO : MasterVO
 {
-    public int Id, StageNumber;
-    public string RewardType = "";
+    public int Id;
+    [Key] public int StageNumber;
+    [Key, Codes(typeof(RewardService), nameof(RewardService.RewardCodes))] public string RewardType = "";
     public float RequiredPlayTime;
     public int RequiredAttemptCount;
 }
@@ -23,8 +24,10 @@ public sealed class RewardConditionDAO() : MasterDAO<RewardConditionDTO>("reward
 /// <summary>The time that a revive adds from a progress rate upwards.</summary>
 public sealed class ReviveRewardDTO : MasterVO
 {
-    public int Id, StageNumber;
-    public float ProgressRate, ReviveDuration;
+    public int Id;
+    [Key] public int StageNumber;
+    [Key] public float ProgressRate;
+    public float ReviveDuration;
 }
 
 public sealed class ReviveRewardDAO() : MasterDAO<ReviveRewardDTO>("revive_reward");
@@ -32,7 +35,9 @@ public sealed class ReviveRewardDAO() : MasterDAO<ReviveRewardDTO>("revive_rewar
 /// <summary>Whether an interstitial may follow time-up.</summary>
 public sealed class StageInterAdDTO : MasterVO
 {
-    public int Id, CumulativeStageNumber, ShowOnTimeup;
+    public int Id;
+    [Key] public int CumulativeStageNumber;
+    public int ShowOnTimeup;
 }
 
 public sealed class StageInterAdDAO() : MasterDAO<StageInterAdDTO>("stage_inter_ad");
@@ -42,18 +47,21 @@ public sealed class RouletteConfigDTO : MasterVO
 {
     public int Id;
     public string Name = "";
-    public float MagnifyRate, DisplayRate;
+    public float MagnifyRate;
+    [Positive] public float DisplayRate;
     public string Color = "";
 }
 
 public sealed class RouletteConfigDAO() : MasterDAO<RouletteConfigDTO>("roulette_config");
 
 /// <summary>A turn of the prize wheel and the slot it stops on.</summary>
+[NeverEmpty]
 public sealed class SpinDTO : MasterVO
 {
-    public int Id, Count;
-    public string SpinGroupName = "";
-    public int ChoiceNumber;
+    public int Id;
+    [Key] public int Count;
+    [References("spin_item", "group_name")] public string SpinGroupName = "";
+    [References("spin_item", "item_number")] public int ChoiceNumber;
 }
 
 public sealed class SpinDAO() : MasterDAO<SpinDTO>("spin");
@@ -62,9 +70,9 @@ public sealed class SpinDAO() : MasterDAO<SpinDTO>("spin");
 public sealed class SpinItemDTO : MasterVO
 {
     public int Id;
-    public string GroupName = "";
-    public int ItemNumber;
-    public string ItemType = "";
+    [Key] public string GroupName = "";
+    [Key] public int ItemNumber;
+    [Codes(typeof(SpinService), nameof(SpinService.SpinItemCodes))] public string ItemType = "";
     public float Value;
     public string Color = "";
 }

@@ -1,6 +1,7 @@
 namespace VelvetDune.Game.Data;
 
 /// <summary>The oldest app that may still run, and where to get a newer one.</summary>
+[NeverEmpty]
 public sealed class VersionInfoDTO : MasterVO
 {
     public int Id;
@@ -12,10 +13,11 @@ public sealed class VersionInfoDTO : MasterVO
 public sealed class VersionInfoDAO() : MasterDAO<VersionInfoDTO>("version_info");
 
 /// <summary>The version of the game tables meant for one released app version.</summary>
+[NeverEmpty]
 public sealed class ReleasedMasterDTO : MasterVO
 {
     public int Id;
-    [Column(Default = "'0.0.0'")] public string AppVersion = "";
+    [Key, Column(Default = "'0.0.0'")] public string AppVersion = "";
     public int IosMasterVersion, AndroidMasterVersion;
 }
 

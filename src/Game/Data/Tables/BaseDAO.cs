@@ -53,7 +53,10 @@ public abstract class BaseDAO<T>(string tableName) : ITable where T : BaseDTO, n
     {
         var record = new T();
         foreach (var column in Schema.Columns)
-            column.Write(record, row.Get(column.Name, column.Default));
+            column.Write(record, row.Get(column.Name, Absent(column)));
         return record;
     }
+
+    /// <summary>What a column that the rows lack reads as.</summary>
+    protected virtual object Absent(Column column) => column.Default;
 }

@@ -23,9 +23,11 @@ public static class AttrType
 public sealed partial class Column
 {
     private readonly FieldInfo _field;
+    private readonly Type _record;
 
-    public Column(FieldInfo field)
+    public Column(FieldInfo field, Type record)
     {
+        _record = record;
         var declared = field.GetCustomAttribute<ColumnAttribute>();
         _field = field;
         Name = declared?.Name ?? WordStart().Replace(field.Name, "_").ToLowerInvariant();
@@ -37,6 +39,13 @@ public sealed partial class Column
     public string Default { get; }
     public TypeCode Kind { get; }
     public bool IsPrimaryKey => Name == "id";
+
+    /// <summary>What the content must hold to, as the field and its record declare it. Read only by the content tool.</summary>
+    public IEnumerable<ColumnRuleAttribute> Rules =>
+    [
+        .. _field.GetCustomAttributes<ColumnRuleAttribute>(),
+        .. _record.GetCustomAttributes<ColumnRuleAttribute>().Where(rule => rule.Field == _field.Name),
+    ];
 
     public string Definition => Kind switch
     {

@@ -14,6 +14,11 @@ public abstract class MasterDAO<T>(string tableName) : BaseDAO<T>(tableName), IM
     public Action Stage(DataTable downloaded)
     {
         var records = downloaded.Rows.Select(Row2DTO).ToList();
+
+        // The stored table keeps one row of an id, so taking both would make this start play differently from the next.
+        var id = Schema.Columns.First(column => column.IsPrimaryKey);
+        if (records.GroupBy(id.Read).FirstOrDefault(same => same.Count() > 1) is { } repeated)
+            throw new InvalidDataException($"{TableName} holds the id {repeated.Key} more than once.");
         foreach (var column in Schema.Columns.Where(column => column.Kind == TypeCode.Single))
         {
             if (records.Any(record => column.Read(record) is float real && !float.IsFinite(real)))

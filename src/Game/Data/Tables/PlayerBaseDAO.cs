@@ -25,4 +25,7 @@ public abstract class PlayerBaseDAO<T>(string tableName, bool isSingleCol = fals
     public override bool SaveAll() => PlayerSave.Store(this);
 
     bool IPlayerTable.WriteCache() => Save(Cache);
+
+    // Not the declared default, which is SQL text that a bool cannot take: a save missing one column would be lost whole.
+    protected override object Absent(Column column) => column.Kind == TypeCode.String ? "0" : column.IsPrimaryKey ? 1 : 0;
 }

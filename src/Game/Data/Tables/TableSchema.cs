@@ -4,8 +4,9 @@ namespace VelvetDune.Game.Data;
 public sealed class TableSchema(string name, Type record)
 {
     public string Name { get; } = name;
+    public Type Record { get; } = record;
 
     // Reflection promises no order; metadata tokens follow the source.
     public IReadOnlyList<Column> Columns { get; } =
-        [.. record.GetFields().OrderBy(member => member.MetadataToken).Select(member => new Column(member))];
+        [.. record.GetFields().OrderBy(member => member.MetadataToken).Select(member => new Column(member, record))];
 }

@@ -5,7 +5,7 @@ public static partial class DebugMenu
     /// <summary>The privacy popups, and the deletion of everything that is saved about the player.</summary>
     public sealed class Setting() : Menu("設定")
     {
-        private static BXPopupManager Popups => BXPopupManager.I;
+        private static BXPopupManager Popups => BXPopupManager.Required;
 
         public override void Show()
         {

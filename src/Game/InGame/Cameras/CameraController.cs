@@ -49,7 +49,7 @@ public sealed class CameraController : BXSingletonComponent<CameraController>
         _mainCameraDistanceRatio = ratio;
         _moveTween?.Kill();
 
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         var factor = ratio + _mainCameraDistanceOffset / _mainBase.FollowOffset.Length();
         if (withMotion)
             _moveTween = Tween
@@ -60,7 +60,7 @@ public sealed class CameraController : BXSingletonComponent<CameraController>
 
     public void UpdateMainCameraZoomOut(bool isZoomedOut, bool withMotion)
     {
-        _mainCameraDistanceOffset = isZoomedOut ? Parameters.I.Data.ZoomOutDistance : 0;
+        _mainCameraDistanceOffset = isZoomedOut ? Parameters.Required.Data.ZoomOutDistance : 0;
         UpdateMainCameraDistanceRatio(_mainCameraDistanceRatio, withMotion);
     }
 

@@ -15,7 +15,7 @@ public sealed class CharaMagnetBehaviour : Component, IUpdate
     {
         var grade = CurrentStage.SizeGrade(level);
         (_playerLevel, _power, _collider.Radius) = (level, grade.MagnetPower, grade.MagnetRadius);
-        FloorEffect.Node.LocalScale = new Vector3(grade.MagnetRadius * Parameters.I.Data.RewardMagnetEffectSizeRatio);
+        FloorEffect.Node.LocalScale = new Vector3(grade.MagnetRadius * Parameters.Required.Data.RewardMagnetEffectSizeRatio);
     }
 
     public void SetEffectActive(bool on)

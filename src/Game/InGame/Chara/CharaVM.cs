@@ -19,7 +19,7 @@ public sealed partial class CharaVM : VM<CharaModel>
     public required PlayerType PlayerType { get; init; }
     public required CharacterController Controller { get; init; }
 
-    private static ParametersData Data => Parameters.I.Data;
+    private static ParametersData Data => Parameters.Required.Data;
     private CharaView View { get => field ?? throw NotReady(); set; }
     private CharaMagnetBehaviour Magnet { get => field ?? throw NotReady(); set; }
     private CharaStateType State => Prop.CurrentStateType.CurrentValue;
@@ -30,11 +30,11 @@ public sealed partial class CharaVM : VM<CharaModel>
         model.SetSkin(skin);
         View = CreateView(skin.Name, model.CurrentSkinColor);
         _authored = (Controller.SkinWidth, Controller.Center, Controller.Height);
-        Magnet = Parameters.I.Prefabs.CharaMagnet.Instantiate(Node);
+        Magnet = Parameters.Required.Prefabs.CharaMagnet.Instantiate(Node);
         Magnet.SetEffectActive(false);
 
         base.Init(model);
-        model.Input = KZInputManager.I.Create(PlayerType);
+        model.Input = KZInputManager.Required.Create(PlayerType);
         Resize(withMotion: false);
         SetDefaultState();
     }
@@ -67,7 +67,7 @@ public sealed partial class CharaVM : VM<CharaModel>
 
     protected override void SetEvent()
     {
-        this.EveryPhysicsStep().Subscribe(_ => _currentState?.OnUpdate(KZInputManager.I.GetInput(PlayerType)));
+        this.EveryPhysicsStep().Subscribe(_ => _currentState?.OnUpdate(KZInputManager.Required.GetInput(PlayerType)));
         this.EveryUpdate().Subscribe(_ => _currentState?.OnFrameUpdate());
         Controller.Entered += other => _currentState?.OnEnter(other);
         Controller.Hit += other => _currentState?.OnCollide(other);
@@ -150,7 +150,8 @@ public sealed partial class CharaVM : VM<CharaModel>
         Controller.SkinWidth = _authored.SkinWidth * ratio;
         Controller.Center = _authored.Center * ratio;
         Controller.Height = _authored.Height * ratio;
-        CameraController.I.UpdateMainCameraDistanceRatio(MathF.Pow(ratio, Data.PlayerMuscleRateCameraMoveFactor), withMotion);
+        var distance = MathF.Pow(ratio, Data.PlayerMuscleRateCameraMoveFactor);
+        CameraController.Required.UpdateMainCameraDistanceRatio(distance, withMotion);
     }
 
     private void ChangeView(SkinDTO skin, Color color)

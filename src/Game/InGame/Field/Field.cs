@@ -24,12 +24,14 @@ public sealed class Field : Component
 
     public void InstantiateFieldObjects(IEnumerable<StageLayoutDTO> rows)
     {
-        var templates = new Dictionary<(FieldObjectType, int), Template<BaseFieldObject>>();
+        var templates = new Dictionary<(FieldObjectType, int), Template<BaseFieldObject>?>();
         foreach (var row in rows)
         {
             var type = (FieldObjectType)row.PrefabType;
             if (!templates.TryGetValue((type, row.PrefabNumber), out var template))
                 templates[(type, row.PrefabNumber)] = template = LoadTemplate(type, row);
+            if (template is null)
+                continue;
 
             var rotation = Quaternion.Euler(row.RotationX, row.RotationY, row.RotationZ);
             var placed = template.Instantiate(new Vector3(row.PositionX, 0, row.PositionZ), rotation, GetContainerOfType(type));
@@ -53,10 +55,17 @@ public sealed class Field : Component
 
     public void EnterBattle() => Node.SetActive(false);
 
-    private static Template<BaseFieldObject> LoadTemplate(FieldObjectType type, StageLayoutDTO row)
+    /// <summary>
+    /// Null, with a line in the log, for an object that this build cannot show: the content tool refuses one, but a server
+    /// may send a layout made for a newer build, and the rest of the field is still worth playing.
+    /// </summary>
+    private static Template<BaseFieldObject>? LoadTemplate(FieldObjectType type, StageLayoutDTO row)
     {
-        var name = StageLayoutService.I.GetFieldObjectPrefabName(row);
-        return PrefabsLoader.LoadFieldObject(type, name)
-            ?? throw new InvalidOperationException($"Layout {row.LayoutNumber}: {type} {row.PrefabNumber} has no template.");
+        var template = PrefabsLoader.GetFieldObjectFolder(type) is null
+            ? null
+            : PrefabsLoader.LoadFieldObject(type, StageLayoutService.I.GetFieldObjectPrefabName(row));
+        if (template is null)
+            BXAdvancedDebugLog.LogWarning($"Layout {row.LayoutNumber}: {type} {row.PrefabNumber} has no template; left out.");
+        return template;
     }
 }

@@ -11,14 +11,14 @@ public sealed class ItemPhysicsActivator : Component
     {
         _playerLevel = level < 0 ? CurrentStage.MaxSizeLevel : level;
         _collider.Radius = CurrentStage.SizeGrade(_playerLevel).ColliderRadius
-            * MathF.Max(1, Parameters.I.Data.PhysicsActivationWidthRatio);
+            * MathF.Max(1, Parameters.Required.Data.PhysicsActivationWidthRatio);
     }
 
     protected override void Awake() => Node.Add(_collider).Entered += OnEnter;
 
     private void OnEnter(Collider other)
     {
-        if (!Parameters.I.Data.ItemCollisionEnabled) return;
+        if (!Parameters.Required.Data.ItemCollisionEnabled) return;
 
         switch (other.Node.Get<BaseFieldObject>())
         {

@@ -15,28 +15,28 @@ public sealed class InGamePresenter : Component, IScenePresenter
 
     public InGameModel Model => _model ?? throw new InvalidOperationException("The attempt has not been set up.");
 
-    private static ParametersData Data => Parameters.I.Data;
+    private static ParametersData Data => Parameters.Required.Data;
 
     protected override void Awake()
     {
         Time.Scale = 1;
-        BXPopupManager.I.HideWallet();
-        BXPopupManager.I.HideLoading();
+        BXPopupManager.Required.HideWallet();
+        BXPopupManager.Required.HideLoading();
         AdService.I.ShowBannerBottom();
         Init();
         AnalyticsService.I.SendStartEventIfNotYet(ProgressService.I.CumulativeStageNumber, ProgressService.I.AttemptCount);
 
         InGameSceneVM.Init(Model);
-        UIOverlay.I.Init();
+        UIOverlay.I?.Init();
         UIPresenter.Init(Model);
-        MainUIPresenter.I.Init(Model);
-        BattleUIPresenter.I.Init(Model);
-        SkinSceneAdapter.I.Init(Model);
+        MainUIPresenter.Required.Init(Model);
+        BattleUIPresenter.Required.Init(Model);
+        SkinSceneAdapter.Required.Init(Model);
 
         PlayerService.I.UpdateLoginMissionCount();
         PlayerService.I.SetSeVolume(Data.SEVolume);
         PlayMainMusic();
-        UIOverlay.I.FadeIn().Forget();
+        UIOverlay.I?.FadeIn().Forget();
     }
 
     protected override void OnDestroy()
@@ -51,7 +51,7 @@ public sealed class InGamePresenter : Component, IScenePresenter
 
     private void Init()
     {
-        Parameters.I.Init(StageService.I.GetCurrentStageDTO());
+        Parameters.Required.Init(StageService.I.GetCurrentStageDTO());
         _model = new InGameModel();
         ProgressService.I.Init();
         _model.LoadFromDB();
@@ -82,7 +82,7 @@ public sealed class InGamePresenter : Component, IScenePresenter
         var player = PlayerService.I;
         var retries = Data.ShowAdAfterRetryCountResetByReboot ? player.RetryCountSinceStartUp : player.CumulativeRetryCount;
         await ShowAdIfDue(Data.ShowAdAfterRetryCount, retries);
-        await UIOverlay.I.FadeOut();
+        await UIOverlay.Required.FadeOut();
 
         AnalyticsService.I.SendRetryEvent(ProgressService.I.CumulativeStageNumber);
         player.AddRetryCount();
@@ -95,7 +95,7 @@ public sealed class InGamePresenter : Component, IScenePresenter
         var (adThreshold, results) = CountResult(end.IsWin);
         if (!end.IsAfterRewardedAd)
             await ShowAdIfDue(adThreshold, results);
-        await UIOverlay.I.FadeOut();
+        await UIOverlay.Required.FadeOut();
 
         PlayerSave.Together(() =>
         {

@@ -28,7 +28,7 @@ public sealed partial class InGameSceneVM
         foreach (var item in ItemService.I.GetNewItemsOfStage(next))
         {
             var isHidden = false;
-            MainPopUpManager.I.Show(Prefabs.NewItemPopUp, popUp => popUp.Init(new()
+            MainPopUpManager.Required.Show(Prefabs.NewItemPopUp, popUp => popUp.Init(new()
             {
                 IconSprite = PrefabsLoader.LoadItemIcon(item.IconName),
                 OnClickNext = () => popUp.Hide(() => isHidden = true),
@@ -41,7 +41,7 @@ public sealed partial class InGameSceneVM
     {
         bool? isClaimed = null;
         var offer = new VideoOffer();
-        MainPopUpManager.I.Show(Prefabs.ClaimSkinPopUp, popUp => popUp.Init(new()
+        MainPopUpManager.Required.Show(Prefabs.ClaimSkinPopUp, popUp => popUp.Init(new()
         {
             Skin = skin,
             OnCancel = () => offer.Decline(() => popUp.Hide(() => isClaimed = false)),
@@ -75,7 +75,7 @@ public sealed partial class InGameSceneVM
     private void ShowResultPopUp(StageResult result)
     {
         var offer = new VideoOffer();
-        MainPopUpManager.I.Show(Prefabs.ResultPopUp, popUp => popUp.Init(new()
+        MainPopUpManager.Required.Show(Prefabs.ResultPopUp, popUp => popUp.Init(new()
         {
             IsBonusStage = Stage.IsBonusStage,
             IsWin = result.IsWin,
@@ -101,7 +101,7 @@ public sealed partial class InGameSceneVM
     private void GiveMoneyAndProceedToNextStage(StageResult result, bool isAfterRewardedAd)
     {
         var end = new EndGameMessage(result.IsWin, isAfterRewardedAd, GoToMap: result.IsWin && Stage.ShowMapAfterWin);
-        PlayerSave.Together(() => UIPresenter.I.AddMoneyAndDiamondWithEffect(result.Money, result.Diamonds,
+        PlayerSave.Together(() => UIPresenter.Required.AddMoneyAndDiamondWithEffect(result.Money, result.Diamonds,
             () => Tween.After(this, PauseAfterPayment, () => MessageBroker.Publish(end))));
     }
 }

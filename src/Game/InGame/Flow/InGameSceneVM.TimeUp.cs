@@ -31,8 +31,8 @@ public sealed partial class InGameSceneVM
         ShowJoystick(false);
 
         var hasAll = Prop.CollectPhase.CollectedAllItems.CurrentValue;
-        UIPresenter.I.SetTimeUpBarMessage(hasAll ? Data.CollectPhaseEndMessageComplete : Data.CollectPhaseEndMessage);
-        UIPresenter.I.ShowTimeUpBar();
+        UIPresenter.Required.SetTimeUpBarMessage(hasAll ? Data.CollectPhaseEndMessageComplete : Data.CollectPhaseEndMessage);
+        UIPresenter.Required.ShowTimeUpBar();
         await Wait.Seconds(Data.TimeUpBarShowDuration, Lifetime);
     }
 
@@ -47,7 +47,7 @@ public sealed partial class InGameSceneVM
     {
         bool? isRevived = null;
         var offer = new VideoOffer();
-        MainPopUpManager.I.Show(Prefabs.RevivePopUp, popUp => popUp.Init(new()
+        MainPopUpManager.Required.Show(Prefabs.RevivePopUp, popUp => popUp.Init(new()
         {
             Timeout = Data.ReviveTimeout,
             AdditionalTime = duration,
@@ -72,7 +72,7 @@ public sealed partial class InGameSceneVM
         Prop.CollectPhase.Revive(ReviveDuration + ReviveGrace);
         Chara.StartCollection();
         ShowJoystick(true);
-        UIPresenter.I.HideTimeUpBar();
+        UIPresenter.Required.HideTimeUpBar();
     }
 
     private async Task EndCollectPhase()
@@ -90,15 +90,15 @@ public sealed partial class InGameSceneVM
     private async Task EnterBattle()
     {
         BGMUtil.PlayIfDefied(Data.BattleBGMName, Data.BattleBGMVolume);
-        await UIOverlay.I.FadeOut();
+        await UIOverlay.Required.FadeOut();
         ReportProgress(ProgressRate);
         SwapFieldForArena();
         await Wait.Seconds(ArenaSettling, Lifetime);
-        await UIOverlay.I.FadeIn();
+        await UIOverlay.Required.FadeIn();
 
         SEUtil.PlayIfDefied(Data.BattleStartSEName);
         await Wait.Seconds(Data.TimeUpBarShowDuration, Lifetime);
-        UIPresenter.I.HideTimeUpBar();
+        UIPresenter.Required.HideTimeUpBar();
     }
 
     private static void ReportProgress(float rate) => PlayerSave.Together(() =>
@@ -113,12 +113,12 @@ public sealed partial class InGameSceneVM
         (PhysicsWorld.Gravity, Shadows.Quality) = (Data.BattlePhaseGravity, Data.BattlePhaseShadow);
         Chara.EnterBattle();
         Field.EnterBattle();
-        BattleController.I.Init(Prop, Chara.GetCurrentCharaView(), Chara.GetCharacterController());
-        BattleController.I.StartBattlePhase();
+        BattleController.Required.Init(Prop, Chara.GetCurrentCharaView(), Chara.GetCharacterController());
+        BattleController.Required.StartBattlePhase();
 
-        MainUIPresenter.I.Hide();
-        BattleUIPresenter.I.Show(Prop.BattlePhase.BattleType);
-        UIPresenter.I.SetTimeUpBarMessage(Data.BattlePhaseStartMessage);
+        MainUIPresenter.Required.Hide();
+        BattleUIPresenter.Required.Show(Prop.BattlePhase.BattleType);
+        UIPresenter.Required.SetTimeUpBarMessage(Data.BattlePhaseStartMessage);
     }
 
     private void ShowJoystick(bool isShown) =>

@@ -12,7 +12,7 @@ public sealed partial class InGameSceneVM
         if (Lessons.BreakWallTutorialEnabled != 0 && Attempt == 1)
             await ShowBreakWallTutorial();
 
-        var hud = MainUIPresenter.I;
+        var hud = MainUIPresenter.Required;
         if (IsFree(RewardType.TimerUp))
             hud.ShowRewardTimerUpTutorial();
         else if (IsFree(RewardType.Magnet))
@@ -33,7 +33,7 @@ public sealed partial class InGameSceneVM
         demo.PlayIfNotYet();
 
         var isClosed = false;
-        MainPopUpManager.I.Show(Prefabs.BreakWallTutorialPopUp, popUp => popUp.Init(new()
+        MainPopUpManager.Required.Show(Prefabs.BreakWallTutorialPopUp, popUp => popUp.Init(new()
         {
             Texture = demo.RenderTexture,
             Message = Data.BreakWallTutorialMessage,
@@ -50,9 +50,10 @@ public sealed partial class InGameSceneVM
     {
         var progress = ProgressService.I;
         if (Lessons.FirstButtonTutorialEnabled != 0 && Attempt == 1)
-            MainUIPresenter.I.ShowUpgradeTutorial(UpgradesInFirstTutorial);
+            MainUIPresenter.Required.ShowUpgradeTutorial(UpgradesInFirstTutorial);
         else if (progress.ShouldShowButtonTutorialInNextUpgradePhase)
-            MainUIPresenter.I.ShowUpgradeTutorial(onComplete: () => progress.SetShowButtonTutorialInNextUpgradePhase(false));
+            MainUIPresenter.Required.ShowUpgradeTutorial(
+                onComplete: () => progress.SetShowButtonTutorialInNextUpgradePhase(false));
     }
 
     private void RemindOfUpgradesIfPassedOver()

@@ -17,9 +17,9 @@ public sealed partial class InGameSceneVM : VM<InGameModel>
         private set;
     }
 
-    private static ParametersData Data => Parameters.I.Data;
-    private static PrefabReferencesData Prefabs => Parameters.I.Prefabs;
-    private static StageData Stage => Parameters.I.Stage;
+    private static ParametersData Data => Parameters.Required.Data;
+    private static PrefabReferencesData Prefabs => Parameters.Required.Prefabs;
+    private static StageData Stage => Parameters.Required.Stage;
     private static int CumulativeStage => ProgressService.I.CumulativeStageNumber;
     private static int Attempt => ProgressService.I.AttemptCount;
 
@@ -35,8 +35,8 @@ public sealed partial class InGameSceneVM : VM<InGameModel>
         Chara.Node.Position = Stage.InitialPosition;
         Chara.Init(model.Chara);
 
-        MainUIPresenter.I.Show();
-        BattleUIPresenter.I.Hide();
+        MainUIPresenter.Required.Show();
+        BattleUIPresenter.Required.Hide();
         PaintAhead();
         (PhysicsWorld.Gravity, Shadows.Quality) = (Data.CollectPhaseGravity, Data.CollectPhaseShadow);
         base.Init(model);
@@ -48,10 +48,10 @@ public sealed partial class InGameSceneVM : VM<InGameModel>
     /// </summary>
     private static void PaintAhead()
     {
-        FloatingMessageEmitter.I.PaintAhead(
+        FloatingMessageEmitter.Required.PaintAhead(
             Data.SizeUpMessage + Data.PowerUpMessage + Data.SpeedUpMessage + Data.ActivateInvincibleMessage);
-        MainUIPresenter.I.PaintTimeGainAhead();
-        MainPopUpManager.I.PaintAhead(Prefabs.ResultPopUp);
+        MainUIPresenter.Required.PaintTimeGainAhead();
+        MainPopUpManager.Required.PaintAhead(Prefabs.ResultPopUp);
     }
 
     /// <summary>The hook for an editor's keyboard shortcuts, of which the game itself has none.</summary>
@@ -60,7 +60,7 @@ public sealed partial class InGameSceneVM : VM<InGameModel>
     protected override void Start()
     {
         if (Stage.CutInMessage1 != NoText || Stage.CutInMessage2 != NoText)
-            UIOverlay.I.ShowCutIn(Line(Stage.CutInMessage1), Line(Stage.CutInMessage2));
+            UIOverlay.I?.ShowCutIn(Line(Stage.CutInMessage1), Line(Stage.CutInMessage2));
         ShowTutorialIfNeeded().Forget();
 
         static string Line(string message) => message == NoText ? "" : message;
@@ -73,7 +73,7 @@ public sealed partial class InGameSceneVM : VM<InGameModel>
         BindEffects();
 
         this.EveryUpdate()
-            .Where(_ => !collect.IsStarted.Value && KZInputManager.I.GetInput(PlayerType.Player1) != Vector2.Zero)
+            .Where(_ => !collect.IsStarted.Value && KZInputManager.Required.GetInput(PlayerType.Player1) != Vector2.Zero)
             .Take(1)
             .Subscribe(_ => StartCollection());
 
@@ -84,7 +84,7 @@ public sealed partial class InGameSceneVM : VM<InGameModel>
 
     private static void InitCamera(Node player)
     {
-        var cameras = CameraController.I;
+        var cameras = CameraController.Required;
         cameras.Init(Data);
         cameras.DisableAllBattleCameras();
         cameras.SetMainFollowingTarget(player);
@@ -107,16 +107,16 @@ public sealed partial class InGameSceneVM : VM<InGameModel>
         Prop.CollectPhase.TotalTime.Skip(1).Pairwise()
             .Select(time => time.Current - time.Previous)
             .Where(added => added > 0)
-            .Subscribe(MainUIPresenter.I.PlayIncreaseTimeEffect).AddTo(this);
+            .Subscribe(MainUIPresenter.Required.PlayIncreaseTimeEffect).AddTo(this);
         Prop.Chara.SizeLevel.Skip(1).Subscribe(_ => Chara.PlayUpgradeSizeEffect()).AddTo(this);
         Prop.SpiritLevel.Skip(1)
             .Where(_ => !Prop.CollectPhase.IsStarted.Value)
             .Subscribe(_ => Chara.PlayUpgradeSpiritEffect()).AddTo(this);
 
-        Chara.TimerPosition.Subscribe(MainUIPresenter.I.SetRemainingTimeViewPosition).AddTo(this);
-        var texts = FloatingMessageEmitter.I;
+        Chara.TimerPosition.Subscribe(MainUIPresenter.Required.SetRemainingTimeViewPosition).AddTo(this);
         Chara.Messages
-            .Subscribe(said => texts.EmitTextAtWorldPosition(said.WorldPosition, said.Text, said.HeightOffset, said.Color))
+            .Subscribe(said => FloatingMessageEmitter.I?.EmitTextAtWorldPosition(
+                said.WorldPosition, said.Text, said.HeightOffset, said.Color))
             .AddTo(this);
     }
 

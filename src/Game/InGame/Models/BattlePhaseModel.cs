@@ -46,7 +46,7 @@ public sealed class BattlePhaseModel
     public float ConvertWinRateToPositionRate(float winRate)
     {
         var lead = 2 * (winRate - 0.5f);
-        var amplifier = Math.Clamp(Parameters.I.Data.BattleArmWrestlingPositionRateAmplifier, 0, 1);
+        var amplifier = Math.Clamp(Parameters.Required.Data.BattleArmWrestlingPositionRateAmplifier, 0, 1);
         return float.Lerp(lead, lead * lead * lead, amplifier) * 0.5f + 0.5f;
     }
 }

@@ -50,7 +50,7 @@ public abstract class BaseBuffModel(InGameModel inGameModel, ChallengeType missi
 /// <summary>Lengthens the collect phase, once however often it is switched on.</summary>
 public sealed class TimerUpRewardModel(InGameModel model) : BaseBuffModel(model, ChallengeType.GetTimer)
 {
-    public float AdditionalTime { get; } = Parameters.I.Data.RewardSideTimerUpSeconds;
+    public float AdditionalTime { get; } = Parameters.Required.Data.RewardSideTimerUpSeconds;
 }
 
 /// <summary>Pulls light blocks towards the hero.</summary>
@@ -62,11 +62,11 @@ public sealed class SpeedUpRewardModel(InGameModel model) : BaseBuffModel(model,
 /// <summary>Makes the hero stronger than anything on the field.</summary>
 public sealed class InvincibleModel(InGameModel model) : BaseBuffModel(model, ChallengeType.GetInvincible)
 {
-    protected override float DefaultDuration => Parameters.I.Data.InvincibleBuffDuration;
+    protected override float DefaultDuration => Parameters.Required.Data.InvincibleBuffDuration;
 }
 
 /// <summary>Puts the hero on a scooter, which the missions count as a speed-up.</summary>
 public sealed class VehicleModel(InGameModel model) : BaseBuffModel(model, ChallengeType.GetSpeedUp)
 {
-    protected override float DefaultDuration => Parameters.I.Data.VehicleBuffDuration;
+    protected override float DefaultDuration => Parameters.Required.Data.VehicleBuffDuration;
 }

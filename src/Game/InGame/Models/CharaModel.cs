@@ -34,12 +34,12 @@ public sealed class CharaModel(InGameModel inGameModel) : Model, IDisposable
     public bool IsInvincible => inGameModel.Invincible.IsOngoing;
     public bool IsOnVehicle => inGameModel.Vehicle.IsOngoing;
 
-    public float MoveSpeed => _baseMoveSpeed * SpeedUp * (IsOnVehicle ? Parameters.I.Data.VehicleBuffMultiplier : 1)
+    public float MoveSpeed => _baseMoveSpeed * SpeedUp * (IsOnVehicle ? Parameters.Required.Data.VehicleBuffMultiplier : 1)
         * SkinEffectService.I.GetMultipleSpeedValueOfSkin(CurrentSkin);
 
     public float RunMotionSpeed => CurrentStage.SizeGrade(_sizeLevel.Value).RunAnimationSpeed * SpeedUp;
 
-    private float SpeedUp => inGameModel.SpeedUpReward.IsOngoing ? Parameters.I.Data.RewardSideSpeedUpMultiplier : 1;
+    private float SpeedUp => inGameModel.SpeedUpReward.IsOngoing ? Parameters.Required.Data.RewardSideSpeedUpMultiplier : 1;
 
     public void SetState(CharaStateType state) => _currentStateType.Value = state;
 
@@ -86,7 +86,7 @@ public sealed class CharaModel(InGameModel inGameModel) : Model, IDisposable
             FieldBuffItemType.SpeedUp => inGameModel.SpeedUpReward,
             _ => throw new NotImplementedException(),
         };
-        buff.Activate(type == FieldBuffItemType.Magnet ? Parameters.I.Data.FieldMagnetDuration : null);
+        buff.Activate(type == FieldBuffItemType.Magnet ? Parameters.Required.Data.FieldMagnetDuration : null);
         AnalyticsService.I.SendActivateBuffItem(ProgressService.I.CumulativeStageNumber, ProgressService.I.AttemptCount, type);
     }
 

@@ -3,7 +3,7 @@ namespace VelvetDune.Game.InGame;
 /// <summary>The master rows that the stage being played cannot do without.</summary>
 internal static class CurrentStage
 {
-    private static int Number => Parameters.I.Stage.StageNumber;
+    private static int Number => Parameters.Required.Stage.StageNumber;
 
     public static int MaxSizeLevel => GradeService.I.GetMaxSizeLevel(Number);
 

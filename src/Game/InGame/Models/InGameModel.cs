@@ -54,7 +54,7 @@ public sealed class InGameModel : Model, IDisposable
     public ReactiveProperty<float> PlayerPowerWithoutSpirit { get; } = new();
     public ReadOnlyReactiveProperty<float> PlayerPower { get; }
 
-    public StageData Stage => Parameters.I.Stage;
+    public StageData Stage => Parameters.Required.Stage;
     public int StageNumber => Stage.StageNumber;
     public float EnemyPower => GetEnemyDTO()?.Power ?? 0;
     public float RequiredPowerOnFieldToWin => EnemyPower / PlayerSpiritMultiplier;

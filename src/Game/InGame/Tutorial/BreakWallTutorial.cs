@@ -14,7 +14,7 @@ public sealed class BreakWallTutorial : Component, IUpdate
 
     public RenderTexture RenderTexture => Camera.Target ?? throw new InvalidOperationException("The demo's camera has no target.");
 
-    private static ParametersData Data => Parameters.I.Data;
+    private static ParametersData Data => Parameters.Required.Data;
 
     private CharaView View
     {
@@ -90,7 +90,7 @@ public sealed class BreakWallTutorial : Component, IUpdate
         {
             var distance = Data.BreakWallTutorialWallPositionInitialOffset + Data.BreakWallTutorialWallPositionInterval * walls.Count;
             var place = PlayerPlaceholder.Position + Vector3.Forward * distance;
-            var wall = Parameters.I.Prefabs.BreakWallForTutorial.Instantiate(place, Quaternion.Identity, Node);
+            var wall = Parameters.Required.Prefabs.BreakWallForTutorial.Instantiate(place, Quaternion.Identity, Node);
             wall.Node.LocalScale = new(Data.BreakWallTutorialWallScale);
             wall.Init();
             wall.EnableCollision();
@@ -114,7 +114,7 @@ public sealed class BreakWallTutorial : Component, IUpdate
 
     private void MinimizeView()
     {
-        var muscleRate = GradeService.I.GetSizeGradeDTO(Parameters.I.Stage.StageNumber, 1)?.MuscleRate ?? 0;
+        var muscleRate = GradeService.I.GetSizeGradeDTO(Parameters.Required.Stage.StageNumber, 1)?.MuscleRate ?? 0;
         View.ChangeSize(1, Data.BreakWallTutorialPlayerScaleMin, muscleRate, withMotion: false);
     }
 

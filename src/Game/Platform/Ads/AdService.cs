@@ -87,10 +87,13 @@ public sealed class AdService : Singleton<AdService>
         var ad = MediationVideoAdInstance;
         var outcome = new AdOutcome(onSuccess, onFailed, RestoreSound);
         var hasBegun = false;
-        ad.OnDisplayed = () => hasBegun = true;
         ad.OnVideoAdSucceeded = outcome.Succeed;
         ad.OnClosed = outcome.Fail;
-        ShowMuted(ad, outcome, onWillShow);
+        ShowMuted(ad, outcome, () =>
+        {
+            hasBegun = true;
+            onWillShow?.Invoke();
+        });
         RestoreSoundIfItNeverBegins().Forget();
 
         async Task RestoreSoundIfItNeverBegins()
@@ -101,8 +104,9 @@ public sealed class AdService : Singleton<AdService>
     }
 
     private static bool HasWaited(long since, string secondsKey) =>
-        since <= 0 || BXTimeUtil.GetNow() >= since + (long)ParameterService.I.GetParam(secondsKey);
+        since <= 0 || BXTimeUtil.SecondsLeft(since, (long)ParameterService.I.GetParam(secondsKey)) <= 0;
 
+    /// <summary>The game is muted, and told, only once the ad is on the screen.</summary>
     private static void ShowMuted(MediationFullScreenAd ad, AdOutcome outcome, Action? onWillShow)
     {
         ad.WillShow = () =>

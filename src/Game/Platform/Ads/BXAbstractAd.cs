@@ -6,7 +6,7 @@ public abstract class BXAbstractAd
     public string AdUnitId { get; protected set; } = "";
     public bool IsShow { get; protected set; }
 
-    /// <summary>Runs just before the SDK is asked to show the ad.</summary>
+    /// <summary>Runs as the ad comes on the screen; a banner has no such moment and runs it as it is asked for.</summary>
     public Action? WillShow { get; set; }
 
     protected string LogTag => $"[{GetType().Name}][{AdUnitId}] ";

@@ -15,12 +15,11 @@ public abstract class MediationFullScreenAd : BXAbstractAd
         (_ad, _type) = (ad, type);
         ad.Loaded += () => _retryAttempt = 0;
         ad.LoadFailed += () => RetryLater().Forget();
-        ad.Displayed += () => OnDisplayed?.Invoke();
+        ad.Displayed += BeginShowing;
         ad.DisplayFailed += () => End(OnFailed);
         ad.Hidden += () => End(OnClosed);
     }
 
-    public Action? OnDisplayed { get; set; }
     public Action? OnFailed { get; set; }
     public Action? OnClosed { get; set; }
 
@@ -36,13 +35,19 @@ public abstract class MediationFullScreenAd : BXAbstractAd
     {
         if (!IsReady) return false;
 
+        _ad.Show();
+        return true;
+    }
+
+    // Only an ad that is on the screen counts as watched: one that fails or never comes must not use up the player's
+    // one first-time event, nor mute or freeze the game.
+    private void BeginShowing()
+    {
+        IsShow = true;
         WillShow?.Invoke();
         AnalyticsService.I.SendShowAds(_type);
         AnalyticsService.I.CountShowAds(_type);
         RemoteConfigService.I.SendAdEvent(_type);
-        IsShow = true;
-        _ad.Show();
-        return true;
     }
 
     private void End(Action? outcome)
@@ -55,7 +60,7 @@ public abstract class MediationFullScreenAd : BXAbstractAd
         outcome?.Invoke();
     }
 
-    protected virtual void ForgetShowing() => (WillShow, OnDisplayed, OnFailed, OnClosed) = (null, null, null, null);
+    protected virtual void ForgetShowing() => (WillShow, OnFailed, OnClosed) = (null, null, null);
 
     private async Task RetryLater()
     {

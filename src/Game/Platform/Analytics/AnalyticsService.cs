@@ -53,8 +53,9 @@ public sealed partial class AnalyticsService : Singleton<AnalyticsService>
     public void SendUniqueEventIfNotYet(params IEnumerable<string> names)
     {
         var unsent = names.Where(name => !AnalyticsSentEventService.I.HasSent(name)).Distinct().ToList();
-        foreach (var name in unsent) AnalyticsSdk.SendDesignEvent("Unique_" + name);
-        AnalyticsSentEventService.I.Add(unsent);
+        // A copy that the SDK threw away, while the player did not share, is owed until it can be sent.
+        var taken = unsent.Where(name => AnalyticsSdk.SendDesignEvent("Unique_" + name)).ToList();
+        AnalyticsSentEventService.I.Add(taken);
     }
 
     public void SendAttributionClearEvent(int orderId)

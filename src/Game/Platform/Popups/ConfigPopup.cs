@@ -20,7 +20,7 @@ public sealed class ConfigPopup : BasePopup
         Repaint();
         SoundBtn.OnFirstClick(InputInterval, (Action)PlayerService.I.SwitchEnableSound + Repaint);
         VibeBtn.OnFirstClick(InputInterval, (Action)PlayerService.I.SwitchEnableVibe + Repaint);
-        PrivacySettingBtn.OnFirstClick(InputInterval, () => BXPopupManager.I.PrivacySetting.Open<PrivacySettingPopup>());
+        PrivacySettingBtn.OnFirstClick(InputInterval, () => BXPopupManager.Required.PrivacySetting.Open<PrivacySettingPopup>());
     }
 
     private void Repaint()

@@ -11,17 +11,25 @@ public sealed class PrivacySettingPopup : BasePopup
     public required Button DoNotSellBtn { get; init; }
     public required Button AgeVerificationBtn { get; init; }
     public required Button ContactUsBtn { get; init; }
+    public required Label UserIdLabel { get; init; }
+    public required Button CopyUserIdBtn { get; init; }
+
+    /// <summary>The id that the player quotes when asking for their data, shown wherever they live.</summary>
+    private string _userId = "";
 
     public override void Init()
     {
-        var (privacy, popups) = (PrivacySettingService.I, BXPopupManager.I.PrivacySetting);
+        var (privacy, popups) = (PrivacySettingService.I, BXPopupManager.Required.PrivacySetting);
         var hasContact = PrivacySettingParamService.I.GetBool("privacy_setting_contact_us_btn_enable");
+        _userId = privacy.GetAccountDataDeletionRequestID();
+        UserIdLabel.Text = AccountDeletePopup.PlayerIdText(_userId);
         Offer(TermsOfUseBtn, true, () => UrlOpener.Open(GlobalWord.TermsURL));
         Offer(PrivacyPolicyBtn, true, () => UrlOpener.Open(GlobalWord.PrivacyPolicyURL));
         Offer(AccountDeleteBtn, privacy.IsShowAccountDelete, () => popups.Open<AccountDeletePopup>());
         Offer(DoNotSellBtn, privacy.IsShowDoNotSell, () => popups.Open<DoNotSellPopup>());
         Offer(AgeVerificationBtn, privacy.IsShowAgeVerifyOptout, () => popups.Open<AgeVerificationPopup>());
         Offer(ContactUsBtn, hasContact, privacy.OpenContactUsMailer);
+        Offer(CopyUserIdBtn, true, CopyIdfa);
     }
 
     public override void Show(Action? callback = null)
@@ -30,7 +38,7 @@ public sealed class PrivacySettingPopup : BasePopup
         AnalyticsService.I.SendEvent(AnalyticsService.OpenPrivacyPopup);
     }
 
-    public void CopyIdfa() => Clipboard.Copy(PrivacySettingService.I.GetAccountDataDeletionRequestID());
+    public void CopyIdfa() => Clipboard.Copy(_userId);
 
     private void Offer(Button button, bool applies, Action act)
     {

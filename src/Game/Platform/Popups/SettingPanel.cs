@@ -15,12 +15,12 @@ public sealed class SettingPanel : Component
     public void Hide() => Node.SetActive(false);
 
     public void ShowConfigPopup() =>
-        BXPopupManager.I.Open<ConfigPopup>(Popup.ConfigPopup).OnHide.Subscribe(_ => Show()).AddTo(this);
+        BXPopupManager.Required.Open<ConfigPopup>(Popup.ConfigPopup).OnHide.Subscribe(_ => Show()).AddTo(this);
 
     public void ShowGDPRConfigPopup()
     {
         AdService.I.HideBannerBottom();
-        BXPopupManager.I.Open<GDPRConfigPopup>(Popup.GDPRConfigPopup).OnHide.Subscribe(_ =>
+        BXPopupManager.Required.Open<GDPRConfigPopup>(Popup.GDPRConfigPopup).OnHide.Subscribe(_ =>
         {
             AdService.I.ShowBannerBottom();
             Show();
@@ -29,7 +29,7 @@ public sealed class SettingPanel : Component
 
     protected override void Start() => SettingBtn.OnClick.Subscribe(_ =>
     {
-        BXVibrateManager.I.PlayVibrate(VibrateType.Medium);
+        BXVibrateManager.I?.PlayVibrate(VibrateType.Medium);
         ShowConfigPopup();
         Hide();
     }).AddTo(this);

@@ -25,10 +25,11 @@ internal static class MissionCalendar
         _ => now,
     };
 
-    public static bool IsOver(MissionType period, long createdAt, long now) =>
-        period == MissionType.Monthly ? FirstOfMonth(createdAt) != FirstOfMonth(now) : createdAt < StartOf(period, now);
+    /// <summary>A set dealt after now was dealt before the clock was put back, and would otherwise stay for years.</summary>
+    public static bool IsOver(MissionType period, long createdAt, long now) => createdAt > now
+        || (period == MissionType.Monthly ? FirstOfMonth(createdAt) != FirstOfMonth(now) : createdAt < StartOf(period, now));
 
-    private static int ResetDay => (Parameters.I.Data.MissionResetWeekday + FirstMonday) % 7;
+    private static int ResetDay => (Parameters.Required.Data.MissionResetWeekday + FirstMonday) % 7;
 
     private static long GetDiffToLastUpdateDaily(long now) => now % Day;
 

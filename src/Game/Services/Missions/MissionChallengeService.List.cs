@@ -82,11 +82,11 @@ public sealed partial class MissionChallengeService
 
     private static ChallengeEventData WithCurrencyForSkin(ChallengeEventData mission)
     {
-        var currency = (MissionItemType)Parameters.I.Data.MissionSkinAcquiredItemType;
+        var currency = (MissionItemType)Parameters.Required.Data.MissionSkinAcquiredItemType;
         return mission with
         {
             RewardType = MissionItemCodes.CodeOf(currency),
-            RewardCount = Parameters.I.Data.MissionSkinAcquiredItemAmount,
+            RewardCount = Parameters.Required.Data.MissionSkinAcquiredItemAmount,
             IconPath = currency == MissionItemType.Money ? "icon_coin" : "icon_diamond",
         };
     }

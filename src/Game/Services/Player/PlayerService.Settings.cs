@@ -14,21 +14,21 @@ public sealed partial class PlayerService
 
     public void SetSeVolume(float volume)
     {
-        BXAudioManager.I.SetSEVolume(volume);
+        BXAudioManager.I?.SetSEVolume(volume);
         Change(row => row.SeVolume = volume);
     }
 
     public void SetBgmVolume(float volume)
     {
-        BXAudioManager.I.SetBgmVolume(volume);
+        BXAudioManager.I?.SetBgmVolume(volume);
         Change(row => row.BgmVolume = volume);
     }
 
     public void SwitchEnableSound()
     {
         Change(row => row.EnableSound = !row.EnableSound);
-        if (Sound) BXAudioManager.I.UnPauseBGM();
-        else BXAudioManager.I.PauseBGM();
+        if (Sound) BXAudioManager.Required.UnPauseBGM();
+        else BXAudioManager.Required.PauseBGM();
     }
 
     public void SwitchEnableVibe() => Change(row => row.EnableVibe = !row.EnableVibe);

@@ -40,8 +40,8 @@ public sealed class RewardService : Singleton<RewardService>
             ?? _rewardConditionDTOs.GetValueOrDefault((MasterRows.Any, rewardType));
         if (condition is null) return true;
 
-        var playTime = BXTimeUtil.GetNow() - PlayerService.I.GameStartedAt;
-        return ProgressService.I.AttemptCount >= condition.RequiredAttemptCount && playTime >= condition.RequiredPlayTime;
+        return ProgressService.I.AttemptCount >= condition.RequiredAttemptCount
+            && BXTimeUtil.SecondsLeft(PlayerService.I.GameStartedAt, condition.RequiredPlayTime) <= 0;
     }
 
     /// <summary>Seconds that a revive adds; 0 means that none is offered.</summary>

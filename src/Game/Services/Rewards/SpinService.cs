@@ -34,11 +34,8 @@ public sealed class SpinService : Singleton<SpinService>
 
     public void SetSpinRotation(float degrees) => _spinRotation = degrees;
 
-    public float GetFreeSpinWaitTime()
-    {
-        var waited = BXTimeUtil.GetNow() - PlayerService.I.LastFreeSpinPlayedAt;
-        return Math.Max(0, Parameters.I.Data.SpinFreeInterval - waited);
-    }
+    public float GetFreeSpinWaitTime() =>
+        (float)BXTimeUtil.SecondsLeft(PlayerService.I.LastFreeSpinPlayedAt, Parameters.Required.Data.SpinFreeInterval);
 
     public bool CanPlayFreeSpin() => GetFreeSpinWaitTime() <= 0;
 

@@ -6,6 +6,8 @@ namespace VelvetDune.Game.Services;
 /// </summary>
 public abstract class MasterTunables
 {
+    private const string Music = ResourcesData.BGM + "/", Effect = ResourcesData.SE + "/";
+
     // The hero, blocks and walls
     public float PlayerScaleMotionDuration, PlayerMuscleRateMotionDuration;
     public float ItemJumpHeight, ItemJumpPower, ItemJumpDuration, ItemJumpHapticsDelay;
@@ -22,7 +24,8 @@ public abstract class MasterTunables
 
     // Buffs and rewards
     public float InvincibleBuffDuration, VehicleBuffDuration, VehicleBuffMultiplier, FieldMagnetDuration;
-    public float RewardSideTimerUpSeconds, RewardSideSpeedUpMultiplier, RewardMagnetEffectSizeRatio, ReviveTimeout;
+    public float RewardSideTimerUpSeconds, RewardSideSpeedUpMultiplier, RewardMagnetEffectSizeRatio;
+    [Positive] public float ReviveTimeout;
     public bool ShowSameSkinAfterNoGet, ShowNextSkinAfterGet;
 
     // The HUD
@@ -52,51 +55,64 @@ public abstract class MasterTunables
 
     // Sound and haptics
     public float SEVolume, MainBGMVolume, BattleBGMVolume, HapticsIntervalMin;
-    public string MainBGMName = "", BattleBGMName = "";
-    public string PickUpSEName = "", BreakWallSEName = "", BreakWallBonusSEName = "";
-    public string UpgradeTimerSEName = "", UpgradeSizeSEName = "", UpgradePowerSEName = "";
-    public string BattleStartSEName = "", BattlePunchSEName = "", BattleWinSEName = "", BattleLoseSEName = "";
-    public string ResultPopupShowSEName = "", NewItemPopupShowSEName = "", ClaimSkinPopupShowSEName = "";
+    [Asset(Music, IsOptional = true)] public string MainBGMName = "", BattleBGMName = "";
+    [Asset(Effect, IsOptional = true)] public string PickUpSEName = "", BreakWallSEName = "", BreakWallBonusSEName = "";
+    [Asset(Effect, IsOptional = true)] public string UpgradeTimerSEName = "", UpgradeSizeSEName = "", UpgradePowerSEName = "";
+    [Asset(Effect, IsOptional = true)] public string BattleStartSEName = "", BattlePunchSEName = "";
+    [Asset(Effect, IsOptional = true)] public string BattleWinSEName = "", BattleLoseSEName = "";
+    [Asset(Effect, IsOptional = true)] public string ResultPopupShowSEName = "", NewItemPopupShowSEName = "";
+    [Asset(Effect, IsOptional = true)] public string ClaimSkinPopupShowSEName = "";
 
     // The stage map
     public GlideShot MapCamera;
-    public float MapCharaScale, MapCharaSpeed, MapCharaJumpSpeed, MapCharaJumpPower;
+    public float MapCharaScale, MapCharaJumpPower;
+    [Positive] public float MapCharaSpeed, MapCharaJumpSpeed;
 
     // Arm wrestling, whose tap interval the punch battle shares
     public FollowShot BattleEnterCam, BattleMainCam, BattleWinCam;
     public LoseShot BattleLoseCam;
-    public float BattleTapIntervalMin, BattleTapApplyDuration, BattleForceWinDuration, BattleCounterFactor;
-    public float BattleWinAngle, BattleHandsHeight;
-    public float BattleArmWrestlingDurationIdle, BattleArmWrestlingDurationZeroPower;
-    public float BattleArmWrestlingDurationLose, BattleArmWrestlingDurationWin;
+    public float BattleTapIntervalMin, BattleWinAngle, BattleHandsHeight;
+
+    // The rates of the hands divide by these, and the counter by the time to lose, which lies between the last two.
+    [Positive] public float BattleTapApplyDuration, BattleForceWinDuration, BattleCounterFactor;
+    [Positive] public float BattleArmWrestlingDurationIdle, BattleArmWrestlingDurationWin;
+    [Positive] public float BattleArmWrestlingDurationZeroPower, BattleArmWrestlingDurationLose;
 
     // Punch
     public FollowShot BattlePunchEnterCam, BattlePunchMainCam, BattlePunchWinCam;
     public LoseShot BattlePunchLoseCam;
-    public float BattlePunchDurationLose, BattlePunchDurationWin, BattlePunchMaxDamageZeroPower;
+    [Positive] public float BattlePunchDurationLose, BattlePunchDurationWin;
+    public float BattlePunchMaxDamageZeroPower;
 
     // Runner
     public FollowShot BattleRunnerEnterCam, BattleRunnerWinCam;
     public RaceShot BattleRunnerMainCam;
     public LoseShot BattleRunnerLoseCam;
-    public float BattleRunnerDurationIdleLose, BattleRunnerDurationIdleWin;
-    public float BattleRunnerMaxAccelerationLose, BattleRunnerMaxAccelerationWin, BattleRunnerAccelerationDuration;
-    public float BattleRunnerTapApplyDuration, BattleRunnerPlayerMaxProgressZeroPower;
+    public float BattleRunnerMaxAccelerationLose, BattleRunnerMaxAccelerationWin;
+    [Positive] public float BattleRunnerDurationIdleLose, BattleRunnerDurationIdleWin;
+    [Positive] public float BattleRunnerAccelerationDuration, BattleRunnerTapApplyDuration;
+
+    // The boss's pace divides by the reach, and a reach beyond the lane would carry a weaker runner past the goal.
+    [Positive, AtMost(1)] public float BattleRunnerPlayerMaxProgressZeroPower;
 
     // Truck pull
     public FollowShot BattleTruckPullEnterCam, BattleTruckPullWinCam;
     public RaceShot BattleTruckPullMainCam;
     public LoseShot BattleTruckPullLoseCam;
-    public float BattleTruckPullDurationIdleLose, BattleTruckPullDurationIdleWin;
-    public float BattleTruckPullMaxAccelerationLose, BattleTruckPullMaxAccelerationWin, BattleTruckPullAccelerationDuration;
-    public float BattleTruckPullTapApplyDuration, BattleTruckPullPlayerMaxProgressZeroPower, BattleTruckPullWinCamSwitchDelay;
+    public float BattleTruckPullMaxAccelerationLose, BattleTruckPullMaxAccelerationWin, BattleTruckPullWinCamSwitchDelay;
+    [Positive] public float BattleTruckPullDurationIdleLose, BattleTruckPullDurationIdleWin;
+    [Positive] public float BattleTruckPullAccelerationDuration, BattleTruckPullTapApplyDuration;
+    [Positive, AtMost(1)] public float BattleTruckPullPlayerMaxProgressZeroPower;
 
     // Weight lifting
     public FollowShot BattleWeightLiftingEnterCam, BattleWeightLiftingMainCam, BattleWeightLiftingWinCam;
     public LoseShot BattleWeightLiftingLoseCam;
-    public int BattleWeightLiftingRequiredTapCountZeroPower, BattleWeightLiftingRequiredTapCountWin;
-    public float BattleWeightLiftingTapApplyDuration, BattleWeightLiftingPlayerMaxProgressZeroPower;
+    [Positive] public int BattleWeightLiftingRequiredTapCountZeroPower, BattleWeightLiftingRequiredTapCountWin;
+    [Positive] public float BattleWeightLiftingTapApplyDuration;
     public float BattleWeightLiftingWinDropDumbbellDelay;
+
+    // At 1 or more, a weaker lifter who taps on would raise the bar all the way and win.
+    [Below(1)] public float BattleWeightLiftingPlayerMaxProgressZeroPower;
 
     /// <summary>Every row that master data must hold.</summary>
     public static IEnumerable<TunableKey> Keys => TunableReader.KeysOf(typeof(MasterTunables));

@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 
 namespace VelvetDune.Game.Services;
 
-/// <summary>A keyword that a tunable reads, from the word table or else from the parameter table.</summary>
-public readonly record struct TunableKey(string Keyword, bool IsWord);
+/// <summary>A keyword that a field reads, from the word table or else from the parameter table.</summary>
+public readonly record struct TunableKey(string Keyword, bool IsWord, FieldInfo Field);
 
 /// <summary>Marks a vector that master data gives as one number, the strength of a pull straight down.</summary>
 [AttributeUsage(AttributeTargets.Field)]
@@ -17,7 +17,7 @@ internal static partial class TunableReader
     public static IEnumerable<TunableKey> KeysOf(Type type, string prefix = "") => FieldsOf(type).SelectMany(field =>
         ConverterOf(field) is null
             ? KeysOf(field.FieldType, prefix + field.Name)
-            : [new(KeywordOf(prefix + field.Name), field.FieldType == typeof(string) || field.FieldType == typeof(Color))]);
+            : [new(KeywordOf(prefix + field.Name), IsWord(field), field)]);
 
     public static object Fill(object target, Type type, string prefix = "")
     {
@@ -31,6 +31,8 @@ internal static partial class TunableReader
         }
         return target;
     }
+
+    private static bool IsWord(FieldInfo field) => field.FieldType == typeof(string) || field.FieldType == typeof(Color);
 
     private static FieldInfo[] FieldsOf(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Instance);
 

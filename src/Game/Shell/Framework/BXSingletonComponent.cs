@@ -10,8 +10,11 @@ public abstract class BXSingletonComponent<T> : Component where T : BXSingletonC
 
     public static T? Instance => _instance is { IsDestroyed: false } ? _instance : _instance = SceneManager.Find<T>();
 
-    /// <summary>For the many callers that cannot run without it.</summary>
-    public static T I => Instance ?? throw new InvalidOperationException($"No loaded scene holds a {typeof(T).Name}.");
+    /// <summary>The same as <see cref="Instance"/>: the loaded scenes' copy, or null.</summary>
+    public static T? I => Instance;
+
+    /// <summary>For callers that cannot go on without it: the scene's copy, or an error that names what is missing.</summary>
+    public static T Required => Instance ?? throw new InvalidOperationException($"No loaded scene holds a {typeof(T).Name}.");
 
     protected override void Awake()
     {

@@ -5,14 +5,14 @@ public static class HapticsUtil
 {
     private static double _lastPlayedTime;
 
-    private static float MinInterval => Parameters.I.Data.HapticsIntervalMin;
+    private static float MinInterval => Parameters.Required.Data.HapticsIntervalMin;
 
     public static void Play(VibrateType type)
     {
         if (_lastPlayedTime > Time.Now - MinInterval)
             return;
 
-        BXVibrateManager.I.PlayVibrate(type);
+        BXVibrateManager.I?.PlayVibrate(type);
         _lastPlayedTime = Time.Now;
     }
 }

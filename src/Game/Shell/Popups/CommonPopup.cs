@@ -11,7 +11,7 @@ public sealed class CommonPopup : BasePopup
     /// <summary>A message whose only way out is its yes button.</summary>
     public static CommonPopup Notice(string title, string description, string yesText = "OK")
     {
-        var popup = BXPopupManager.I.Create<CommonPopup>(Popup.Common);
+        var popup = BXPopupManager.Required.Create<CommonPopup>(Popup.Common);
         popup.Init(title, description, yesText);
         popup.HideCloseBtn();
         return popup;

@@ -10,14 +10,14 @@ public static class BGMUtil
         if (name is null or "" or "-")
             return;
 
-        var audio = BXAudioManager.I;
-        if (name == _lastPlayedBGMName && audio.IsBGMPlaying)
+        // Without a speaker there is no music to change.
+        if (BXAudioManager.I is not { } audio || (name == _lastPlayedBGMName && audio.IsBGMPlaying))
             return;
 
         _lastPlayedBGMName = name;
         if (audio.IsBGMPlaying)
         {
-            var data = Parameters.I.Data;
+            var data = Parameters.Required.Data;
             audio.CrossFadeBGM(name, data.BGMFadeOutDuration, data.BGMFadeInDuration, afterFadeOut: ApplyVolume);
         }
         else

@@ -13,7 +13,7 @@ public static class SEUtil
         if (name is null or "" or "-" || (LastPlayedSETime.TryGetValue(name, out double last) && last > Time.Now - MinInterval))
             return;
 
-        BXAudioManager.I.PlaySE(name);
+        BXAudioManager.I?.PlaySE(name);
         LastPlayedSETime[name] = Time.Now;
     }
 }

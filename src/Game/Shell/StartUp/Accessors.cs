@@ -3,7 +3,7 @@ namespace VelvetDune.Game.Shell;
 /// <summary>Short for the game manager.</summary>
 public static class BM
 {
-    public static BXGameManager I => BXGameManager.I;
+    public static BXGameManager I => BXGameManager.Required;
 }
 
 /// <summary>Short for the database model.</summary>

@@ -30,7 +30,7 @@ public sealed class BXGameManager : BXSingletonComponent<BXGameManager>
     /// <summary>Answers false when the save cannot be opened, and then nothing may go on.</summary>
     public bool InitSetting()
     {
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        CultureInfo.CurrentCulture = GameCulture.Culture;
         BXAdvancedDebugLog.IsEnabled = false;
         Application.TargetFrameRate = GlobalParameter.Fps;
         if (!BD.M.Init()) return false;

@@ -4,7 +4,7 @@ namespace VelvetDune.Game.Shell;
 public sealed partial class LoadingPresenter
 {
     private static PrivacySettingService Privacy => PrivacySettingService.I;
-    private static PrivacySettingManager PrivacyPopups => BXPopupManager.I.PrivacySetting;
+    private static PrivacySettingManager PrivacyPopups => BXPopupManager.Required.PrivacySetting;
 
     private async Task ShowPrivacyPolicyPopup()
     {
@@ -31,7 +31,7 @@ public sealed partial class LoadingPresenter
     private async Task ShowGDPRConfigPopup()
     {
         if (GDPRService.I.IsGDPRTimeZone && !PlayerService.I.IsShareMyData)
-            await UntilHidden(BXPopupManager.I.Open<GDPRConfigPopup>(Popup.GDPRConfigPopup));
+            await UntilHidden(BXPopupManager.Required.Open<GDPRConfigPopup>(Popup.GDPRConfigPopup));
     }
 
     private async Task ShowDoNotSellPopup()
@@ -44,7 +44,7 @@ public sealed partial class LoadingPresenter
     {
         if (!GDPRService.I.IsGDPRTimeZone || PlayerService.I.IsAgreeServiceTerms) return;
 
-        var popup = BXPopupManager.I.Open<ConfirmationOfTermsPopup>(Popup.ConfirmationOfTermsPopup);
+        var popup = BXPopupManager.Required.Open<ConfirmationOfTermsPopup>(Popup.ConfirmationOfTermsPopup);
         popup.YesEvent += () => PlayerService.I.SetAgreeServiceTerms(true);
         await UntilHidden(popup);
     }

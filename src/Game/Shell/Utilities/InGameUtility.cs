@@ -16,7 +16,7 @@ public static class InGameUtility
         }
 
         var outcome = ShieldUntil(onSuccess, onFailed);
-        AdService.I.ShowRewardVideoAd(outcome.Succeed, outcome.Fail, () => Freeze(AdsType.Reward, onWillShow));
+        AdService.I.ShowRewardVideoAd(outcome.Succeed, outcome.Fail, () => Freeze(outcome, AdsType.Reward, onWillShow));
     }
 
     /// <summary>Calls exactly one of the two outcomes, and ends at the update point after it.</summary>
@@ -24,7 +24,7 @@ public static class InGameUtility
         Action? onSuccess = null, Action? onFailed = null, Action? onWillShow = null, CancellationToken token = default)
     {
         var outcome = ShieldUntil(onSuccess, onFailed);
-        AdService.I.ShowFullScreenAd(outcome.Succeed, outcome.Fail, () => Freeze(AdsType.Interstitial, onWillShow));
+        AdService.I.ShowFullScreenAd(outcome.Succeed, outcome.Fail, () => Freeze(outcome, AdsType.Interstitial, onWillShow));
         await Wait.Until(() => outcome.HasEnded, token);
     }
 
@@ -38,7 +38,7 @@ public static class InGameUtility
     {
         while (destination - chara.Position is var way && way.WithY(0).Length() > ArrivalDistance)
         {
-            var forward = Vector3.RotateTowards(chara.Forward, way, Parameters.I.Data.RotateSpeed * Time.Delta);
+            var forward = Vector3.RotateTowards(chara.Forward, way, Parameters.Required.Data.RotateSpeed * Time.Delta);
             chara.Rotation = Quaternion.LookRotation(forward);
             chara.Position += chara.Forward * MathF.Min(way.Length(), moveSpeed * Time.Delta);
             await Wait.PhysicsStep(token);
@@ -76,8 +76,11 @@ public static class InGameUtility
         return outcome;
     }
 
-    private static void Freeze(AdsType type, Action? onWillShow)
+    // An ad that comes up after the player has given up on it must not freeze a game that nothing will thaw.
+    private static void Freeze(AdOutcome outcome, AdsType type, Action? onWillShow)
     {
+        if (outcome.HasEnded) return;
+
         AnalyticsService.I.SendShowAdsStage(ProgressService.I.CumulativeStageNumber, type);
         Time.Scale = 0;
         onWillShow?.Invoke();

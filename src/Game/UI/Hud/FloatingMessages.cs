@@ -3,19 +3,11 @@ namespace VelvetDune.Game.UI;
 /// <summary>Floats short texts up from points of the world. They come with every pick-up, so each is used again.</summary>
 public sealed class FloatingMessageEmitter : BXSingletonComponent<FloatingMessageEmitter>
 {
-    // Gains come several a second while the hero ploughs through a field, and texts from one spot would print over each
-    // other: the texts of a quick run take turns in three lanes, a short number's width apart.
-    private const float RunGap = 0.3f, Lean = 90;
-    private static readonly float[] Lanes = [0, Lean, -Lean];
-
-    // A flood of gains lands together in a quiet frame a second later; the pool has room for it from the start.
-    private const int PoolRoom = 128;
-
-    private readonly Stack<FloatingMessage> _messagePool = new(PoolRoom);
-    private double _lastShownAt = double.NegativeInfinity;
-    private int _run;
+    private FloatingMessagePool? _messagePool;
 
     public FloatingMessageEmitter() => IsDontDestroy = false;
+
+    private FloatingMessagePool Pool => _messagePool ?? throw new InvalidOperationException("The emitter has no pool yet.");
 
     /// <summary>
     /// Makes the pool's first text as the stage loads, hidden, so that its letters and these words are painted then and not
@@ -23,24 +15,57 @@ public sealed class FloatingMessageEmitter : BXSingletonComponent<FloatingMessag
     /// </summary>
     public void PaintAhead(string words)
     {
-        var message = Parameters.I.Prefabs.FloatingMessage.Instantiate(Node);
+        var message = Pool.Rent();
         message.Text.PaintsAhead += words;
-        message.Node.SetActive(false);
-        _messagePool.Push(message);
+        Pool.Return(message);
     }
 
     public void EmitTextAtWorldPosition(Vector3 worldPosition, string text, float offsetY = 0, Color? color = null)
     {
-        var message = _messagePool.TryPop(out var idle) ? idle : Parameters.I.Prefabs.FloatingMessage.Instantiate(Node);
+        var message = Pool.Rent();
         message.Node.SiblingIndex = int.MaxValue;
-        message.ShowAtWorldPosition(worldPosition, text, new Vector2(NextLean(), offsetY), color, () => _messagePool.Push(message));
+        message.ShowAtWorldPosition(worldPosition, text, offsetY, color, () => Pool.Return(message));
     }
 
-    private float NextLean()
+    protected override void Awake()
     {
-        _run = Time.Now - _lastShownAt < RunGap ? _run + 1 : 0;
-        _lastShownAt = Time.Now;
-        return Lanes[_run % Lanes.Length];
+        base.Awake();
+        _messagePool = new FloatingMessagePool(Node);
+    }
+
+    protected override void OnDestroy()
+    {
+        _messagePool?.Dispose();
+        base.OnDestroy();
+    }
+}
+
+/// <summary>The emitter's idle texts. It grows to the most that were ever in the air at once, and never shrinks.</summary>
+public sealed class FloatingMessagePool(Node parent) : IDisposable
+{
+    // A flood of gains lands together in a quiet frame a second later; the pool has room for it from the start.
+    private const int Room = 128;
+
+    private readonly Node _parent = parent;
+    private readonly Stack<FloatingMessage> _idle = new(Room);
+
+    public FloatingMessage Rent()
+    {
+        var message = _idle.TryPop(out var idle) ? idle : Parameters.Required.Prefabs.FloatingMessage.Instantiate(_parent);
+        message.Node.SetActive(true);
+        return message;
+    }
+
+    public void Return(FloatingMessage message)
+    {
+        message.Node.SetActive(false);
+        _idle.Push(message);
+    }
+
+    public void Dispose()
+    {
+        while (_idle.TryPop(out var message))
+            message.Node.Destroy();
     }
 }
 
@@ -49,14 +74,16 @@ public sealed class FloatingMessage : Widget
 {
     public required Label Text { get; init; }
 
-    /// <param name="offset">Canvas units from the point over which it starts: sideways, then up.</param>
-    public void ShowAtWorldPosition(Vector3 worldPosition, string text, Vector2 offset, Color? color, Action onComplete)
+    /// <param name="offsetY">Canvas units above the point over which it starts; below it when negative.</param>
+    public void ShowAtWorldPosition(Vector3 worldPosition, string text, float offsetY, Color? color, Action? onComplete = null)
     {
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         (Text.Text, Text.Color) = (text, color ?? Color.White);
         Node.PlaceOver(worldPosition);
-        Node.LocalPosition += new Vector3(offset, 0);
-        Node.RiseAndFade(Text, data.FloatingMessageLocalMoveY, data.FloatingMessageDuration, data.FloatingMessageEase)
-            .OnComplete(onComplete);
+        Node.LocalPosition += new Vector3(0, offsetY, 0);
+        var (rise, duration) = (data.FloatingMessageLocalMoveY, data.FloatingMessageDuration);
+        var flight = Node.RiseAndFade(Text, rise, duration, data.FloatingMessageEase);
+        if (onComplete is not null)
+            flight.OnComplete(onComplete);
     }
 }

@@ -10,7 +10,7 @@ internal static class HudMotion
 
         public void Minimize(bool withMotion)
         {
-            var data = Parameters.I.Data;
+            var data = Parameters.Required.Data;
             button.Interactable = false;
             button.Node.KillTweens();
             if (withMotion)
@@ -22,8 +22,8 @@ internal static class HudMotion
 
     extension(Node node)
     {
-        /// <summary>The swell of a number that has just gone up.</summary>
-        public void Pulse() => node.Bounce(0.15f, 0.25f);
+        /// <summary>The swell of a number that has just gone up: it is at its fullest at once and settles slowly.</summary>
+        public void Pulse() => node.Bounce(0.15f, 0.25f).SetEase(Ease.OutQuart);
 
         /// <summary>Rises, fading the label over the last third of the way, and switches itself off.</summary>
         public Tween RiseAndFade(Label label, float distance, float duration, Ease ease)

@@ -6,10 +6,12 @@ public sealed partial class MainUIPresenter
     private void ShowMissionPopUp()
     {
         MissionButton.HideNoti();
-        MainPopUpManager.I.Show(Parameters.I.Prefabs.MissionPopUp, popUp =>
+        MainPopUpManager.Required.Show(Parameters.Required.Prefabs.MissionPopUp, popUp =>
         {
             popUp.Init(new() { OnClickClose = () => popUp.Hide() });
-            popUp.RefreshMission();
+            RefreshMissionPopUpItems(popUp);
         });
     }
+
+    private static void RefreshMissionPopUpItems(MissionPopUp popUp) => popUp.RefreshMission();
 }

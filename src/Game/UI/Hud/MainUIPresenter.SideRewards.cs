@@ -39,7 +39,7 @@ public sealed partial class MainUIPresenter
 
     private void BindSideRewards()
     {
-        RewardTimerButton.SetNoticeText(FormattableString.Invariant($"+ {Parameters.I.Data.RewardSideTimerUpSeconds}s"));
+        RewardTimerButton.SetNoticeText(FormattableString.Invariant($"+ {Parameters.Required.Data.RewardSideTimerUpSeconds}s"));
         BindSideReward(RewardTimerButton, RewardType.TimerUp, Model.TimerUpReward);
         BindSideReward(RewardMagnetButton, RewardType.Magnet, Model.MagnetReward);
         BindSideReward(RewardSpeedButton, RewardType.SpeedUp, Model.SpeedUpReward);

@@ -11,7 +11,7 @@ public sealed partial class MainUIPresenter
         SkinButton.PlayTapFeedback().OnComplete(() =>
         {
             Hide();
-            SkinSceneAdapter.I.OpenSkinScene(_ => OnCloseSkinScene());
+            SkinSceneAdapter.Required.OpenSkinScene(_ => OnCloseSkinScene());
         });
     }
 

@@ -6,7 +6,7 @@ public sealed partial class MainUIPresenter
     private void ShowSpinPopUp()
     {
         SpinButton.HideNoti();
-        MainPopUpManager.I.Show(Parameters.I.Prefabs.SpinPopUp, popUp =>
+        MainPopUpManager.Required.Show(Parameters.Required.Prefabs.SpinPopUp, popUp =>
         {
             popUp.Init(new()
             {
@@ -31,7 +31,7 @@ public sealed partial class MainUIPresenter
         popUp.PlaySpin((_, angle) =>
         {
             handOver();
-            BXVibrateManager.I.PlayVibrate(VibrateType.Medium);
+            BXVibrateManager.I?.PlayVibrate(VibrateType.Medium);
             SpinService.I.SetSpinRotation(angle);
             RefreshSpinPopUpItems(popUp);
         });
@@ -51,8 +51,8 @@ public sealed partial class MainUIPresenter
 
     private static FlyIn GiveSpinItem(SpinItemDTO spinItem) => SpinService.I.GetSpinItemTypeOfCode(spinItem.ItemType) switch
     {
-        SpinItemType.Money => UIPresenter.I.OweMoney((int)spinItem.Value),
-        SpinItemType.Diamond => UIPresenter.I.OweDiamonds((int)spinItem.Value),
+        SpinItemType.Money => UIPresenter.Required.OweMoney((int)spinItem.Value),
+        SpinItemType.Diamond => UIPresenter.Required.OweDiamonds((int)spinItem.Value),
         _ => throw new ArgumentOutOfRangeException(nameof(spinItem), spinItem.ItemType, "The wheel pays money or diamonds."),
     };
 }

@@ -26,7 +26,10 @@ public sealed partial class MainUIPresenter : BXSingletonComponent<MainUIPresent
     public void Init(InGameModel model)
     {
         Model = model;
-        SwipeTutorial.Node.SetActive(CumulativeStage == 1 && model.AttemptCount.Value == 1);
+        if (CumulativeStage == 1 && model.AttemptCount.Value == 1)
+            ShowSwipeTutorial();
+        else
+            HideSwipeTutorial();
         BindTimer();
         BindRetryButton();
         BindZoomButton();
@@ -40,6 +43,10 @@ public sealed partial class MainUIPresenter : BXSingletonComponent<MainUIPresent
     public void Show() => Node.SetActive(true);
 
     public void Hide() => Node.SetActive(false);
+
+    public void ShowSwipeTutorial() => SwipeTutorial.Node.SetActive(true);
+
+    public void HideSwipeTutorial() => SwipeTutorial.Node.SetActive(false);
 
     public void PlayIncreaseTimeEffect(float diffSeconds) => RemainingTime.PlayIncreaseTimeEffect(diffSeconds);
 
@@ -78,7 +85,7 @@ public sealed partial class MainUIPresenter : BXSingletonComponent<MainUIPresent
         {
             var isZoomedOut = !PlayerService.I.IsZoomedOut;
             PlayerService.I.SetZoomedOut(isZoomedOut);
-            CameraController.I.UpdateMainCameraZoomOut(isZoomedOut, withMotion: true);
+            CameraController.Required.UpdateMainCameraZoomOut(isZoomedOut, withMotion: true);
             ZoomInMark.SetActive(isZoomedOut);
         }).AddTo(this);
     }
@@ -103,8 +110,8 @@ public sealed partial class MainUIPresenter : BXSingletonComponent<MainUIPresent
     private void ClearTheWay()
     {
         // A hand left over a button that has shrunk away could never be dismissed.
-        TutorialOverlay.I.Hide();
-        SwipeTutorial.Node.SetActive(false);
+        TutorialOverlay.I?.Hide();
+        HideSwipeTutorial();
         UpgradeButtons.Minimize(withMotion: true);
         MinimizeMenuButtons();
     }

@@ -15,7 +15,7 @@ public sealed class MenuButtonView : Widget
     /// <summary>The knock and the dip that answer a tap.</summary>
     public Tween PlayTapFeedback()
     {
-        BXVibrateManager.I.PlayVibrate(VibrateType.Medium);
+        BXVibrateManager.I?.PlayVibrate(VibrateType.Medium);
         return Button.Punch();
     }
 

@@ -12,7 +12,7 @@ public sealed class RemainingTimeView : Widget, ILateUpdate
 
     public void SetTime(float remainingTime, float totalTime)
     {
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         var share = totalTime > 0 ? Mathf.Clamp01(remainingTime / totalTime) : 0;
         SurroundingGauge.FillAmount = share;
         SurroundingGauge.Color = share >= data.TimerColorChangeRate1 ? data.TimerGaugeColor1
@@ -32,14 +32,15 @@ public sealed class RemainingTimeView : Widget, ILateUpdate
     public void PlayIncreaseTimeEffect(float diffSeconds)
     {
         MoveContainer.Pulse();
-        Parameters.I.Prefabs.UpgradeTimerEffect.Instantiate(TimeText.Node.Position, Quaternion.Identity, Node).Play(diffSeconds);
+        var effect = Parameters.Required.Prefabs.UpgradeTimerEffect;
+        effect.Instantiate(TimeText.Node.Position, Quaternion.Identity, Node).Play(diffSeconds);
     }
 
     /// <summary>
     /// Keeps a hidden copy of the seconds that rise from the clock, so that their letters are painted as the stage loads and
     /// not in the frame in which the first time is gained.
     /// </summary>
-    public void PaintGainAhead() => Parameters.I.Prefabs.UpgradeTimerEffect.Instantiate(Node);
+    public void PaintGainAhead() => Parameters.Required.Prefabs.UpgradeTimerEffect.Instantiate(Node);
 
     public void Hide() => WholeContainer.SetActive(false);
 
@@ -58,7 +59,7 @@ public sealed class UpgradeTimerEffect : Widget
 
     public void Play(float diffSeconds)
     {
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         Text.Text = $"+{(int)diffSeconds}s";
         Node.RiseAndFade(Text, data.UpgradeTimerEffectLocalMoveY, data.UpgradeTimerEffectDuration, data.UpgradeTimerEffectEase);
     }

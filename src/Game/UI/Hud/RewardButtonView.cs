@@ -33,5 +33,5 @@ public sealed class RewardButtonView : Widget
     public Observable<Unit> OnClickAsObservable() => Button.OnClick;
 
     public void ShowTutorial(Action? onClick) =>
-        TutorialOverlay.I.PointAt(Button, [TitleText.Node], Parameters.I.Data.TutorialHandSizeReward, onClick);
+        TutorialOverlay.I?.PointAt(Button, [TitleText.Node], Parameters.Required.Data.TutorialHandSizeReward, onClick);
 }

@@ -25,9 +25,16 @@ public sealed class MainStatusBarView : Widget
         AttemptCountText.Text = $"ATTEMPT : {attemptCount}";
         _maxPower = maxPower;
         ShowCurrentPower(0);
+        if (attemptCount <= 1)
+        {
+            HideBestPower();
+            return;
+        }
         Mark(BestPowerTextContainer, BestPowerText, bestPower);
-        BestPowerTextContainer.SetActive(attemptCount > 1);
+        BestPowerTextContainer.SetActive(true);
     }
+
+    public void HideBestPower() => BestPowerTextContainer.SetActive(false);
 
     public void SetCurrentPower(float power)
     {
@@ -38,7 +45,7 @@ public sealed class MainStatusBarView : Widget
         _currentPowerTween = Tween.Value(this, _displayingCurrentPower, power, EaseDuration, ShowCurrentPower);
     }
 
-    public void EmitConfetti() => Parameters.I.Prefabs.UIConfetti.Instantiate(ConfettiContainer);
+    public void EmitConfetti() => Parameters.Required.Prefabs.UIConfetti.Instantiate(ConfettiContainer);
 
     private void ShowCurrentPower(float power)
     {

@@ -17,7 +17,7 @@ internal sealed record Upgrade(
     ReadOnlyReactiveProperty<int> Level, ReadOnlyReactiveProperty<float> Price, Func<bool> CanUpgrade, Func<bool> IsAffordable,
     Action Raise, RewardType Reward, string SEName, UpgradeCaptions Captions)
 {
-    private static ParametersData Data => Parameters.I.Data;
+    private static ParametersData Data => Parameters.Required.Data;
 
     public static Upgrade Timer(InGameModel model) => new(
         model.TimerLevel, model.TimerPrice, () => model.CanUpgradeTimer, () => model.CanUpgradeTimerWithEnoughMoney,

@@ -63,7 +63,7 @@ public sealed class UpgradeButtonView : Widget
     }
 
     public void ShowTutorial(Action? onClick) =>
-        TutorialOverlay.I.PointAt(Button, [Icon, Arrow], Parameters.I.Data.TutorialHandSizeUpgrade, onClick);
+        TutorialOverlay.I?.PointAt(Button, [Icon, Arrow], Parameters.Required.Data.TutorialHandSizeUpgrade, onClick);
 
     protected override void Awake()
     {
@@ -73,7 +73,7 @@ public sealed class UpgradeButtonView : Widget
 
     private void FadeTo(UpgradeMethod method)
     {
-        var alpha = method == UpgradeMethod.Money ? 1 : Parameters.I.Data.InactiveButtonAlpha;
+        var alpha = method == UpgradeMethod.Money ? 1 : Parameters.Required.Data.InactiveButtonAlpha;
         Tween.KillAll(Group);
         Group.TweenFade(alpha, ChangeDuration);
         Group.TweenGrey(method == UpgradeMethod.None ? 1 : 0, ChangeDuration);

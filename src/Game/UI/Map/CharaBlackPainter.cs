@@ -9,10 +9,10 @@ public sealed class CharaBlackPainter : BXSingletonComponent<CharaBlackPainter>
 
     public void Paint(CharaView chara)
     {
-        // The further passes are see-through washes; in black they would only draw the same shape again.
+        var black = Parameters.Required.Prefabs.BlackEnemyMaterial;
         foreach (var renderer in RenderersOf(chara))
             if (_originalMaterials.TryAdd(renderer, renderer.Materials))
-                renderer.Materials = [Parameters.I.Prefabs.BlackEnemyMaterial];
+                renderer.Materials = Enumerable.Repeat(black, renderer.Materials.Length).ToArray();
     }
 
     public void ClearPaint(CharaView chara)

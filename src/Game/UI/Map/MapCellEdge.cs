@@ -9,7 +9,7 @@ public sealed class MapCellEdge : Component
 
     public void Init(MapCellView cell1, MapCellView cell2, bool isUnlocked)
     {
-        var lift = Vector3.Up * Parameters.I.Data.MapCellEdgePositionY;
+        var lift = Vector3.Up * Parameters.Required.Data.MapCellEdgePositionY;
         var heading = (cell2.Node.Position - cell1.Node.Position).Normalized;
         var from = cell1.Node.Position + lift + heading * cell1.Radius;
         var to = cell2.Node.Position + lift - heading * cell2.Radius;
@@ -27,7 +27,7 @@ public sealed class MapCellEdge : Component
 
     public async Task Unlock(CancellationToken token)
     {
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         var tween = Tween.Value(this, _lockRate, 0, data.MapCellEdgeUnlockDuration, SetLockRate)
             .SetEase(data.MapCellEdgeUnlockEase);
         using (token.Register(() => tween.Kill()))

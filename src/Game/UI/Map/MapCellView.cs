@@ -39,7 +39,7 @@ public sealed class MapCellView : Component
         BackCell.SetActive(cellType == MapCellType.Back);
         if (!withMotion) return;
 
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         CellsScaleOrigin.KillTweens(complete: true);
         CellsScaleOrigin.PunchScale(new Vector3(data.MapCellScaleMotionSize).WithY(0), data.MapCellScaleMotionDuration, swings: 1)
             .SetEase(Ease.OutQuart);

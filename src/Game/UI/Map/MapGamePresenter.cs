@@ -8,20 +8,20 @@ public sealed class MapGamePresenter : Component, IScenePresenter
 
     public async Task ExitScene()
     {
-        await UIOverlay.I.FadeOut();
+        await UIOverlay.Required.FadeOut();
         SceneManager.Load(GlobalSceneName.InGame);
     }
 
     protected override void Awake()
     {
         Init();
-        UIOverlay.I.FadeIn().Forget();
+        UIOverlay.I?.FadeIn().Forget();
     }
 
     private void Init()
     {
-        var data = Parameters.I.Data;
-        MapCameraController.I.Init(data.MapCamera);
+        var data = Parameters.Required.Data;
+        MapCameraController.I?.Init(data.MapCamera);
         StageTransition.Init();
         (PhysicsWorld.Gravity, Shadows.Quality) = (data.MapGameGravity, data.MapGameShadow);
         UIView.OnClickPlayButtonAsObservable().Take(1).Subscribe(_ => OnClickPlayButton()).AddTo(this);

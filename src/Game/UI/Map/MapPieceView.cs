@@ -29,7 +29,7 @@ public sealed class MapPieceView : Component
             cell.Init(data);
         foreach (var (from, to) in Cells.Zip(Cells.Skip(1)))
         {
-            _mapCellEdges.Add(Parameters.I.Prefabs.MapCellEdge.Instantiate(Node));
+            _mapCellEdges.Add(Parameters.Required.Prefabs.MapCellEdge.Instantiate(Node));
             _mapCellEdges[^1].Init(from, to, isUnlocked: to.Data.CellType != MapCellType.Forward);
         }
 
@@ -51,7 +51,7 @@ public sealed class MapPieceView : Component
 
     private static void Fade(Renderer renderer, Material material, float alpha, bool withMotion)
     {
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         if (withMotion && material.Alpha != alpha)
             Tween.Value(renderer, material.Alpha, alpha, data.MapFloorFadeDuration, value => material.Alpha = value)
                 .SetEase(data.MapFloorFadeEase);

@@ -126,14 +126,14 @@ public sealed class MapPresenter : Component
 
             var boss = CreateCharaOnCell(cell, enemy.EnemyName, enemy.EnemyColor);
             if (cell == PrevCell) PrevCellEnemy = boss;
-            else CharaBlackPainter.I.Paint(boss);
+            else CharaBlackPainter.Required.Paint(boss);
             if (cell == CurrentCell) CurrentCellEnemy = boss;
         }
     }
 
     private CharaView CreateCharaOnCell(MapCellView cell, string look, string colorCode)
     {
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         var chara = CharaView.CreateAtFullStrength(look, colorCode, data.MapCharaScale, Node);
         (chara.Node.Position, chara.Node.LocalEulerAngles) = (cell.Node.Position + data.MapCharaPosition, data.MapCharaRotation);
         return chara;

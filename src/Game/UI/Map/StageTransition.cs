@@ -6,16 +6,16 @@ public sealed class StageTransition : Component, IUpdate
     public required MapPresenter Map { get; init; }
     public required Node PlayerCameraTarget { get; init; }
 
-    private static ParametersData Data => Parameters.I.Data;
+    private static ParametersData Data => Parameters.Required.Data;
     private Node Hero => Map.Player.Node;
 
     public void Init()
     {
         Map.Init();
-        Hero.Position = Level(Map.PlayerInitialPosition);
+        MoveCharaTo(Map.PlayerInitialPosition, Map.Player, false, withMotion: false, null, CancellationToken.None).Forget();
         Hero.LookAt(Level((Map.PrevCell ?? Map.CurrentCell).Node.Position));
         Update();
-        MapCameraController.I.SetMainFollowingTarget(PlayerCameraTarget);
+        MapCameraController.I?.SetMainFollowingTarget(PlayerCameraTarget);
     }
 
     public async Task Play(CancellationToken token)
@@ -28,8 +28,11 @@ public sealed class StageTransition : Component, IUpdate
         await Wait.Seconds(Data.MapGamePlayAnimationInterval2, token);
     }
 
+    public void Update() => UpdateCameraTargetPositionByWorldPosition(PlayerCameraTarget, Hero.Position);
+
     // The path zigzags; a camera that followed it sideways would sway.
-    public void Update() => PlayerCameraTarget.Position = new(0, 0, Hero.Position.Z);
+    public static void UpdateCameraTargetPositionByWorldPosition(Node cameraTarget, Vector3 playerPosition) =>
+        cameraTarget.Position = new(0, 0, playerPosition.Z);
 
     private static Vector3 Level(Vector3 point) => point.WithY(Data.MapCharaPosition.Y);
 
@@ -42,36 +45,53 @@ public sealed class StageTransition : Component, IUpdate
         var liesOverTheSea = cell.Data.CumulativeStageNumber != 1 && cell == Map.PrevCellPiece?.Cells[0];
 
         Map.Player.PlayRunMotion(isOnVehicle: false);
-        if (liesOverTheSea) await JumpTowards(Level(cell.Node.Position), token);
-        await WalkTo(Level(cell.Node.Position), () => Strike(cell, direction, token).Forget(), token);
+        void OnTouch() => Strike(cell, direction, token).Forget();
+        await MoveCharaTo(cell.Node.Position, Map.Player, liesOverTheSea, withMotion: true, OnTouch, token);
         Map.Player.PlayIdleMotion();
         await Wait.Seconds(Data.MapGamePlayAnimationInterval1, token);
     }
 
-    private async Task WalkTo(Vector3 target, Action? onTouch, CancellationToken token)
+    /// <summary>
+    /// Walks a character to a point, at the height at which the map's characters stand; or jumps and rolls most of the way
+    /// and walks the rest. Without motion it is there at once.
+    /// </summary>
+    public async Task MoveCharaTo(
+        Vector3 targetPosition, CharaView chara, bool isJump, bool withMotion, Action? onTouch, CancellationToken token)
     {
-        var duration = Vector3.Distance(Hero.Position, target) / Data.MapCharaSpeed;
-        if (duration > 0) Hero.LookAt(target);
+        var (node, target) = (chara.Node, Level(targetPosition));
+        if (Vector3.Distance(node.Position, target) > 1e-5f)
+            node.LookAt(target);
+        if (!withMotion)
+        {
+            node.Position = target;
+            return;
+        }
+        if (isJump)
+            await JumpTowards(chara, target, token);
+
+        var duration = Vector3.Distance(node.Position, target) / Data.MapCharaSpeed;
         if (onTouch is not null) _ = Tween.After(this, Math.Max(0, duration - Data.MapCharaTouchCallbackTime), onTouch);
-        await Hero.TweenPosition(target, duration).SetEase(Ease.Linear);
+        await node.TweenPosition(target, duration).SetEase(Ease.Linear);
         token.ThrowIfCancellationRequested();
     }
 
-    private async Task JumpTowards(Vector3 target, CancellationToken token)
+    private async Task JumpTowards(CharaView chara, Vector3 target, CancellationToken token)
     {
-        var takeOff = Vector3.MoveTowards(Hero.Position, target, Data.MapCharaJumpBeginDistance);
-        var landing = Vector3.MoveTowards(target, Hero.Position, Data.MapCharaJumpEndDistance);
-        await WalkTo(takeOff, onTouch: null, token);
+        var node = chara.Node;
+        var takeOff = Vector3.MoveTowards(node.Position, target, Data.MapCharaJumpBeginDistance);
+        var landing = Vector3.MoveTowards(target, node.Position, Data.MapCharaJumpEndDistance);
+        await MoveCharaTo(takeOff, chara, isJump: false, withMotion: true, onTouch: null, token);
 
         var duration = Vector3.Distance(takeOff, landing) / Data.MapCharaJumpSpeed;
-        SetRolling(true);
-        _ = Tween.After(this, Math.Max(0, duration - Data.MapCharaJumpRollingEndDuration), () => SetRolling(false));
-        _ = Hero.TweenSpin(Vector3.Right * 360 * Data.MapCharaJumpRollingCount, duration).SetEase(Data.MapCharaJumpRollingEase);
-        await Hero.TweenJump(landing, Data.MapCharaJumpPower, duration);
+        SetRolling(chara, true);
+        _ = Tween.After(this, Math.Max(0, duration - Data.MapCharaJumpRollingEndDuration), () => SetRolling(chara, false));
+        _ = node.TweenSpin(Vector3.Right * 360 * Data.MapCharaJumpRollingCount, duration).SetEase(Data.MapCharaJumpRollingEase);
+        await node.TweenJump(landing, Data.MapCharaJumpPower, duration);
         token.ThrowIfCancellationRequested();
     }
 
-    private void SetRolling(bool isRolling) => Map.Player.Animator.SetBool(CharaAnimParameter.IsRolling, isRolling);
+    private static void SetRolling(CharaView chara, bool isRolling) =>
+        chara.Animator.SetBool(CharaAnimParameter.IsRolling, isRolling);
 
     private async Task Strike(MapCellView cell, Vector3 direction, CancellationToken token)
     {
@@ -104,7 +124,7 @@ public sealed class StageTransition : Component, IUpdate
         Map.CurrentCell.SetScalingActive(true);
         if (Map.CurrentCellEnemy is not { } boss) return;
 
-        CharaBlackPainter.I.ClearPaint(boss);
+        CharaBlackPainter.I?.ClearPaint(boss);
         boss.Animator.Play(CharaAnimName.ArmStretching);
     }
 }

@@ -5,7 +5,7 @@ public static class UIConfetti
 {
     public static ParticleSystem Emit(Vector3 worldPosition, float size, Node parent)
     {
-        var confetti = Parameters.I.Prefabs.UIConfetti.Instantiate(parent);
+        var confetti = Parameters.Required.Prefabs.UIConfetti.Instantiate(parent);
         confetti.Node.Position = worldPosition;
         confetti.Node.LocalScale *= size;
         return confetti;

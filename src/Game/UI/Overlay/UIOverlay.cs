@@ -19,7 +19,7 @@ public sealed class UIOverlay : BXSingletonComponent<UIOverlay>
     public required RectNode AdNotReadyContainer { get; init; }
     public required Image WholeOverlayImage { get; init; }
 
-    private static ParametersData Data => Parameters.I.Data;
+    private static ParametersData Data => Parameters.Required.Data;
 
     public void Init()
     {
@@ -46,9 +46,9 @@ public sealed class UIOverlay : BXSingletonComponent<UIOverlay>
             .Insert(Data.FadeInDuration + Data.BonusStageCutInDuration, CutInView.Leave());
     }
 
-    public void ShowAdNotReadyMessage() => ShowToast(Parameters.I.Prefabs.AdNotReady);
+    public void ShowAdNotReadyMessage() => ShowToast(Parameters.Required.Prefabs.AdNotReady);
 
-    public void ShowGetNewSkinMessage() => ShowToast(Parameters.I.Prefabs.NewSkinGet);
+    public void ShowGetNewSkinMessage() => ShowToast(Parameters.Required.Prefabs.NewSkinGet);
 
     public void PlayMoneyEffect(int count, Action? onStepComplete = null, Action? onComplete = null) =>
         PlayMoneyEffect(count, MoneyCountView.MoneyEffectDestinationImage, onStepComplete, onComplete);

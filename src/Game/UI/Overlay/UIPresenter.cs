@@ -21,20 +21,20 @@ public sealed class UIPresenter : BXSingletonComponent<UIPresenter>
     {
         Model = model;
         // The banner calls the end of the field and then the battle, and would stop each of those frames to paint its words.
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         TimeUpBarView.MessageText.PaintsAhead = string.Concat(
             (data.CollectPhaseEndMessage + data.CollectPhaseEndMessageComplete + data.BattlePhaseStartMessage).Distinct());
-        TutorialOverlay.I.Init();
-        TutorialOverlay.I.Hide();
-        UIOverlay.I.SetDiamondCountActive(model.Stage.ShowDiamondBalance);
+        TutorialOverlay.I?.Init();
+        TutorialOverlay.I?.Hide();
+        UIOverlay.I?.SetDiamondCountActive(model.Stage.ShowDiamondBalance);
         ShowWallet();
         this.EveryUpdate().Subscribe(_ => ShowWallet());
-        MainUIPresenter.I.OnClickSettingButtonAsObservable().Subscribe(_ => OnClickSettingButton()).AddTo(this);
+        MainUIPresenter.Required.OnClickSettingButtonAsObservable().Subscribe(_ => OnClickSettingButton()).AddTo(this);
     }
 
     public void BattleBlackOut()
     {
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         BlackoutImage.TweenColor(data.BlackoutColor, data.BlackoutDuration).SetEase(data.BlackoutEase);
     }
 
@@ -57,7 +57,7 @@ public sealed class UIPresenter : BXSingletonComponent<UIPresenter>
             Model.MoneyOwed -= step;
             Model.Money.Value += (float)step;
         });
-        return onComplete => UIOverlay.I.PlayMoneyEffect(CoinIcons, payout.PayStep, onComplete);
+        return onComplete => UIOverlay.Required.PlayMoneyEffect(CoinIcons, payout.PayStep, onComplete);
     }
 
     public FlyIn OweDiamonds(int value)
@@ -69,7 +69,7 @@ public sealed class UIPresenter : BXSingletonComponent<UIPresenter>
             Model.DiamondsOwed -= (int)step;
             Model.Diamond.Value += (int)step;
         });
-        return onComplete => UIOverlay.I.PlayDiamondEffect(icons, payout.PayStep, onComplete);
+        return onComplete => UIOverlay.Required.PlayDiamondEffect(icons, payout.PayStep, onComplete);
     }
 
     public void AddMoneyAndDiamondWithEffect(float money, int diamond, Action? onComplete = null)
@@ -98,8 +98,8 @@ public sealed class UIPresenter : BXSingletonComponent<UIPresenter>
 
     private static void OnClickSettingButton()
     {
-        BXVibrateManager.I.PlayVibrate(VibrateType.Medium);
-        BXPopupManager.I.Open<ConfigPopup>(Popup.ConfigPopup);
+        BXVibrateManager.I?.PlayVibrate(VibrateType.Medium);
+        BXPopupManager.Required.Open<ConfigPopup>(Popup.ConfigPopup);
     }
 
     private Payout Promise(double total, int steps, Action<double> addToBalance)
@@ -111,7 +111,7 @@ public sealed class UIPresenter : BXSingletonComponent<UIPresenter>
 
     private void ShowWallet()
     {
-        UIOverlay.I.SetMoneyCount(Model.Money.Value);
-        UIOverlay.I.SetDiamondCount(Model.Diamond.Value);
+        UIOverlay.I?.SetMoneyCount(Model.Money.Value);
+        UIOverlay.I?.SetDiamondCount(Model.Diamond.Value);
     }
 }

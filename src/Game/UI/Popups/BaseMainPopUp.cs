@@ -34,7 +34,7 @@ public abstract class BaseMainPopUp : Widget, IMainPopUpManagee
 
     public bool IsActive { get; private set; }
 
-    protected static ParametersData Data => Parameters.I.Data;
+    protected static ParametersData Data => Parameters.Required.Data;
 
     public virtual void Show(Action? onComplete = null)
     {
@@ -93,7 +93,7 @@ public abstract class BaseMainPopUp : Widget, IMainPopUpManagee
     /// <summary>The fanfare of a popup that brings good news.</summary>
     protected static void Celebrate(string soundName)
     {
-        UIOverlay.I.PlayBlastConfetti();
+        UIOverlay.I?.PlayBlastConfetti();
         SEUtil.PlayIfDefied(soundName);
         HapticsUtil.Play(VibrateType.Medium);
     }

@@ -17,7 +17,7 @@ public sealed class NoThanks : Widget
     /// <summary>It can be pressed from the start of its fade.</summary>
     public Tween Reveal(float delay)
     {
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         return _reveal = new Sequence(this)
             .AppendInterval(delay)
             .AppendCallback(() => Group.Interactable = true)

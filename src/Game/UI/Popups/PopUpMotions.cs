@@ -12,7 +12,7 @@ internal static class PopUpMotions
         /// <summary>How the wheel puts a button away while it turns.</summary>
         public Tween HideButton()
         {
-            var data = Parameters.I.Data;
+            var data = Parameters.Required.Data;
             node.KillTweens();
             node.LocalScale = Vector3.One;
             return node.TweenScale(0, data.SpinButtonHideDuration).SetEase(data.SpinButtonHideEase);
@@ -21,7 +21,7 @@ internal static class PopUpMotions
         /// <summary>How the wheel brings a button back, from nothing.</summary>
         public Tween ShowButton(float delay)
         {
-            var data = Parameters.I.Data;
+            var data = Parameters.Required.Data;
             node.KillTweens();
             node.Collapse();
             return node.Grow(data.SpinButtonShowDuration, data.SpinButtonShowEase).SetDelay(delay);

@@ -70,8 +70,8 @@ public sealed class SpecialSkinPopup : SkinModelPopup
         GetCoinBtn.OnClick.Subscribe(_ =>
         {
             GetCoinBtn.Node.SetActive(false);
-            BXVibrateManager.I.PlayVibrate(VibrateType.Medium);
-            BXPopupManager.I.ShowWallet();
+            BXVibrateManager.I?.PlayVibrate(VibrateType.Medium);
+            BXPopupManager.Required.ShowWallet();
             onClick?.Invoke(skin);
             animator?.Play(JoyStateName, () => Hide());
         }).AddTo(this);

@@ -49,7 +49,7 @@ public sealed class SkinCell : Widget
 
     private void OnClick()
     {
-        BXVibrateManager.I.PlayVibrate(VibrateType.Selection);
+        BXVibrateManager.I?.PlayVibrate(VibrateType.Selection);
         if (Skin is not null) _onClick?.Invoke(Skin);
     }
 }

@@ -9,7 +9,7 @@ public sealed class SkinPresenter : Component, IScenePresenter
     public required ModelPreview Preview { get; init; }
     public required NotEnoughDiamondPopUp NotEnoughDiamondPopUp { get; init; }
 
-    private static ParametersData Data => Parameters.I.Data;
+    private static ParametersData Data => Parameters.Required.Data;
     private SkinSceneModel Model { get => field ?? throw new InvalidOperationException("The list is not open."); set; }
 
     public void ChangeSkin(SkinDTO skin) => Model.SetSkin(skin);
@@ -18,7 +18,7 @@ public sealed class SkinPresenter : Component, IScenePresenter
     {
         Model = new(SkinService.I.GetSkinDTO(PlayerService.I.PlayerSkinId) ?? SkinService.I.GetAllSkins()[0]);
         View.Init(Tabs(), Data.SkinListButtonRewardDiamondCount);
-        CameraController.I.SetMainCameraInvisible(true);
+        CameraController.Required.SetMainCameraInvisible(true);
         Preview.CreateRenderTexture();
         NotEnoughDiamondPopUp.Init(new()
         {
@@ -43,10 +43,10 @@ public sealed class SkinPresenter : Component, IScenePresenter
         return stocked.Length > 1 ? stocked : [];
     }
 
-    private static void OnClaimDiamondOnSkinList() => SkinSceneAdapter.I
+    private static void OnClaimDiamondOnSkinList() => SkinSceneAdapter.Required
         .ShowRewardAndGiveDiamondIfPossible(Data.SkinListButtonRewardDiamondCount, ClaimDiamondEventType.SkinListButton);
 
-    private static void OnClaimDiamondOnPopUp() => SkinSceneAdapter.I
+    private static void OnClaimDiamondOnPopUp() => SkinSceneAdapter.Required
         .ShowRewardAndGiveDiamondIfPossible(Data.SkinListPopUpRewardDiamondCount, ClaimDiamondEventType.SkinListPopUp);
 
     private void Show(SkinDTO skin)
@@ -63,20 +63,20 @@ public sealed class SkinPresenter : Component, IScenePresenter
     private bool TryBuy(SkinDTO skin)
     {
         if (skin.PriceDiamond < 0) return false;
-        if (!SkinSceneAdapter.I.HasEnoughDiamond(skin))
+        if (!SkinSceneAdapter.Required.HasEnoughDiamond(skin))
         {
             NotEnoughDiamondPopUp.Show();
             return false;
         }
 
-        SkinSceneAdapter.I.BuySkin(skin);
+        SkinSceneAdapter.Required.BuySkin(skin);
         View.EmitConfettiOnCell(skin.SkinId);
         return true;
     }
 
     private void Close()
     {
-        CameraController.I.SetMainCameraInvisible(false);
+        CameraController.Required.SetMainCameraInvisible(false);
         MessageBroker.Publish(new CloseSkinListMessage(Model.Skin.SkinId));
     }
 }

@@ -63,7 +63,7 @@ public sealed class SkinSceneAdapter : BXSingletonComponent<SkinSceneAdapter>
         void Give()
         {
             AnalyticsService.I.SendClaimDiamondEvent(claimType);
-            UIPresenter.I.AddDiamondWithEffect(count, Finish);
+            UIPresenter.Required.AddDiamondWithEffect(count, Finish);
         }
 
         void Finish() => _isGivingDiamonds = false;

@@ -15,7 +15,7 @@ public sealed class SkinSceneModel(SkinDTO initialSkin)
     {
         SkinPreviewObject?.Destroy();
 
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         var view = CharaView.CreateAtFullStrength(Skin.Name, Skin.Color, scale: 1, parent);
         view.Node.LocalPosition = data.SkinScenePreviewObjectPosition;
         view.Node.LocalEulerAngles = data.SkinScenePreviewObjectRotation;

@@ -66,7 +66,7 @@ public sealed class SkinView : Widget
     public void EmitConfettiOnCell(int skinId)
     {
         if (FindCellOfSkin(skinId) is { } cell)
-            UIConfetti.Emit(cell.Node.Position, Parameters.I.Data.SkinSceneUnlockSkinEffectScale, ScrollView.Node);
+            UIConfetti.Emit(cell.Node.Position, Parameters.Required.Data.SkinSceneUnlockSkinEffectScale, ScrollView.Node);
     }
 
     public SkinCell? FindCellOfSkin(int skinId) =>

@@ -6,6 +6,7 @@ public sealed class TutorialOverlay : BXSingletonComponent<TutorialOverlay>, ILa
     private const float WiggleDuration = 0.3f, WiggleAngle = 40, WiggleScale = 0.75f;
 
     private readonly List<LiftedElement> _parentReplacements = [];
+    private Tween? _handMotionSequence;
     private IDisposable? _awaitedTap;
 
     public TutorialOverlay() => IsDontDestroy = false;
@@ -19,11 +20,12 @@ public sealed class TutorialOverlay : BXSingletonComponent<TutorialOverlay>, ILa
     /// <summary>Kept exactly over the hole. The hand's holder is its child.</summary>
     public required RectNode HoleFrame { get; init; }
 
+    public required RectNode MessageTextContainer { get; init; }
     public required Label MessageText { get; init; }
     public required RectNode HandContainer { get; init; }
     public required RectNode HandObj { get; init; }
 
-    public void Init() => new Sequence(this)
+    public void Init() => _handMotionSequence = new Sequence(this)
         .Append(HandObj.TweenLocalRotation(Quaternion.Euler(0, 0, WiggleAngle), WiggleDuration))
         .Join(HandObj.TweenScale(WiggleScale, WiggleDuration))
         .SetLoops(Tween.Forever, LoopType.Yoyo);
@@ -45,7 +47,9 @@ public sealed class TutorialOverlay : BXSingletonComponent<TutorialOverlay>, ILa
         WholeContainer.SetActive(true);
         Unmask.Hole = image;
         MessageText.Text = text;
-        HandContainer.At(Parameters.I.Data.TutorialHandAnchor).LocalScale = new(handImageSize);
+        MessageTextContainer.At(Anchor.Top);
+        HandContainer.At(Parameters.Required.Data.TutorialHandAnchor).LocalScale = new(handImageSize);
+        _handMotionSequence?.Play();
         foreach (var element in replaceParentTransforms ?? [])
             _parentReplacements.Add(new LiftedElement(element, LiftContainer));
     }
@@ -54,6 +58,7 @@ public sealed class TutorialOverlay : BXSingletonComponent<TutorialOverlay>, ILa
     {
         _awaitedTap?.Dispose();
         WholeContainer.SetActive(false);
+        _handMotionSequence?.Pause();
         Unmask.Hole = null;
         for (var i = _parentReplacements.Count - 1; i >= 0; i--)
             _parentReplacements[i].PutBack();

@@ -3,7 +3,7 @@ namespace VelvetDune.Game.InGame;
 /// <summary>The collect phase: the hero runs where they are steered and takes, breaks or shoves what they meet.</summary>
 public sealed class NormalState : BaseState
 {
-    private static ParametersData Data => Parameters.I.Data;
+    private static ParametersData Data => Parameters.Required.Data;
     private GroundWalker Walker => new(Controller);
 
     public override void OnStart()
@@ -73,7 +73,7 @@ public sealed class NormalState : BaseState
         View.PlayAttackMotion(Model.GetAttackMotionId(wall.Level));
         wall.BreakBy(Transform, () =>
         {
-            Acknowledge(Parameters.I.Stage.IsBonusStage ? Data.BreakWallBonusSEName : Data.BreakWallSEName);
+            Acknowledge(Parameters.Required.Stage.IsBonusStage ? Data.BreakWallBonusSEName : Data.BreakWallSEName);
             Model.AddPowerOnField(wall.Power);
         });
     }

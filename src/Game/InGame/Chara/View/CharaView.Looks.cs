@@ -1,9 +1,14 @@
 namespace VelvetDune.Game.InGame;
 
-// The view's own materials: its tint, and the passes that are drawn over its body.
+// The view's own materials: its tint, the passes that are drawn over its body, and its invincible look.
 public sealed partial class CharaView
 {
     private const float InvincibleFadeDuration = 0.2f;
+
+    private readonly List<Material> _invincibleMaterials = [];
+
+    // For each body, the materials it wears normally and while invincible, slot for slot.
+    private readonly List<Material[]> _originalMaterialsOrders = [], _invincibleMaterialsOrders = [];
 
     private Overlays? _overlays;
     private EffectsContainer? _invincibleEffects;
@@ -38,6 +43,10 @@ public sealed partial class CharaView
         if (isActive == _isInvincibleActive) return;
 
         _isInvincibleActive = isActive;
+        var bodies = SkinnedMeshByLevel.Distinct().ToArray();
+        for (var i = 0; i < bodies.Length; i++)
+            bodies[i].Materials = (isActive ? _invincibleMaterialsOrders : _originalMaterialsOrders)[i];
+
         _invincibleTween?.Kill();
         _invincibleTween = Tween.Value(this, _invincibleRate, isActive ? 1 : 0, InvincibleFadeDuration, SetInvincibleRate)
             .SetEase(Ease.Linear);
@@ -47,25 +56,71 @@ public sealed partial class CharaView
 
     private void InitLooks(Color? overrideColor)
     {
+        var bodies = SkinnedMeshByLevel.Distinct().ToArray();
         if (CanOverrideColor && overrideColor is { } color)
-            foreach (var mesh in SkinnedMeshByLevel.Distinct())
-                mesh.Materials = Array.ConvertAll(mesh.Materials, material => CopyOf(material, color));
+            foreach (var body in bodies)
+                body.Materials = Array.ConvertAll(body.Materials, material => CopyOf(material, color));
 
         _overlays = new(
-            Hidden(Prefabs.InvincibleMaterial), Hidden(Prefabs.InvincibleOverlayMaterial),
-            Hidden(Prefabs.DamageMaterial), Hidden(Prefabs.CharaRedOverlayMaterial));
-        foreach (var renderer in SkinnedMeshByLevel.Union(AdditionalOverlayRenderers))
-            renderer.Materials = [.. renderer.Materials, Looks.Invincible, Looks.InvincibleShine, Looks.Damage, Looks.Red];
+            Hidden(Prefabs.InvincibleOverlayMaterial), Hidden(Prefabs.DamageMaterial), Hidden(Prefabs.CharaRedOverlayMaterial));
+        foreach (var body in bodies)
+        {
+            var invincible = ReplaceMaterialWhenInvincible
+                ? Array.ConvertAll(body.Materials, Solid)
+                : WearOverlays(body);
+            _originalMaterialsOrders.Add(body.Materials);
+            _invincibleMaterialsOrders.Add(invincible);
+        }
+        foreach (var renderer in AdditionalOverlayRenderers) WearOverlays(renderer);
 
         _invincibleEffects = Prefabs.InvincibleEffects.Instantiate(ScalingOrigin);
         _invincibleEffects.Stop();
     }
 
+    /// <summary>The passes drawn over a renderer from now on, the invincible one made from its last material.</summary>
+    private Material[] WearOverlays(Renderer renderer) => renderer.Materials =
+    [
+        .. renderer.Materials, Fading(CreateInvincibleMaterial(renderer.Materials[^1])),
+        Looks.InvincibleShine, Looks.Damage, Looks.Red,
+    ];
+
+    /// <summary>The invincible material over a body's own picture, which also maps where it glows. It starts unseen.</summary>
+    private static Material CreateInvincibleMaterial(Material body)
+    {
+        var invincible = Hidden(Prefabs.InvincibleMaterial);
+        invincible.Texture = body.Texture;
+        return invincible;
+    }
+
+    /// <summary>
+    /// The solid counterpart of an invincible material, to wear in place of the body: the body itself, with the invincible
+    /// colour laid over it as far as the material's alpha says.
+    /// </summary>
+    private static Material MakeMaterialOpacity(Material invincible, Material body)
+    {
+        var solid = body.Copy();
+        (solid.Blend, solid.Wash, solid.Texture) = (BlendMode.Opaque, invincible.Color, invincible.Texture);
+        return solid;
+    }
+
+    private Material Solid(Material body) => Fading(MakeMaterialOpacity(CreateInvincibleMaterial(body), body));
+
+    /// <summary>Lets the invincible look fade the material in and out.</summary>
+    private Material Fading(Material material)
+    {
+        _invincibleMaterials.Add(material);
+        return material;
+    }
+
     private void SetInvincibleRate(float rate)
     {
-        var fullAlpha = ReplaceMaterialWhenInvincible ? 1 : GetInvincibleTextureMaterialAlpha(CurrentSkinnedMesh.Material);
         _invincibleRate = rate;
-        Looks.Invincible.Alpha = rate * fullAlpha;
+        foreach (var material in _invincibleMaterials)
+        {
+            var alpha = rate * GetInvincibleTextureMaterialAlpha(material);
+            if (material.Wash is { } wash) material.Wash = wash.WithAlpha(alpha);
+            else material.Alpha = alpha;
+        }
         Looks.InvincibleShine.Alpha = rate * Prefabs.InvincibleOverlayMaterial.Alpha;
     }
 
@@ -81,5 +136,5 @@ public sealed partial class CharaView
         return copy;
     }
 
-    private sealed record Overlays(Material Invincible, Material InvincibleShine, Material Damage, Material Red);
+    private sealed record Overlays(Material InvincibleShine, Material Damage, Material Red);
 }

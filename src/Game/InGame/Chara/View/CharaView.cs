@@ -25,8 +25,8 @@ public sealed partial class CharaView : Component
     public Vector3 RemainingTimerPosition => HeadTop.Position;
     public Vector3 SpinePosition => Animator.GetSpinePosition();
 
-    private static ParametersData Data => Parameters.I.Data;
-    private static PrefabReferencesData Prefabs => Parameters.I.Prefabs;
+    private static ParametersData Data => Parameters.Required.Data;
+    private static PrefabReferencesData Prefabs => Parameters.Required.Prefabs;
     private SkinnedMeshRenderer CurrentSkinnedMesh => SkinnedMeshByLevel[_currentSkinnedMeshIndex];
 
     /// <summary>A character on show: as strong as they come, with fists closed, and never any weaker.</summary>

@@ -23,7 +23,7 @@ public sealed class BreakWall : BaseFieldObject
     public bool IsBroken { get; private set; }
     public float Power { get; private set; }
 
-    private static ParametersData Data => Parameters.I.Data;
+    private static ParametersData Data => Parameters.Required.Data;
 
     public void Init()
     {

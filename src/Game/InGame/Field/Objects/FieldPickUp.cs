@@ -26,7 +26,7 @@ public abstract class FieldPickUp : BaseFieldObject
 
     protected static void Jump(Node jumper, Node chara, float size, Vector3 endScale, Action? onComplete)
     {
-        var data = Parameters.I.Data;
+        var data = Parameters.Required.Data;
         jumper.SetParent(chara, keepWorldPlacement: true);
         jumper.TweenScale(endScale, data.ItemJumpDuration).SetEase(Ease.InQuart);
         jumper.TweenLocalJump(Vector3.Up * (data.ItemJumpHeight * size), data.ItemJumpPower * size, data.ItemJumpDuration)

@@ -6,6 +6,7 @@ public sealed class ChallengeEventCell : Widget
     private const float SlideDuration = 0.5f;
 
     private float _skipCellPosY;
+    private IDisposable[] _buttonStreams = [];
 
     public required RectNode ChallengeCell { get; init; }
     public required Label ProgressText { get; init; }
@@ -37,13 +38,25 @@ public sealed class ChallengeEventCell : Widget
     {
         RefreshCellContents(data);
         _skipCellPosY = SkipCell.AnchoredPosition.Y;
-        SkipShowBtn.OnClick.Subscribe(_ => OpenSkipCell()).AddTo(this);
-        KeepBtn.OnClick.Subscribe(_ => CloseSkipCell()).AddTo(this);
-        SkipBtn.OnClick.Subscribe(_ => InGameUtility.PlayInGameRewardVideoAd(Skip)).AddTo(this);
-        GetBtn.OnClick.Subscribe(_ => PlayerSave.Together(Claim)).AddTo(this);
+        InitStreams();
     }
 
-    private void RefreshCellContents(ChallengeEventData? data)
+    /// <summary>Binds the cell's four buttons afresh, letting go of what they were bound to before.</summary>
+    public void InitStreams()
+    {
+        foreach (var stream in _buttonStreams)
+            stream.Dispose();
+        _buttonStreams =
+        [
+            SkipShowBtn.OnClick.Subscribe(_ => OpenSkipCell()).AddTo(this),
+            KeepBtn.OnClick.Subscribe(_ => CloseSkipCell()).AddTo(this),
+            SkipBtn.OnClick.Subscribe(_ => InGameUtility.PlayInGameRewardVideoAd(Skip)).AddTo(this),
+            GetBtn.OnClick.Subscribe(_ => PlayerSave.Together(Claim)).AddTo(this),
+        ];
+    }
+
+    /// <summary>Draws the cell for a mission; given none, it stays as it is.</summary>
+    public void RefreshCellContents(ChallengeEventData? data)
     {
         if (data is null)
             return;
@@ -58,7 +71,7 @@ public sealed class ChallengeEventCell : Widget
         ShowState(isClaimed: data.HasGet, isDone: data.CurrentCount >= data.NeedCount);
     }
 
-    private void ShowCheckedIcon() => ShowState(isClaimed: true, isDone: true);
+    public void ShowCheckedIcon() => ShowState(isClaimed: true, isDone: true);
 
     private void ShowState(bool isClaimed, bool isDone)
     {
@@ -105,10 +118,10 @@ public sealed class ChallengeEventCell : Widget
         switch (RewardType)
         {
             case MissionItemType.Money:
-                UIPresenter.I.AddMoneyWithEffect(Mission.RewardCount, ShowCheckedIcon);
+                UIPresenter.Required.AddMoneyWithEffect(Mission.RewardCount, ShowCheckedIcon);
                 break;
             case MissionItemType.Diamond:
-                UIPresenter.I.AddDiamondWithEffect(Mission.RewardCount, ShowCheckedIcon);
+                UIPresenter.Required.AddDiamondWithEffect(Mission.RewardCount, ShowCheckedIcon);
                 break;
             case MissionItemType.Skin:
                 MessageBroker.Publish(new NewSkinGetMessage());

@@ -95,7 +95,7 @@ public sealed class ResultPopUp : BaseMainPopUp
 
     private void PrepareChoice()
     {
-        var rows = RouletteService.I.GetRouletteConfigs(Parameters.I.Stage.RouletteConfig);
+        var rows = RouletteService.I.GetRouletteConfigs(Parameters.Required.Stage.RouletteConfig);
         _rouletteIsInitialized = rows.Count > 0;
         RouletteContainer.SetActive(_rouletteIsInitialized);
         RouletteContainer.Collapse();
