@@ -71,7 +71,18 @@ public sealed class Mesh
     /// The same triangles welded along every seam, whether or not that saves enough to be worth <see cref="Shape"/>. It is
     /// made once for everyone who asks, such as a thinner that starts from it while the shadow pass waits for it.
     /// </summary>
-    public Mesh Welded => LazyInitializer.EnsureInitialized(ref _welded, ref _welding, () => MeshShape.Of(this));
+    public Mesh Welded
+    {
+        get
+        {
+            if (Volatile.Read(ref _welded) is { } welded)
+                return welded;
+            // The copy is handed out as made, not read back: a shadow pass that finds it not worth keeping drops it from
+            // the mesh, and may do so the moment it is made, while another thread still waits for it here.
+            lock (LazyInitializer.EnsureInitialized(ref _welding))
+                return _welded ??= MeshShape.Of(this);
+        }
+    }
 
     private Mesh Weld()
     {
