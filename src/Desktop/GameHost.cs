@@ -18,9 +18,13 @@ public sealed class GameHost : IDisposable
     /// <summary>What the game's start prepared, for a later start to prepare without reading its code for it.</summary>
     public const string CompileListName = "compiled.list";
 
-    /// <summary>A game that a player plays compiles itself while it loads; a test has no use for it.</summary>
-    public static void PrecompileInBackground() =>
-        Precompiler.Start(Phone.DataFolder.PathOf(CompileListName), typeof(Phone).Assembly, typeof(GlobalSceneName).Assembly, typeof(AssetCatalog).Assembly, typeof(GameHost).Assembly);
+    /// <summary>
+    /// A game that a player plays compiles itself while it loads; a test has no use for it. Without the list, every start
+    /// reads the code again to find what to compile.
+    /// </summary>
+    public static void PrecompileInBackground(bool keepsList = true) =>
+        Precompiler.Start(keepsList ? Phone.DataFolder.PathOf(CompileListName) : null,
+            typeof(Phone).Assembly, typeof(GlobalSceneName).Assembly, typeof(AssetCatalog).Assembly, typeof(GameHost).Assembly);
 
     public void Boot() => SceneManager.Load(GlobalSceneName.Loading);
 

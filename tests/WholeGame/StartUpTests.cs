@@ -86,12 +86,13 @@ public sealed class StartUpTests : IDisposable
             .Replace("\"stage\": [[], []]", """ "stage": [["id", "stage_number"], [], [1, 1], [2, 1]] """));
         game.Boot();
 
-        // The download keeps the network's time and not the game's.
-        var fault = Assert.Throws<PlaytestException>(() => game.RunUntil(() =>
+        // The download keeps the network's time and not the game's, so frames go on until it has failed, however long it takes.
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        var fault = Assert.Throws<PlaytestException>(() =>
         {
-            Thread.Sleep(5);
-            return false;
-        }, 30));
+            while (patience.Elapsed < Patience.HangGuard)
+                game.Step();
+        });
         Assert.IsType<ArgumentException>(fault.InnerException);
         game.Run(1);
         Assert.Equal((true, 1, false), (game.Shows("Network is unstable..."), BXPopupManager.Required.PopupCount, IsInGame));

@@ -25,6 +25,12 @@ public static class PhysicsWorld
     /// <summary>Readies the solver in the background; otherwise the first loose body stalls its frame.</summary>
     public static void Prepare() => Simulation.Prepare();
 
+    /// <summary>Whether <see cref="Prepare"/> first tumbles a throwaway world, which runs the solver's rarer paths once.</summary>
+    public static bool Rehearses { get; set; } = true;
+
+    /// <summary>Whether a world, and each body in it, is made with room in the solver's own lists.</summary>
+    public static bool ReservesSolverRoom { get => SolverRoom.IsOn; set => SolverRoom.IsOn = value; }
+
     /// <summary>Finds the nearest solid collider along a ray of unit direction.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, float length, int layerMask, out RaycastHit hit)
     {

@@ -13,6 +13,7 @@ public sealed class Mesh
     private Bounds? _bounds;
     private Mesh? _shape, _welded;
     private object? _welding;
+    private Task? _shaping;
     private int _shapeAsked;
 
     /// <summary>A unit square around the origin that faces -z, with the whole of a texture upright on it.</summary>
@@ -58,16 +59,30 @@ public sealed class Mesh
             if (_shape is { } shape)
                 return shape;
             if (Interlocked.Exchange(ref _shapeAsked, 1) == 0)
-                Task.Run(() => _shape = Weld()).Forget();
+                (_shaping = Task.Run(() => _shape = Weld())).Forget();
             return this;
         }
     }
+
+    /// <summary>The making of <see cref="Shape"/>, once the game's thread has asked for it.</summary>
+    internal Task? Shaping => _shaping;
 
     /// <summary>
     /// The same triangles welded along every seam, whether or not that saves enough to be worth <see cref="Shape"/>. It is
     /// made once for everyone who asks, such as a thinner that starts from it while the shadow pass waits for it.
     /// </summary>
-    public Mesh Welded => LazyInitializer.EnsureInitialized(ref _welded, ref _welding, () => MeshShape.Of(this));
+    public Mesh Welded
+    {
+        get
+        {
+            if (Volatile.Read(ref _welded) is { } welded)
+                return welded;
+            // The copy is handed out as made, not read back: a shadow pass that finds it not worth keeping drops it from
+            // the mesh, and may do so the moment it is made, while another thread still waits for it here.
+            lock (LazyInitializer.EnsureInitialized(ref _welding))
+                return _welded ??= MeshShape.Of(this);
+        }
+    }
 
     private Mesh Weld()
     {

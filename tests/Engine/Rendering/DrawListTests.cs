@@ -299,9 +299,7 @@ public class DrawListTests
 
         // The welded copies are asked for as the renderers join the scene; until they are made, the meshes stand in.
         Assert.Equal(3, View(list).ShadowCasters.Batches.Length);
-        var patience = System.Diagnostics.Stopwatch.StartNew();
-        while (Meshes(View(list).ShadowCasters).Intersect([box, rigged]).Any() && patience.Elapsed < TimeSpan.FromMinutes(1))
-            Thread.Sleep(10);
+        Assert.True(Task.WaitAll([box.Shaping!, rigged.Shaping!, ball.Shaping!], Patience.HangGuard));
 
         // The same triangles from a box's 8 corners; a ball that is smooth all over has no seams, and stays as it was.
         var casters = Meshes(View(list).ShadowCasters);

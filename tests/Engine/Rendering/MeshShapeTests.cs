@@ -44,14 +44,44 @@ public class MeshShapeTests
         Assert.Equal(8, MeshShape.Of(Twice(_ => same, Vector3.UnitZ, 0)).Positions.Length);
     }
 
+    /// <summary>
+    /// A sheet of shared corners has no seams to weld, so the shadow pass's copy is dropped once it is made. A thinner that
+    /// asked for the copy while it was being made still gets it.
+    /// </summary>
     [Fact]
-    public void The_weld_that_a_thinner_asks_for_is_the_one_that_the_shadow_pass_then_takes()
+    public async Task A_weld_not_worth_keeping_is_still_handed_to_whoever_waited_for_it()
+    {
+        const int Side = 150;
+        var corners = Enumerable.Range(0, Side * Side).Select(i => new Vector3(i % Side, 0, i / Side)).ToArray();
+        int[] indices = [.. Enumerable.Range(0, (Side - 1) * (Side - 1)).SelectMany(cell =>
+        {
+            var at = cell / (Side - 1) * Side + cell % (Side - 1);
+            return (int[])[at, at + Side, at + 1, at + 1, at + Side, at + Side + 1];
+        })];
+        var sheets = Enumerable.Range(0, 40)
+            .Select(_ => new Mesh { Positions = corners, Normals = [.. corners.Select(_ => Vector3.UnitY)], Indices = indices })
+            .ToList();
+
+        var handed = sheets.Select(sheet =>
+        {
+            _ = sheet.Shape;
+            return sheet.Welded;
+        }).ToList();
+
+        Assert.DoesNotContain(null, handed);
+        await Task.WhenAll(sheets.Select(sheet => sheet.Shaping!)).WaitAsync(Patience.HangGuard);
+        Assert.All(sheets, sheet => Assert.Same(sheet, sheet.Shape));
+    }
+
+    [Fact]
+    public async Task The_weld_that_a_thinner_asks_for_is_the_one_that_the_shadow_pass_then_takes()
     {
         var box = new MeshBuilder().Flat().Box(default, new(1, 1, 1)).Build();
         var welded = box.Welded;
 
         Assert.Equal(8, welded.Positions.Length);
-        Assert.True(SpinWait.SpinUntil(() => box.Shape != box, TimeSpan.FromSeconds(10)));
+        Assert.Same(box, box.Shape);
+        await box.Shaping!.WaitAsync(Patience.HangGuard);
         Assert.Same(welded, box.Shape);
     }
 

@@ -11,11 +11,27 @@ internal static class Bench
 
     private static readonly Option Only = new("--trial", "NAME", "runs one trial here, on the save in --data-dir");
 
-    public static Verb Verb { get; } = new("bench", "measures frames, loading and memory on the densest stage", [Only], Run);
+    /// <summary>What each piece that <see cref="Without"/> can name turns off.</summary>
+    private static readonly Dictionary<string, Func<DriverOptions, DriverOptions>> Pieces = new()
+    {
+        ["precompiler"] = options => options with { Precompiles = false },
+        ["compile-list"] = options => options with { KeepsCompileList = false },
+        ["rehearsal"] = options => options with { Rehearses = false },
+        ["solver-room"] = options => options with { ReservesSolverRoom = false },
+    };
+
+    private static readonly Option Without = new("--without", "PIECES",
+        $"leaves out what readies the game beside play, some of {string.Join(",", Pieces.Keys)}");
+
+    public static Verb Verb { get; } =
+        new("bench", "measures frames, loading and memory on the densest stage", [Only, Without], Run);
 
     private static void Run(CommandLine line)
     {
-        var options = DriverOptions.From(line);
+        var options = (line.Text(Without)?.Split(',') ?? []).Aggregate(DriverOptions.From(line), (options, piece) =>
+            Pieces.TryGetValue(piece, out var leaveOut)
+                ? leaveOut(options)
+                : throw new StartException($"{Without.Name} takes some of {string.Join(", ", Pieces.Keys)}, not '{piece}'."));
         if (line.Text(Only) is { } name)
             RunHere(name, options);
         else

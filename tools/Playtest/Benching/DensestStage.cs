@@ -17,7 +17,7 @@ internal static class DensestStage
         robot.Attempt!.Model.Money.Value = Savings;
         robot.PlayUntil(Robot.StickIsFree);
         // The other trials are later starts, which find what this first one compiled.
-        if (!Precompiler.Finished.Wait(TimeSpan.FromMinutes(1)))
+        if (game.Precompiles && !Precompiler.Finished.Wait(TimeSpan.FromMinutes(1)))
             throw new PlaytestException("The game never finished compiling itself.");
         return new() { ["stage"] = stage.StageNumber, ["objects"] = CountObjects(stage) };
     });

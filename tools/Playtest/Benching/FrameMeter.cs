@@ -3,12 +3,14 @@ using System.Diagnostics;
 namespace VelvetDune.Playtest;
 
 /// <summary>What one frame cost.</summary>
+/// <param name="ThreadMilliseconds">The game thread's own processor time in it.</param>
 /// <param name="Loaded">The scene that was loaded in it, if any.</param>
 /// <param name="IsCollecting">The hero was on the field, against the clock.</param>
 /// <param name="IsSteady">
 /// Collecting, and nothing was taken, burst, paid out or grown by, and no diamond or buff that was taken earlier arrived.
 /// </param>
-internal readonly record struct FrameCost(double Milliseconds, long Bytes, string? Loaded, bool IsCollecting, bool IsSteady);
+internal readonly record struct FrameCost(
+    double Milliseconds, double ThreadMilliseconds, long Bytes, string? Loaded, bool IsCollecting, bool IsSteady);
 
 /// <summary>
 /// Times the game's step and its draw list, and nothing of what the robot does between frames. It makes nothing in a frame
@@ -23,6 +25,7 @@ internal sealed class FrameMeter
     private (InGameModel? Attempt, List<BaseBuffModel> Buffs) _buffs = (null, []);
     private (int Gone, float Power, int Size, int Diamonds, double Buffs, CharaStateType State) _haul;
     private long _began, _allocated;
+    private double _threadBegan;
 
     public FrameMeter(GameDriver game, Robot robot)
     {
@@ -35,11 +38,13 @@ internal sealed class FrameMeter
     // Room for two attempts, which each play for about a minute.
     public List<FrameCost> Frames { get; } = new(capacity: 16_384);
 
-    private void Begin() => (_allocated, _began) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    private void Begin() =>
+        (_allocated, _began, _threadBegan) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
 
     private void End()
     {
         var (took, bytes) = (Stopwatch.GetElapsedTime(_began), GC.GetAllocatedBytesForCurrentThread() - _allocated);
+        var threadTook = ThreadClock.Milliseconds - _threadBegan;
 
         var loaded = SceneManager.Active == _scene ? null : (_scene = SceneManager.Active).Name;
         if (loaded is not null)
@@ -52,7 +57,7 @@ internal sealed class FrameMeter
                 BuffTimes(attempt), hero.CurrentStateType.CurrentValue)
             : default;
         var isCollecting = _haul.State == CharaStateType.Normal;
-        Frames.Add(new(took.TotalMilliseconds, bytes, loaded, isCollecting, isCollecting && _haul == before));
+        Frames.Add(new(took.TotalMilliseconds, threadTook, bytes, loaded, isCollecting, isCollecting && _haul == before));
     }
 
     private double BuffTimes(InGameModel attempt)

@@ -21,6 +21,7 @@ internal sealed record Target(string Key, string Meaning, double Most)
         new("frame_ms_p50", "The game's own time per frame, median (ms)", 0.5),
         new("frame_ms_p99", "  99th percentile (ms)", 2),
         new("frame_ms_max", "  worst (ms)", 8),
+        new("frame_thread_ms_max", "  worst, in the game thread's processor time (ms)", 8),
         new("steady_bytes_per_frame", "Allocated while nothing is picked up (bytes a frame)", 0),
         new("tenfold_field_ratio", "Frame time on ten times the field (times)", 2),
         new("tenfold_frame_ms_p50", "  the game's own time there, median (ms)", 0.5),

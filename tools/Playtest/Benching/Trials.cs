@@ -42,13 +42,15 @@ internal static class FrameTrial
     public static Trial Trial { get; } = new("frames", game =>
     {
         var frames = PlayTwoAttempts(game);
-        var played = frames.Where(frame => frame.Loaded is null).Select(frame => frame.Milliseconds).ToList();
+        var played = frames.Where(frame => frame.Loaded is null).ToList();
+        var took = played.ConvertAll(frame => frame.Milliseconds);
         return new()
         {
             ["frames"] = played.Count,
-            ["frame_ms_p50"] = played.Percentile(50),
-            ["frame_ms_p99"] = played.Percentile(99),
-            ["frame_ms_max"] = played.Max(),
+            ["frame_ms_p50"] = took.Percentile(50),
+            ["frame_ms_p99"] = took.Percentile(99),
+            ["frame_ms_max"] = took.Max(),
+            ["frame_thread_ms_max"] = played.Max(frame => frame.ThreadMilliseconds),
             ["next_attempt_ms"] = frames.Where(frame => frame.Loaded == GlobalSceneName.InGame).Max(frame => frame.Milliseconds),
             ["peak_mb"] = Statistics.PeakMegabytes,
         };

@@ -22,6 +22,15 @@ public sealed record DriverOptions
     /// <summary>Compiles the game in the background as it loads, as the game itself does. Tests go without.</summary>
     public bool Precompiles { get; init; }
 
+    /// <summary>Keeps what the first start compiled for later starts, in the data folder.</summary>
+    public bool KeepsCompileList { get; init; } = true;
+
+    /// <summary>Tumbles a throwaway world while the game loads, before the solver's own world is made.</summary>
+    public bool Rehearses { get; init; } = true;
+
+    /// <summary>Makes each world and body with room in the solver's lists.</summary>
+    public bool ReservesSolverRoom { get; init; } = true;
+
     public DeviceFacts Facts { get; init; } = new();
 
     /// <summary>What the phone's calendar shows at the first frame.</summary>

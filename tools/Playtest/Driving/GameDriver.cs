@@ -21,10 +21,12 @@ public sealed partial class GameDriver : IDisposable
         options ??= new DriverOptions();
         _scratch = options.DataDirectory is null ? Directory.CreateTempSubdirectory("velvet-dune-") : null;
         ShowsFrames = options.Window;
+        Precompiles = options.Precompiles;
         Time.WallClock = Calendar = new ManualCalendar(options.StartTime);
         Rng.Seed(Seed = options.Seed);
         Screen.Resize(options.Size.Width, options.Size.Height);
         Faults.Handler = fault => _fault ??= fault;
+        (PhysicsWorld.Rehearses, PhysicsWorld.ReservesSolverRoom) = (options.Rehearses, options.ReservesSolverRoom);
 
         _host = new GameHost(new PhoneOptions
         {
@@ -34,7 +36,7 @@ public sealed partial class GameDriver : IDisposable
             Facts = options.Facts,
         });
         if (options.Precompiles)
-            GameHost.PrecompileInBackground();
+            GameHost.PrecompileInBackground(options.KeepsCompileList);
         _window = options.Window ? GameWindow.Open(options.Size) : null;
     }
 
@@ -47,6 +49,7 @@ public sealed partial class GameDriver : IDisposable
     public ManualCalendar Calendar { get; }
     public int Seed { get; }
     public bool ShowsFrames { get; }
+    public bool Precompiles { get; }
 
     /// <summary>Starts the game as a player would find it, at its loading scene.</summary>
     public void Boot()
@@ -105,14 +108,14 @@ public sealed partial class GameDriver : IDisposable
     /// Until the skins seen small have the lighter meshes that other threads make for them, while the full ones stand in,
     /// so that a picture does not depend on how busy the machine was.
     /// </summary>
-    public void WaitForLighterMeshes(float limitSeconds = 10)
+    public void WaitForLighterMeshes()
     {
-        // Drawing is what asks for them, and without a window nothing has been drawn.
+        // Drawing is what asks for them and then takes them, and without a window nothing has been drawn.
         new DrawList().Build();
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (waited.Elapsed.TotalSeconds < limitSeconds
-            && SceneManager.FindAll<SkinnedMeshRenderer>().Exists(skin => skin.Lighter is null && skin.Distant is null))
-            Thread.Sleep(10);
+        var making = SceneManager.FindAll<SkinnedMeshRenderer>().Select(skin => skin.Lightening).OfType<Task>().ToArray();
+        if (!Task.WaitAll(making, TimeSpan.FromMinutes(1)))
+            throw new PlaytestException("The game stopped responding: the lighter meshes of its skins were never made.");
+        new DrawList().Build();
     }
 
     public Picture Screenshot()

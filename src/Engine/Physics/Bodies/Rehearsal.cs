@@ -3,7 +3,11 @@ using Jitter2.Dynamics.Constraints;
 
 namespace VelvetDune.Engine.Physics;
 
-/// <summary>A throwaway tumble that makes the runtime compile the solver, which takes a fifth of a second.</summary>
+/// <summary>
+/// A throwaway tumble through the solver's rarer paths: sweeps, joints and their limits. It has the runtime compile them
+/// when nothing else compiles them ahead, and makes what the solver makes at their first run, which would otherwise be
+/// made in a frame in the middle of play.
+/// </summary>
 internal static class Rehearsal
 {
     public static void Run(World world)

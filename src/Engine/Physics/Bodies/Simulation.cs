@@ -37,7 +37,11 @@ internal static class Simulation
             return;
         _preparing = Task.Run(() =>
         {
-            using (var stage = CreateWorld()) Rehearsal.Run(stage);
+            if (PhysicsWorld.Rehearses)
+            {
+                using var stage = CreateWorld();
+                Rehearsal.Run(stage);
+            }
             return Stocked(CreateWorld());
         });
         SceneManager.ReadyAtEachLoad(ReadyIfPrepared);

@@ -39,8 +39,12 @@ internal static class SolverRoom
     private const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
     private const BindingFlags Shared = BindingFlags.Static | BindingFlags.NonPublic;
 
+    /// <summary>Off, the solver grows its lists itself as it needs them, which is how a benchmark shows what the room buys.</summary>
+    public static bool IsOn { get; set; } = true;
+
     public static void Reserve(World world)
     {
+        if (!IsOn) return;
         var sweeps = (IList)Field(world, "ccdQueries");
         var sweep = sweeps.GetType().GetGenericArguments()[0];
         while (sweeps.Count < Sweeps)
@@ -86,12 +90,16 @@ internal static class SolverRoom
     /// </summary>
     public static void Reserve(SolverBody body)
     {
+        if (!IsOn) return;
         ContactsOf(body).EnsureCapacity(TouchesPerBody);
         ConnectionsOf(body).EnsureCapacity(TouchesPerBody);
     }
 
     /// <summary>An anchor cannot move, so it is never connected to what touches it; it only keeps the touches.</summary>
-    public static void ReserveTouches(SolverBody anchor, int touches) => ContactsOf(anchor).EnsureCapacity(touches);
+    public static void ReserveTouches(SolverBody anchor, int touches)
+    {
+        if (IsOn) ContactsOf(anchor).EnsureCapacity(touches);
+    }
 
     /// <summary>
     /// The solver keeps the lists with which it searches its tree and splits islands for each thread apart, and makes
@@ -100,6 +108,7 @@ internal static class SolverRoom
     /// </summary>
     public static void ReserveForThisThread(World world)
     {
+        if (!IsOn) return;
         _ = typeof(DynamicTree).GetProperty("QueryStack", Shared)?.GetValue(null)
             ?? throw new MissingMemberException(typeof(DynamicTree).FullName, "QueryStack");
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Text;
 
-namespace VelvetDune.Engine.Loop;
+namespace VelvetDune.Desktop;
 
 /// <summary>
 /// The methods that a start prepared, kept in a file, so that a later start of the same build prepares them again without

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace VelvetDune.Engine.Loop;
+namespace VelvetDune.Desktop;
 
 /// <summary>
 /// The closed generic methods that the game's code reaches, over value types. The runtime shares one compiled body among

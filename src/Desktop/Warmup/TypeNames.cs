@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.Loader;
 
-namespace VelvetDune.Engine.Loop;
+namespace VelvetDune.Desktop;
 
 /// <summary>
 /// Names for types that find them again in a later run of the same build: each assembly is named plainly, without the

@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
-namespace VelvetDune.Engine.Loop;
+namespace VelvetDune.Desktop;
 
 /// <summary>
 /// Compiles every method of some assemblies, and the instantiations of library generics that they reach, on threads of
@@ -36,12 +36,12 @@ public static class Precompiler
     /// <summary>
     /// The engine and the physics library under it come first, then the game's own assemblies. A list that an earlier
     /// start of this build left in <paramref name="listPath"/> spares the threads reading the code; without one, they
-    /// read it and leave the list there.
+    /// read it and leave the list there. Without a path, they read the code at every start.
     /// </summary>
-    public static void Start(string listPath, params Assembly[] game)
+    public static void Start(string? listPath, params Assembly[] game)
     {
-        Assembly[] assemblies = [typeof(Precompiler).Assembly, typeof(Jitter2.World).Assembly, .. game];
-        var work = new Work(new CompileList(listPath, assemblies), assemblies, Workers);
+        Assembly[] assemblies = [typeof(GameLoop).Assembly, typeof(Jitter2.World).Assembly, .. game];
+        var work = new Work(listPath is null ? null : new CompileList(listPath, assemblies), assemblies, Workers);
         lock (Threads)
         {
             for (var i = 0; i < Workers; i++)
@@ -78,9 +78,9 @@ public static class Precompiler
     /// What the threads share. The first to start reads the list, or else begins the walk; in the walk, an instantiation
     /// goes before the next method of the assemblies, so that what a method reaches is ready soon after the method itself.
     /// </summary>
-    private sealed class Work(CompileList list, Assembly[] assemblies, int workers)
+    private sealed class Work(CompileList? list, Assembly[] assemblies, int workers)
     {
-        private readonly Lazy<CompileList.Reader?> _earlier = new(() => list.Read() is { } lines ? new CompileList.Reader(lines) : null);
+        private readonly Lazy<CompileList.Reader?> _earlier = new(() => list?.Read() is { } lines ? new CompileList.Reader(lines) : null);
         private readonly Lazy<IEnumerator<MethodBase>> _own = new(() => assemblies.SelectMany(TypesOf).Where(type => !type.ContainsGenericParameters)
             .SelectMany(MethodsOf).Where(method => !method.ContainsGenericParameters).GetEnumerator());
         private readonly Lock _gate = new();
@@ -143,7 +143,7 @@ public static class Precompiler
         private void Finish()
         {
             if (_earlier.Value is null && !_isStopping)
-                list.Write(_prepared);
+                list?.Write(_prepared);
             _prepared.Clear();
             Done.TrySetResult();
         }

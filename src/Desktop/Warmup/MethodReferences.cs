@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Reflection.Emit;
 
-namespace VelvetDune.Engine.Loop;
+namespace VelvetDune.Desktop;
 
 /// <summary>
 /// A method that a body names, and whether it is called through a slot, to run whichever override the object has.
