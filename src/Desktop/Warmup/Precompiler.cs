@@ -80,8 +80,10 @@ public static class Precompiler
     /// </summary>
     private sealed class Work(CompileList? list, Assembly[] assemblies, int workers)
     {
-        private readonly Lazy<CompileList.Reader?> _earlier = new(() => list?.Read() is { } lines ? new CompileList.Reader(lines) : null);
-        private readonly Lazy<IEnumerator<MethodBase>> _own = new(() => assemblies.SelectMany(TypesOf).Where(type => !type.ContainsGenericParameters)
+        private readonly Lazy<CompileList.Reader?> _earlier =
+            new(() => list?.Read() is { } lines ? new CompileList.Reader(lines) : null);
+        private readonly Lazy<IEnumerator<MethodBase>> _own = new(() => assemblies.SelectMany(TypesOf)
+            .Where(type => !type.ContainsGenericParameters)
             .SelectMany(MethodsOf).Where(method => !method.ContainsGenericParameters).GetEnumerator());
         private readonly Lock _gate = new();
         private readonly Instantiations _instantiations = new(Depth);

@@ -25,7 +25,9 @@ public static class PhysicsWorld
     /// <summary>Readies the solver in the background; otherwise the first loose body stalls its frame.</summary>
     public static void Prepare() => Simulation.Prepare();
 
-    /// <summary>Whether <see cref="Prepare"/> first tumbles a throwaway world, which runs the solver's rarer paths once.</summary>
+    /// <summary>
+    /// Whether <see cref="Prepare"/> first tumbles a throwaway world, which runs the solver's rarer paths once.
+    /// </summary>
     public static bool Rehearses { get; set; } = true;
 
     /// <summary>Whether a world, and each body in it, is made with room in the solver's own lists.</summary>

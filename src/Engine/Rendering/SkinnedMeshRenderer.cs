@@ -40,7 +40,9 @@ public sealed class SkinnedMeshRenderer : Renderer
     /// </summary>
     public Func<Task<(Mesh Distant, Mesh Shadow)>>? Lighter { get; set; }
 
-    /// <summary>The making of the lighter meshes, from the frame that first saw the skin small until a frame takes them.</summary>
+    /// <summary>
+    /// The making of the lighter meshes, from the frame that first saw the skin small until a frame takes them.
+    /// </summary>
     public Task? Lightening => _lightening;
 
     public IReadOnlyList<Node> Bones { get; }

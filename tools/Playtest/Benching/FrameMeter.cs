@@ -39,7 +39,8 @@ internal sealed class FrameMeter
     public List<FrameCost> Frames { get; } = new(capacity: 16_384);
 
     private void Begin() =>
-        (_allocated, _began, _threadBegan) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
+        (_allocated, _began, _threadBegan) =
+            (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp(), ThreadClock.Milliseconds);
 
     private void End()
     {

@@ -13,7 +13,9 @@ internal static class ThreadClock
 
     /// <summary>Milliseconds since the thread began, or 0 where the system does not tell.</summary>
     public static double Milliseconds =>
-        OperatingSystem.IsLinux() && clock_gettime(ThisThreadsTime, out var time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : 0;
+        OperatingSystem.IsLinux() && clock_gettime(ThisThreadsTime, out var time) == 0
+            ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
+            : 0;
 
     [DllImport("libc", EntryPoint = "clock_gettime")]
     private static extern int clock_gettime(int clock, out ClockReading time);

@@ -39,7 +39,9 @@ internal static class SolverRoom
     private const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
     private const BindingFlags Shared = BindingFlags.Static | BindingFlags.NonPublic;
 
-    /// <summary>Off, the solver grows its lists itself as it needs them, which is how a benchmark shows what the room buys.</summary>
+    /// <summary>
+    /// Off, the solver grows its lists itself as it needs them, which is how a benchmark shows what the room buys.
+    /// </summary>
     public static bool IsOn { get; set; } = true;
 
     public static void Reserve(World world)
