@@ -58,8 +58,15 @@ internal sealed class Connection : IDisposable
     /// </summary>
     public void WriteAhead()
     {
-        if (Scalar("PRAGMA journal_mode = WAL;") is "wal")
-            Execute("PRAGMA synchronous = NORMAL;");
+        try
+        {
+            if (Scalar("PRAGMA journal_mode = WAL;") is "wal")
+                Execute("PRAGMA synchronous = NORMAL;");
+        }
+        catch (DatabaseException error) when (error.MayPass)
+        {
+            // A disk that is full or locked keeps the journal it has, and the next connection asks again.
+        }
     }
 
     /// <summary>Moves every commit in the journal into the file and empties the journal.</summary>

@@ -24,18 +24,25 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     /// <summary>Why the latest operation failed; null when it succeeded.</summary>
     public DatabaseException? LastError { get; private set; }
 
-    public event Action<DatabaseException>? WriteFailed;
+    /// <summary>An operation is under way, and whatever runs now joins it.</summary>
+    internal bool IsOperating => _isOperating;
 
-    /// <summary>Creates a table, or adds the trailing columns that it lacks.</summary>
-    public bool CreateTable(TableSchema table) => Write(connection =>
+    /// <summary>Creates a table, or adds the trailing columns that it lacks. A table that lacks nothing is only read.</summary>
+    public bool CreateTable(TableSchema table)
     {
-        int present = connection.ExecuteQuery($"PRAGMA table_info({table.Name});").Rows.Count;
-        if (present == 0)
-            connection.Execute(QueryBuilder.CreateTableQuery(table));
-        else
-            AlterTable(connection, table, present);
-        return true;
-    });
+        int present = Run(connection => ColumnCount(connection, table.Name));
+        if (LastError is not null)
+            return false;
+        return present >= table.Columns.Count || Write(connection =>
+        {
+            present = ColumnCount(connection, table.Name);
+            if (present == 0)
+                connection.Execute(QueryBuilder.CreateTableQuery(table));
+            else
+                AlterTable(connection, table, present);
+            return true;
+        });
+    }
 
     public bool InsertData(TableSchema table, IEnumerable<BaseDTO> records) => Write(connection =>
     {
@@ -43,13 +50,13 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
         return true;
     });
 
-    /// <summary>Gives an empty table row 1, with every column at its default.</summary>
-    public bool InsertInitData(string table) => Write(connection =>
+    /// <summary>Gives an empty table row 1, with every column at its default. A table with a row is only read.</summary>
+    public bool InsertInitData(string table) => CountAllData(table) > 0 || (LastError is null && Write(connection =>
     {
         if (CountAllData(table) == 0)
             connection.Execute($"INSERT INTO {table} ( id ) VALUES ( 1 );");
         return true;
-    });
+    }));
 
     public bool ExecDeleteAll(string table) => Write(connection =>
     {
@@ -66,7 +73,9 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
         return true;
     });
 
-    public bool IsExistTable(string table) => Run(connection => connection.Scalar($"PRAGMA table_info({table});") is not null);
+    /// <summary>True for a table of that name; a view or an index is no table.</summary>
+    public bool IsExistTable(string table) => Run(connection =>
+        Convert.ToInt64(connection.Scalar($"SELECT count(*) FROM sqlite_master WHERE type='table' AND name='{table}';")) > 0);
 
     public long CountAllData(string table) =>
         Run(connection => Convert.ToInt64(connection.Scalar($"SELECT COUNT(id) FROM {table};")));
@@ -124,6 +133,11 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     /// <summary>Leaves the file as it is for the rest of this run: every write answers false, without an error.</summary>
     public void RefuseWrites() => _refusesWrites = true;
 
+    // A view or an index of that name has no columns here, so that creating the table fails rather than writing into it.
+    private static int ColumnCount(Connection connection, string table) => connection.ExecuteQuery(
+        $"SELECT name FROM pragma_table_info('{table}') WHERE (SELECT type FROM sqlite_master WHERE name = '{table}') = 'table';")
+        .Rows.Count;
+
     private static void AlterTable(Connection connection, TableSchema table, int presentColumns)
     {
         foreach (var column in table.Columns.Skip(presentColumns))
@@ -133,11 +147,14 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     private bool Write(Func<Connection, bool> work)
     {
         if (_refusesWrites)
+        {
+            LastError = null;
             return false;
+        }
         if (_connection is { IsInTransaction: true })
             return work(_connection);
 
-        bool written = Run(connection =>
+        return Run(connection =>
         {
             connection.TransactionStart();
             bool done = work(connection);
@@ -145,9 +162,6 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
             else connection.TransactionRollBack();
             return done;
         });
-        if (LastError is { } error)
-            WriteFailed?.Invoke(error);
-        return written;
     }
 
     // An operation inside another shares its connection, and its failure is the outer one's.

@@ -38,6 +38,11 @@ public sealed partial class Column
     public TypeCode Kind { get; }
     public bool IsPrimaryKey => Name == "id";
 
+    /// <summary>The value that the file gives a row that was inserted without this column.</summary>
+    public object StoredDefault => Kind == TypeCode.String
+        ? Default is ['\'', .. var text, '\''] ? text : Default
+        : double.Parse(Default, CultureInfo.InvariantCulture);
+
     public string Definition => Kind switch
     {
         _ when IsPrimaryKey => $"{Name} {AttrType.PrimaryKey}",
