@@ -3,6 +3,9 @@ namespace VelvetDune.Game.Data;
 /// <summary>The way to every table: opens the save at start-up and brings the master data up to date.</summary>
 public sealed class DBModel : Singleton<DBModel>
 {
+    private const int OpeningTries = 5;
+    private static readonly TimeSpan BetweenOpeningTries = TimeSpan.FromMilliseconds(200);
+
     public PlayerModel Player { get; } = new();
     public VersionMasterModel Version { get; } = new();
     public GameMasterModel Game { get; } = new();
@@ -27,7 +30,16 @@ public sealed class DBModel : Singleton<DBModel>
         SaveProblem = null;
         PlayerSave.Forget();
         KeyStoreUtility.CopyDataFile();
-        bool isOpen = OpenSave() || (SQLiteHelper.I.LastError is { IsDamage: true } && StartAfresh());
+        bool isOpen = false;
+        for (int tries = 1; !isOpen; tries++)
+        {
+            isOpen = OpenSave() || (SQLiteHelper.I.LastError is { IsDamage: true } && StartAfresh());
+            if (isOpen || tries == OpeningTries || SQLiteHelper.I.LastError is not { MayPass: true })
+                break;
+            // A lock that another program holds for a moment, or a read that fails once, is waited out at the splash.
+            SaveProblem = null;
+            Thread.Sleep(BetweenOpeningTries);
+        }
         if (!isOpen)
             PlayWithoutSave();
         IsInitialize = true;

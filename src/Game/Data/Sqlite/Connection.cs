@@ -17,6 +17,7 @@ internal sealed class Connection : IDisposable
     private static readonly byte[] MainDatabase = "main\0"u8.ToArray();
 
     private readonly sqlite3 _handle;
+    private readonly bool _isCounted;
 
     static Connection() => Batteries_V2.Init();
 
@@ -24,6 +25,9 @@ internal sealed class Connection : IDisposable
     public Connection(string path, string key, bool onlyReads = false)
     {
         Path = path;
+        // Reads ahead on another thread would make the count differ from run to run.
+        _isCounted = !onlyReads;
+        Touch(isOpen: true);
         int flags = onlyReads ? SQLITE_OPEN_READONLY : SQLITE_OPEN_READWRITE | SQLITE_OPEN_CREATE;
         int code = sqlite3_open_v2(path, out _handle, flags, null);
         if (code == SQLITE_OK)
@@ -79,7 +83,11 @@ internal sealed class Connection : IDisposable
         Dispose();
     }
 
-    public void Execute(string sql) => Check(sqlite3_exec(_handle, sql));
+    public void Execute(string sql)
+    {
+        Touch();
+        Check(sqlite3_exec(_handle, sql));
+    }
 
     public void TransactionStart() => Execute("BEGIN IMMEDIATE;");
     public void TransactionCommit() => Execute("COMMIT;");
@@ -88,6 +96,7 @@ internal sealed class Connection : IDisposable
     /// <summary>Runs one statement for each record, with the record's fields as its parameters.</summary>
     public void Execute(string sql, IReadOnlyList<Column> columns, IEnumerable<BaseDTO> records)
     {
+        Touch();
         using var statement = Prepare(sql);
         foreach (var record in records)
         {
@@ -100,6 +109,7 @@ internal sealed class Connection : IDisposable
 
     public DataTable ExecuteQuery(string sql)
     {
+        Touch();
         using var statement = Prepare(sql);
         int width = sqlite3_column_count(statement);
         var names = Enumerable.Range(0, width).Select(i => sqlite3_column_name(statement, i).utf8_to_string());
@@ -116,6 +126,12 @@ internal sealed class Connection : IDisposable
 
     /// <summary>The first value of the first row, or null when there is no row.</summary>
     public object? Scalar(string sql) => ExecuteQuery(sql).Rows is [var first, ..] ? first[0] : null;
+
+    private void Touch(bool isOpen = false)
+    {
+        if (_isCounted)
+            DiskFaults.Before(isOpen);
+    }
 
     private sqlite3_stmt Prepare(string sql)
     {

@@ -12,6 +12,6 @@ public sealed class DatabaseException(int code, string message) : Exception(mess
 
     public bool IsUnwritable => (Code & 0xFF) is SQLITE_FULL or SQLITE_READONLY or SQLITE_IOERR;
 
-    /// <summary>The disk refuses for now, as a locked, full, read-only or failing one does, and may not at the next try.</summary>
+    /// <summary>The disk refuses for now, as a locked, full, read-only or failing one does, and may not next time.</summary>
     public bool MayPass => IsUnwritable || (Code & 0xFF) is SQLITE_BUSY or SQLITE_LOCKED or SQLITE_CANTOPEN or SQLITE_PERM;
 }

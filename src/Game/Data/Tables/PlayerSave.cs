@@ -44,7 +44,7 @@ public static class PlayerSave
         Flush(isLastChance: false);
     }
 
-    /// <summary>Writes what is held back now, whenever the last failure was: the game is going to the background or away.</summary>
+    /// <summary>Writes what is held back now, however recent the last failure: the game is going to the background.</summary>
     public static bool TryNow() => Flush(isLastChance: true);
 
     /// <summary>Tries again once the wait after the latest failure is over. The frame loop calls it.</summary>
