@@ -14,11 +14,7 @@ public sealed class DiskFaultTests
     private const int Short = 1, Long = 10;
     private const int ShortSweepCases = 24;
 
-    private const int SkinId = 2, SkinPrice = 3;
-
     private static bool IsFullSweep => Environment.GetEnvironmentVariable(SweepVariable) == "full";
-
-    private static InGameModel Model => SceneManager.Find<InGamePresenter>()!.Model;
 
     [Fact]
     public void Whatever_operation_fails_play_goes_on_as_shown_and_a_restart_finds_it()
@@ -47,13 +43,19 @@ public sealed class DiskFaultTests
                 if (played.Injected > 0)
                     reached.Add(run.At);
                 var name = $"{run.Fault} x{run.Lasting} at {run.At}";
+                string? wrong = null;
                 if (!played.Shown.SequenceEqual(baseline.Shown))
-                    found.Add($"{name} showed {string.Join(" | ", played.Shown.Except(baseline.Shown))}");
+                    wrong = $"{name} showed {string.Join(" | ", played.Shown.Except(baseline.Shown))}";
                 else if (played.Stored != baseline.Stored)
-                    found.Add($"{name} stored {played.Stored}");
+                    wrong = $"{name} stored {played.Stored}";
                 // Ten failed tries in a row take longer than the patience of the retries; fewer may not.
                 else if (played.Notices > 1 || (played.Injected == Long && played.Notices == 0))
-                    found.Add($"{name} told the player {played.Notices} times");
+                    wrong = $"{name} told the player {played.Notices} times";
+                if (wrong is not null)
+                {
+                    found.Add(wrong);
+                    Console.WriteLine(wrong);
+                }
             });
 
         Console.WriteLine($"Disk faults: {cases.Count} runs, {reached.Distinct().Count()} of {baseline.Operations} operations "
@@ -74,7 +76,7 @@ public sealed class DiskFaultTests
             using var game = install.Open();
             if (kindName is not null)
                 DiskFaults.Plan(Enum.Parse<DiskFault>(kindName), at, lasting);
-            var script = new Script(game);
+            var script = new FaultScript(game);
             script.Run();
             var injected = DiskFaults.Injected;
             DiskFaults.Clear();
@@ -86,142 +88,8 @@ public sealed class DiskFaultTests
         {
             using var game = install.OpenShell();
             game.BootToInGame();
-            return Stored();
+            return FaultScript.Stored();
         });
         return new(shown, isHoldingBack ? "still held back" : stored, operations, boot, injected, notices);
-    }
-
-    /// <summary>What the player's tables hold now, less what every start changes.</summary>
-    private static string Stored()
-    {
-        var (progress, info) = (ProgressService.I.GetCurrentProgress(), DBModel.I.Player.PlayerInfo.Value);
-        var claimed = DBModel.I.Player.PlayerMissionAchievement.Values.Count(row => row.HasGet);
-        return $"stage {ProgressService.I.CumulativeStageNumber} attempt {progress.AttemptCount} money {progress.Money} "
-            + $"diamonds {progress.Diamond} timer {progress.TimerLevel} skins {SkinService.I.GetPlayerSkinListCount()} "
-            + $"worn {info.PlayerSkinId} spins {info.SpinPlayedCount} claimed {claimed}";
-    }
-
-    /// <summary>
-    /// A loss, an upgrade, a spin of the wheel and a mission claimed, then a win paid three times over for a video, and a skin
-    /// bought with its diamonds. The blocks on the way are picked up. A notice about the save is answered as a player would.
-    /// </summary>
-    private sealed class Script(GameDriver game)
-    {
-        private Robot _robot = null!;
-
-        public List<string> Shown { get; } = [];
-        public long BootOperations { get; private set; }
-        public int Notices { get; private set; }
-
-        public void Run()
-        {
-            _robot = new PracticeStages { BossPower = 10.01f, HasShops = true }.Start(game);
-            BootOperations = DiskFaults.Operations;
-            StockSkin();
-
-            PlayAttempt("loss");
-            Tap(() => MainUIPresenter.I.UpgradeButtons.Timer.Button);
-            Show("upgrade");
-
-            Tap(() => MainUIPresenter.I.SpinButton.Button);
-            Tap("Spin!");
-            Run(Parameters.I.Data.SpinRotationDuration + 1.5f);
-            Tap("Close");
-            Show("spin");
-
-            var daily = MissionChallengeService.I.GetActivePlayerMissionAchievements().First(row => row.MissionType == "daily");
-            MissionChallengeService.I.UpdateProgressCounts(
-                MissionChallengeService.I.GetChallengeTypeOfCode(daily.ChallengeType), daily.NeedCount);
-            Tap(() => MainUIPresenter.I.MissionButton.Button);
-            Run(0.5f);
-            Tap(() => MainPopUpManager.I.Node.GetAllInChildren<ChallengeEventCell>()
-                .First(cell => cell.Mission.ChallengeNumber == daily.ChallengeNumber && cell.Mission.MissionType == "daily").GetBtn);
-            Run(1.5f);
-            Tap("Close");
-            Show("claim");
-
-            DBModel.I.Game.StageEnemy.Value.Power = 10;
-            _robot.WatchesVideos = true;
-            PlayAttempt("win");
-            _robot.WatchesVideos = false;
-
-            Tap(() => MainUIPresenter.I.SkinButton.Button);
-            Tap(() => SceneManager.Find<SkinView>()?.FindCellOfSkin(SkinId)?.SkinBtn);
-            Tap("Back");
-            RunUntil(() => !SceneManager.IsLoaded(GlobalSceneName.Skin));
-            Show("purchase");
-        }
-
-        private void PlayAttempt(string name)
-        {
-            var attempt = _robot.Attempt!;
-            RunUntil(() => attempt.IsDestroyed, play: true);
-            RunUntil(() => _robot.Attempt is { } next && next != attempt);
-            Run(1);
-            Show(name);
-        }
-
-        // What the player sees of the attempt and the wallet, and the table rows that the game has in memory.
-        private void Show(string step) =>
-            Shown.Add($"{step}: {Model.StageNumber}/{Model.AttemptCount.Value} {Model.Money.Value}/{Model.Diamond.Value}; "
-                + Stored());
-
-        private void Tap(string text) => RunUntil(() => game.TryTap(text));
-
-        private void Tap(Func<Control?> find) => RunUntil(() => find() is { } control && game.TryTap(control));
-
-        private void Run(float seconds)
-        {
-            for (var left = seconds; left > 0; left -= GameDriver.FrameLength)
-            {
-                AnswerNotice();
-                game.Step();
-            }
-        }
-
-        private void RunUntil(Func<bool> done, bool play = false)
-        {
-            for (var frames = 0; !done(); frames++)
-            {
-                if (frames > 240 / GameDriver.FrameLength)
-                    throw new PlaytestException($"The game stopped at '{Shown.LastOrDefault()}'.");
-                if (AnswerNotice())
-                    continue;
-                if (play)
-                    _robot.PlayUntil(() => done() || IsNoticeUp(), limitSeconds: 240);
-                else
-                    game.Step();
-            }
-        }
-
-        private bool IsNoticeUp() => game.Shows(SaveNotice.CannotSaveTitle) && game.CanTap("OK");
-
-        private bool AnswerNotice()
-        {
-            if (!IsNoticeUp())
-                return false;
-            Notices++;
-            game.Tap("OK");
-            return true;
-        }
-
-        // The first skin, which the player wears, and one for sale.
-        private static void StockSkin()
-        {
-            var (master, look) = (DBModel.I.Game, SkinService.I.GetAllSkins()[0]);
-            master.Skin.Cache.Clear();
-            master.Skin.Cache.AddRange(new[] { look.SkinId, SkinId }.Select(id => new SkinDTO
-            {
-                SkinId = id,
-                Name = look.Name,
-                ThumImgName = look.ThumImgName,
-                Color = look.Color,
-                IsVisible = 1,
-                SkinType = 1,
-                PriceDiamond = SkinPrice,
-                SkinEffectId = "",
-            }));
-            SkinService.I.RefreshCache();
-        }
     }
 }

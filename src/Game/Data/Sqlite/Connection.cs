@@ -21,15 +21,20 @@ internal sealed class Connection : IDisposable
 
     static Connection() => Batteries_V2.Init();
 
-    /// <summary>A connection that only reads never creates the file.</summary>
-    public Connection(string path, string key, bool onlyReads = false)
+    /// <summary>
+    /// A connection that only reads never creates the file. One that takes the file as unchanging also reads it where its
+    /// journal's index cannot be made, as on a read-only disk; it must not be used while a journal beside it holds saves.
+    /// </summary>
+    public Connection(string path, string key, bool onlyReads = false, bool isUnchanging = false)
     {
         Path = path;
         // Reads ahead on another thread would make the count differ from run to run.
         _isCounted = !onlyReads;
         Touch(isOpen: true);
-        int flags = onlyReads ? SQLITE_OPEN_READONLY : SQLITE_OPEN_READWRITE | SQLITE_OPEN_CREATE;
-        int code = sqlite3_open_v2(path, out _handle, flags, null);
+        int flags = onlyReads || isUnchanging ? SQLITE_OPEN_READONLY : SQLITE_OPEN_READWRITE | SQLITE_OPEN_CREATE;
+        int code = isUnchanging
+            ? sqlite3_open_v2($"file:{EscapedForUri(path)}?immutable=1", out _handle, flags | SQLITE_OPEN_URI, null)
+            : sqlite3_open_v2(path, out _handle, flags, null);
         if (code == SQLITE_OK)
             code = sqlite3_key(_handle, Encoding.UTF8.GetBytes(key));
         // Folding the journal into the file syncs the disk twice, which the game does at moments of its own choosing.
@@ -149,6 +154,8 @@ internal sealed class Connection : IDisposable
         float real => sqlite3_bind_double(statement, parameter, real),
         _ => sqlite3_bind_int64(statement, parameter, Convert.ToInt64(value)),
     };
+
+    private static string EscapedForUri(string path) => path.Replace("%", "%25").Replace("?", "%3f").Replace("#", "%23");
 
     [DllImport("e_sqlcipher", EntryPoint = "sqlite3_file_control")]
     private static extern int FileControl(IntPtr database, byte[] name, int control, out int answer);

@@ -215,11 +215,38 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
         _migrationChecked |= SaveReadAhead.FoundWhole();
         if (!_migrationChecked)
             CheckMigration(key);
-        var connection = new Connection(DatabasePath, key);
+        return OpenConnection(key);
+    }
+
+    // On a disk that has turned read-only, a save in write-ahead mode can be read only by a connection that never writes,
+    // and where the journal's index cannot be made, only as a file that nothing changes: safe while no journal holds saves.
+    // Writes fail then, and the next operation tries to open for writing again.
+    private Connection OpenConnection(string key)
+    {
         try
         {
-            if (_integrityChecked)
+            return Readable(new Connection(DatabasePath, key), isWriting: true);
+        }
+        catch (DatabaseException error) when (IsRefusedByTheDisk(error))
+        {
+            try
+            {
+                return Readable(new Connection(DatabasePath, key, onlyReads: true), isWriting: false);
+            }
+            catch (DatabaseException again) when (IsRefusedByTheDisk(again) && !File.Exists(DatabasePath + "-wal"))
+            {
+                return Readable(new Connection(DatabasePath, key, isUnchanging: true), isWriting: false);
+            }
+        }
+    }
+
+    private Connection Readable(Connection connection, bool isWriting)
+    {
+        try
+        {
+            if (_integrityChecked && isWriting)
                 connection.WriteAhead();
+            connection.ExecuteQuery("SELECT count(*) FROM sqlite_master;");
             return connection;
         }
         catch
@@ -229,13 +256,15 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
         }
     }
 
+    private static bool IsRefusedByTheDisk(DatabaseException error) =>
+        (error.Code & 0xFF) is SQLITE_READONLY or SQLITE_CANTOPEN && File.Exists(DatabasePath);
+
     /// <summary>Upgrades a file in an older cipher format, which at first looks like no database at all.</summary>
     private void CheckMigration(string key)
     {
         try
         {
-            using var probe = new Connection(DatabasePath, key);
-            probe.ExecuteQuery("SELECT count(*) FROM sqlite_master;");
+            OpenConnection(key).Dispose();
         }
         catch (DatabaseException error) when (error.Code == SQLITE_NOTADB)
         {
