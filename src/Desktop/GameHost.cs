@@ -25,6 +25,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         Application.SetPaused(true);
+        PlayerSave.TryNow();
         SQLiteHelper.I.Close();
         Phone.Stop();
     }

@@ -24,6 +24,11 @@ public sealed class SaveNotice : Component, IUpdate
         return CommonPopup.Notice(title, problem.Detail is "" ? advice : $"{advice}\n\n{problem.Detail}");
     }
 
+    /// <summary>Saving has failed for a while, for the reason given; the game goes on.</summary>
+    public static CommonPopup ShowKeepsFailing(string reason) => CommonPopup.Notice(CannotSaveTitle,
+        "Your progress is kept while you play, but cannot be saved for now. Check that the disk has room and can be "
+        + $"written to, and that nothing else holds the game's files.\n\n{reason}");
+
     public void Update()
     {
         PlayerSave.RetryIfDue();
@@ -31,9 +36,7 @@ public sealed class SaveNotice : Component, IUpdate
         if (_untold is { } error && BM.I.IsInitialized)
         {
             _untold = null;
-            CommonPopup.Notice(CannotSaveTitle,
-                "Your progress is kept while you play, but cannot be saved for now. Check that the disk has room and can be "
-                + $"written to, and that nothing else holds the game's files.\n\n{error.Message}");
+            ShowKeepsFailing(error.Message);
         }
     }
 
