@@ -94,6 +94,8 @@ public sealed class DBModel : Singleton<DBModel>
                 table.StartEmpty();
             else if (!table.Record2Cache())
                 return Succeeded(false);
+            else if (table.LacksItsRow)
+                table.StartEmpty();
             PlayerSave.HoldBack(table);
         }
         return true;

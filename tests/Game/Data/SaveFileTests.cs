@@ -180,7 +180,7 @@ public class SaveFileTests
     public void A_start_that_cannot_write_plays_on_and_writes_the_new_tables_once_it_can() => Isolated.Run(() =>
     {
         using var database = TestDatabase.Start();
-        Execute("DROP TABLE player_skin; DROP TABLE player_progress;");
+        Execute("DROP TABLE player_skin; DROP TABLE player_progress; DELETE FROM player_analytics;");
         SQLiteHelper.I.Close();
 
         using (var other = Connect())
@@ -188,12 +188,14 @@ public class SaveFileTests
             other.Execute("BEGIN EXCLUSIVE;");
             database.Restart();
             Assert.Equal((null, 0, 0), (DBModel.I.SaveProblem, Player.PlayerSkin.Cache.Count, Player.PlayerProgress.Value.Money));
-            Assert.Equal((1, "0.0.0"), (Player.PlayerProgress.Value.Id, Player.PlayerInfo.Value.OldAppVersion));
+            var (progress, analytics, info) = (Player.PlayerProgress.Value, Player.PlayerAnalytics.Value, Player.PlayerInfo.Value);
+            Assert.Equal((1, 1, "0.0.0"), (progress.Id, analytics.Id, info.OldAppVersion));
             Player.PlayerProgress.Value.Money = 12.5f;
             Assert.False(Player.PlayerProgress.SaveAll());
         }
 
         Assert.True(PlayerSave.TryNow());
+        Assert.Equal(1, SQLiteHelper.I.CountAllData("player_analytics"));
         database.Restart();
         Assert.Equal((12.5f, 0), (Player.PlayerProgress.Value.Money, Player.PlayerSkin.Cache.Count));
     });

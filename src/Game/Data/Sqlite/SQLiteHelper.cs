@@ -44,6 +44,9 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
         });
     }
 
+    /// <summary>True when the table is there with every declared column; false also when it cannot be read.</summary>
+    public bool HasColumns(TableSchema table) => Run(connection => ColumnCount(connection, table.Name)) >= table.Columns.Count;
+
     public bool InsertData(TableSchema table, IEnumerable<BaseDTO> records) => Write(connection =>
     {
         connection.Execute(QueryBuilder.InsertDataQuery(table), table.Columns, records);

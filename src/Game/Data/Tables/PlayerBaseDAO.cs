@@ -5,6 +5,12 @@ public interface IPlayerTable : ITable
 {
     bool Init();
 
+    /// <summary>The table has every declared column and, if it holds one row, that row: a start need not write it.</summary>
+    bool IsReady { get; }
+
+    /// <summary>A single-row table whose cache lacks its row.</summary>
+    bool LacksItsRow { get; }
+
     /// <summary>Begins the cache anew in memory, as a table that was just created would read: for a save out of reach.</summary>
     void StartEmpty();
 
@@ -17,6 +23,10 @@ public abstract class PlayerBaseDAO<T>(string tableName, bool isSingleCol = fals
     where T : PlayerBaseDTO, new()
 {
     public bool Init() => SQLiteHelper.I.CreateTable(Schema) && (!isSingleCol || SQLiteHelper.I.InsertInitData(TableName));
+
+    public bool IsReady => SQLiteHelper.I.HasColumns(Schema) && (!isSingleCol || SQLiteHelper.I.CountAllData(TableName) > 0);
+
+    public bool LacksItsRow => isSingleCol && Cache.Count == 0;
 
     public void StartEmpty() => Cache = isSingleCol ? [SeededRow()] : [];
 
