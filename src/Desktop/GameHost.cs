@@ -37,6 +37,7 @@ public sealed class GameHost : IDisposable
         Application.SetPaused(true);
         Precompiler.Stop();
         _readingAhead.Wait();
+        PlayerSave.TryNow();
         SQLiteHelper.I.Close();
         Phone.Stop();
     }

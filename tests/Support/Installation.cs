@@ -8,7 +8,12 @@ public sealed class Installation : IDisposable
     // The index beside the journal is made again by whoever opens the save first, so a copy can do without it.
     private static readonly string[] SaveParts = ["", "-wal"];
 
-    private readonly string _root = Directory.CreateTempSubdirectory("velvet-dune-").FullName;
+    private readonly string _root;
+    private readonly bool _ownsRoot;
+
+    /// <summary>In a temporary folder of its own, or else within the one given, such as a disk mounted for the test.</summary>
+    public Installation(string? within = null) =>
+        (_root, _ownsRoot) = within is null ? (Directory.CreateTempSubdirectory("velvet-dune-").FullName, true) : (within, false);
 
     public string DataDirectory => Path.Combine(_root, "data");
 
@@ -70,5 +75,5 @@ public sealed class Installation : IDisposable
         return game;
     }
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
+    public void Dispose() => Directory.Delete(_ownsRoot ? _root : DataDirectory, recursive: true);
 }

@@ -14,6 +14,9 @@ public sealed class PracticeStages
     public float Multiplier { get; init; } = 3;
     public string BuffActivation { get; init; } = "free";
 
+    /// <summary>Shows the wheel, the skins and the missions beside the stage.</summary>
+    public bool HasShops { get; init; }
+
     /// <summary>Stands at the head of the row.</summary>
     public FieldObjectType Extra { get; init; }
 
@@ -95,6 +98,9 @@ public sealed class PracticeStages
         ShowTimer = 1,
         ShowRetryButton = 1,
         ShowDiamondBalance = 1,
+        ShowSpinButton = HasShops ? 1 : 0,
+        ShowSkinButton = HasShops ? 1 : 0,
+        ShowMissionButton = HasShops ? 1 : 0,
         CutInMessage1 = "-",
         CutInMessage2 = "-",
     };

@@ -130,30 +130,51 @@ public sealed class StartUpTests : IDisposable
     });
 
     [Fact]
-    public void A_save_that_cannot_be_opened_stops_the_start() => Isolated.Run(() =>
+    public void A_save_that_cannot_be_opened_is_left_alone_while_a_new_game_is_played() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell();
         Directory.CreateDirectory(_install.PathOf("tmp.png"));
         game.Boot();
         game.Run(1);
-        Assert.True(game.Shows(DBModel.I.SaveProblem!.Detail));
+        Assert.True(game.Shows("Cannot load") && game.Shows(DBModel.I.SaveProblem!.Detail));
 
         game.Tap("OK");
-        Assert.Equal((true, false), (Application.IsQuitting, IsInGame));
+        game.Tap("Accept");
+        game.RunUntil(() => IsInGame, 1);
+        PlayerService.I.AddCoin(5);
+        game.Run(60);
+        Assert.Equal((5, 0), (PlayerService.I.Coin, BXPopupManager.Required.PopupCount));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(_install.PathOf("tmp.png")));
     });
 
     [Fact]
-    public void A_save_that_fails_in_play_is_announced_once() => Isolated.Run(() =>
+    public void A_save_that_keeps_failing_in_play_is_announced_once_and_play_goes_on() => Isolated.Run(() =>
     {
         using var game = _install.OpenShell();
         game.BootToInGame();
-        File.Delete(_install.PathOf("tmp.png"));
-        Directory.CreateDirectory(_install.PathOf("tmp.png"));
+        var (save, aside) = (_install.PathOf("tmp.png"), _install.PathOf("aside.png"));
+        File.Move(save, aside);
+        Directory.CreateDirectory(save);
 
         PlayerService.I.AddCoin(1);
         PlayerService.I.AddCoin(1);
+        game.Run(5);
+        Assert.Equal((2, 0), (PlayerService.I.Coin, BXPopupManager.Required.PopupCount));
 
-        Assert.Equal((true, 1), (game.Shows("cannot be saved"), BXPopupManager.Required.PopupCount));
+        game.Run(60);
+        Assert.True(game.Shows(SaveNotice.CannotSaveTitle) && game.Shows("cannot be saved for now"));
+        Assert.Equal(1, BXPopupManager.Required.PopupCount);
+        game.Tap("OK");
+        game.Run(60);
+        Assert.Equal(0, BXPopupManager.Required.PopupCount);
+
+        // Once the file is back, everything goes at the next try.
+        Directory.Delete(save);
+        File.Move(aside, save);
+        game.Run(31);
+        Assert.False(PlayerSave.IsHoldingBack);
+        DBModel.I.Player.PlayerInfo.Record2Cache();
+        Assert.Equal(2, PlayerService.I.Coin);
     });
 
     [Fact]

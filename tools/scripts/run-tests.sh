@@ -17,7 +17,7 @@ weights="BattleTests=112 MapTests=111 StageTests=110 CleanSweepTests=103 HudTest
 MissionListTests=77 CharaTests=77 DebugMenuTests=75 WheelTests=67 SkinListTests=63 AdTests=59 PrivacyTests=52
 StartUpTests=46 DebugInGamePageTests=45 OverlayTests=43 CharacterTests=32 PlatformServiceTests=26 MissionTests=25
 BeginnerTests=23 InGameModelTests=23 InGameUtilityTests=22 RecorderTests=22 CharaViewTests=20 StageLookupTests=17
-LayoutTests=16 InterstitialTests=45 TutorialTests=16"
+LayoutTests=16 InterstitialTests=45 TutorialTests=16 DiskFaultTests=60 RealDiskFaultTests=55"
 mapfile -t dealt < <(
   grep -rlE '\[(Fact|Theory)' tests --include='*.cs' | xargs grep -hoP '^(public |internal )?(sealed |static )*class \K\w+' |
     sort -u | awk -v weights="$weights" '

@@ -7,11 +7,11 @@ public sealed class DataFolder : IDisposable
 {
     private const string LockName = "game.lock";
 
-    private readonly FileStream _lock;
+    private readonly FileStream? _lock;
     private readonly Lock _writing = new();
     private bool _isReleased;
 
-    private DataFolder(string fullPath, FileStream heldLock) => (FullPath, _lock) = (fullPath, heldLock);
+    private DataFolder(string fullPath, FileStream? heldLock) => (FullPath, _lock) = (fullPath, heldLock);
 
     public static string DefaultPath => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -19,15 +19,18 @@ public sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
-    /// <exception cref="DeviceException">The folder cannot be written, or another copy of the game holds it.</exception>
+    /// <summary>
+    /// A folder on a disk that has become read-only is still claimed, so that the game can be played from what it holds;
+    /// the save says that it cannot be written.
+    /// </summary>
+    /// <exception cref="DeviceException">The folder cannot be made or read, or another copy of the game holds it.</exception>
     public static DataFolder Claim(string path)
     {
         var lockPath = Path.Combine(path, LockName);
         try
         {
-            // The system drops the lock with the process, so a crash never leaves the folder barred.
             var fullPath = Directory.CreateDirectory(path).FullName;
-            return new DataFolder(fullPath, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return new DataFolder(fullPath, HoldLock(lockPath));
         }
         catch (IOException error) when (IsHeld(lockPath))
         {
@@ -90,7 +93,7 @@ public sealed class DataFolder : IDisposable
         lock (_writing)
         {
             _isReleased = true;
-            _lock.Dispose();
+            _lock?.Dispose();
         }
     }
 
@@ -124,6 +127,36 @@ public sealed class DataFolder : IDisposable
     {
         if (_isReleased)
             throw new IOException($"The game has ended, and no longer writes in {FullPath}.");
+    }
+
+    // The system drops the lock with the process, so a crash never leaves the folder barred. A lock taken on a file that is
+    // opened only for reading bars a second copy as well; where not even the file can be made, no copy can write anything.
+    private static FileStream? HoldLock(string lockPath)
+    {
+        try
+        {
+            // Held for reading, so that the lock never keeps the system from turning the disk read-only.
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (Exception error) when (FileError.Is(error) && !IsHeld(lockPath) && IsReadOnly(lockPath))
+        {
+            return null;
+        }
+    }
+
+    private static bool IsReadOnly(string lockPath)
+    {
+        var probe = Path.Combine(Path.GetDirectoryName(lockPath)!, $"{LockName}.{Environment.ProcessId}.probe");
+        try
+        {
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            return false;
+        }
+        catch (Exception error) when (FileError.Is(error))
+        {
+            return true;
+        }
     }
 
     // A read-only disk also refuses the lock, but still lets the file be read.

@@ -3,6 +3,9 @@ namespace VelvetDune.Game.Data;
 /// <summary>The way to every table: opens the save at start-up and brings the master data up to date.</summary>
 public sealed class DBModel : Singleton<DBModel>
 {
+    private const int OpeningTries = 5;
+    private static readonly TimeSpan BetweenOpeningTries = TimeSpan.FromMilliseconds(200);
+
     public PlayerModel Player { get; } = new();
     public VersionMasterModel Version { get; } = new();
     public GameMasterModel Game { get; } = new();
@@ -14,16 +17,33 @@ public sealed class DBModel : Singleton<DBModel>
     /// <summary>What start-up should tell the player; null when all went well.</summary>
     public SaveProblem? SaveProblem { get; private set; }
 
-    /// <summary>Opens the save and loads the player's tables. When false, <see cref="SaveProblem"/> says why.</summary>
+    /// <summary>
+    /// Opens the save and loads the player's tables. A save that can be read but not written is played on, and what it
+    /// lacks goes with the first save that can be written. A save that cannot be read at all is left as it is for the rest
+    /// of this run, while a new game is played in memory: then the answer is false, and <see cref="SaveProblem"/> says why.
+    /// </summary>
     public bool Init()
     {
         if (IsInitialize)
             return true;
 
         SaveProblem = null;
+        PlayerSave.Forget();
         KeyStoreUtility.CopyDataFile();
-        IsInitialize = OpenSave() || (SQLiteHelper.I.LastError is { IsDamage: true } && StartAfresh());
-        return IsInitialize;
+        bool isOpen = false;
+        for (int tries = 1; !isOpen; tries++)
+        {
+            isOpen = OpenSave() || (SQLiteHelper.I.LastError is { IsDamage: true } && StartAfresh());
+            if (isOpen || tries == OpeningTries || SQLiteHelper.I.LastError is not { MayPass: true })
+                break;
+            // A lock that another program holds for a moment, or a read that fails once, is waited out at the splash.
+            SaveProblem = null;
+            Thread.Sleep(BetweenOpeningTries);
+        }
+        if (!isOpen)
+            PlayWithoutSave();
+        IsInitialize = true;
+        return isOpen;
     }
 
     public void Reset(Action? callback = null)
@@ -35,12 +55,16 @@ public sealed class DBModel : Singleton<DBModel>
     }
 
     /// <summary>
-    /// Installs this start's master data, or calls back once and answers false.
-    /// When the disk failed and not the download, <see cref="SaveProblem"/> says so.
+    /// Installs this start's master data, or calls back once and answers false. Tables that arrive but cannot be written
+    /// are played from memory, and the next start downloads them again.
     /// </summary>
     public async Task<bool> LoadMasterData(string environment, Action onFailed, CancellationToken token = default)
     {
-        if (!await Import(Version, environment, token) || !await LoadGameTables(environment, token))
+        bool hasArrived = await Download(Version, environment, token);
+        // They come at every start, so that tables which stayed in memory ask for nothing more.
+        if (hasArrived)
+            Version.SaveAllCache();
+        if (!hasArrived || !await LoadGameTables(environment, token))
         {
             onFailed();
             return false;
@@ -55,13 +79,43 @@ public sealed class DBModel : Singleton<DBModel>
         ? URL.GameMasterPath(environment, VersionService.I.GetReleasedMasterEntity().AppVersion)
         : URL.VersionMasterPath(environment));
 
-    private bool OpenSave() => Succeeded(SQLiteHelper.I.CheckIntegrity() && Player.Init() && Player.CacheFromDB());
+    private bool OpenSave()
+    {
+        if (!Succeeded(SQLiteHelper.I.CheckIntegrity()))
+            return false;
+        if (Player.Init())
+            return Succeeded(Player.CacheFromDB());
+        // A disk that is locked, full or read-only refuses what the tables lack, and may still let them be read.
+        if (SQLiteHelper.I.LastError is not { MayPass: true })
+            return Succeeded(false);
+        foreach (var table in Player.Tables)
+        {
+            if (!SQLiteHelper.I.IsExistTable(table.TableName))
+                table.StartEmpty();
+            else if (!table.Record2Cache())
+                return Succeeded(false);
+            else if (table.LacksItsRow)
+                table.StartEmpty();
+            PlayerSave.HoldBack(table);
+        }
+        return true;
+    }
 
     private bool StartAfresh()
     {
         SaveReadAhead.Forget();
         SaveProblem = DamagedSave.MoveAside();
         return SaveProblem.Kind == SaveProblemKind.MovedAside && OpenSave();
+    }
+
+    // The file may hold the player's whole history: nothing of this run may overwrite it.
+    private void PlayWithoutSave()
+    {
+        SaveProblem ??= new(SaveProblemKind.CannotOpen, "");
+        SQLiteHelper.I.RefuseWrites();
+        PlayerSave.Forget();
+        foreach (var table in Player.Tables)
+            table.StartEmpty();
     }
 
     private async Task<bool> LoadGameTables(string environment, CancellationToken token)
@@ -73,21 +127,26 @@ public sealed class DBModel : Singleton<DBModel>
             readAhead?.Invoke();
             return true;
         }
-        if (!await Import(Game, environment, token))
+        if (!await Download(Game, environment, token))
             return false;
 
-        Player.PlayerInfo.Value.GameVersion = VersionService.I.GetGameMasterVersion();
-        return Succeeded(Player.PlayerInfo.SaveAll());
+        // Only tables that were written are recorded as installed, so that ones that stayed in memory come again next start.
+        if (Game.SaveAllCache())
+        {
+            Player.PlayerInfo.Value.GameVersion = VersionService.I.GetGameMasterVersion();
+            Player.PlayerInfo.SaveAll();
+        }
+        return true;
     }
 
-    private async Task<bool> Import(MasterModel group, string environment, CancellationToken token) =>
-        await group.Download(GetMasterDownloadUrl(environment, group.MasterType), token) && Succeeded(group.SaveAllCache());
+    private async Task<bool> Download(MasterModel group, string environment, CancellationToken token) =>
+        await group.Download(GetMasterDownloadUrl(environment, group.MasterType), token);
 
     /// <summary>Passes on the answer of an operation on the save, noting the reason for a failure.</summary>
     private bool Succeeded(bool answer)
     {
         if (!answer && SQLiteHelper.I.LastError is { } error)
-            SaveProblem = new(error.IsUnwritable ? SaveProblemKind.CannotWrite : SaveProblemKind.CannotOpen, error.Message);
+            SaveProblem = new(SaveProblemKind.CannotOpen, error.Message);
         return answer;
     }
 }

@@ -221,15 +221,16 @@ public class MasterDataTests
     });
 
     [Fact]
-    public void An_import_that_fails_at_the_last_table_keeps_the_old_ones_and_is_tried_again() => Isolated.Run(() =>
+    public void An_import_that_cannot_be_written_is_played_from_memory_and_tried_again() => Isolated.Run(() =>
     {
         using var server = new MasterServer();
         server.Boot();
         SaveFileTests.Execute("DROP TABLE mission_timetable; CREATE VIEW mission_timetable AS SELECT 1;");
+        Assert.False(SQLiteHelper.I.IsExistTable("mission_timetable"));
         server.Publish(version: 6, "changed");
 
-        Assert.False(TestDatabase.LoadMasterData());
-        Assert.NotNull(DBModel.I.SaveProblem);
+        Assert.True(TestDatabase.LoadMasterData());
+        Assert.Equal(("changed", 5), (Greeting, Player.GameVersion));
         server.Database.Restart();
         DBModel.I.Game.Word.Record2Cache();
         Assert.Equal(("hello", 5), (Greeting, Player.GameVersion));

@@ -1,4 +1,5 @@
 using System.Text;
+using static SQLitePCL.raw;
 
 namespace VelvetDune.Tests;
 
@@ -126,25 +127,78 @@ public class SaveFileTests
     });
 
     [Fact]
-    public void A_locked_save_is_reported_and_left_in_place() => Isolated.Run(() =>
+    public void What_a_locked_save_refuses_is_held_back_and_goes_whole_with_the_next_save() => Isolated.Run(() =>
     {
         using var database = TestDatabase.Start();
-        var failures = new List<DatabaseException>();
-        SQLiteHelper.I.WriteFailed += failures.Add;
-        Player.PlayerProgress.Value.Diamond = 50;
-        Player.PlayerProgress.SaveAll();
+        var told = new List<DatabaseException>();
+        PlayerSave.KeepsFailing += told.Add;
+        var (progress, skins) = (Player.PlayerProgress, Player.PlayerSkin);
 
         using (var other = Connect())
         {
             other.Execute("BEGIN EXCLUSIVE;");
-            Assert.False(Player.PlayerProgress.SaveAll());
-            Assert.Single(failures);
+            PlayerSave.Together(() =>
+            {
+                progress.Value.Diamond = 50;
+                progress.SaveAll();
+                skins.Add(new() { Id = skins.CreateIndex(), SkinId = 7 });
+                skins.Save(skins.Cache[^1]);
+            });
+            Assert.Equal((50, true), (progress.Value.Diamond, PlayerSave.IsHoldingBack));
+
+            // Retries wait longer each time, and the player hears of it once, when it has gone on for a while.
+            int tries = 0;
+            for (double second = 0; second < 40; second += 0.1)
+            {
+                Time.Advance(0.1f);
+                var before = SQLiteHelper.I.LastError;
+                PlayerSave.RetryIfDue();
+                tries += SQLiteHelper.I.LastError != before ? 1 : 0;
+            }
+            Assert.InRange(tries, 4, 6);
+            Assert.Equal(SQLITE_BUSY, Assert.Single(told).Code);
+
+            // The lock also holds at start-up, which reads on and plays the save that it finds.
             database.Restart();
-            Assert.Equal((false, SaveProblemKind.CannotOpen), (DBModel.I.IsInitialize, DBModel.I.SaveProblem?.Kind));
+            Assert.Equal((null, 0, true), (DBModel.I.SaveProblem, progress.Value.Diamond, DBModel.I.IsInitialize));
+            Assert.Empty(skins.Cache);
         }
 
+        PlayerSave.Together(() =>
+        {
+            progress.Value.Diamond = 60;
+            progress.SaveAll();
+            skins.Add(new() { Id = skins.CreateIndex(), SkinId = 8 });
+        });
+        skins.Save(skins.Cache[^1]);
+        Assert.False(PlayerSave.IsHoldingBack);
         database.Restart();
-        Assert.Equal((null, 50), (DBModel.I.SaveProblem, Player.PlayerProgress.Value.Diamond));
+        Assert.Equal((60, 8), (progress.Value.Diamond, skins.Value.SkinId));
+    });
+
+    [Fact]
+    public void A_start_that_cannot_write_plays_on_and_writes_the_new_tables_once_it_can() => Isolated.Run(() =>
+    {
+        using var database = TestDatabase.Start();
+        Execute("DROP TABLE player_skin; DROP TABLE player_progress; DELETE FROM player_analytics;");
+        SQLiteHelper.I.Close();
+
+        using (var other = Connect())
+        {
+            other.Execute("BEGIN EXCLUSIVE;");
+            database.Restart();
+            Assert.Equal((null, 0, 0), (DBModel.I.SaveProblem, Player.PlayerSkin.Cache.Count, Player.PlayerProgress.Value.Money));
+            var (progress, analytics, info) =
+                (Player.PlayerProgress.Value, Player.PlayerAnalytics.Value, Player.PlayerInfo.Value);
+            Assert.Equal((1, 1, "0.0.0"), (progress.Id, analytics.Id, info.OldAppVersion));
+            Player.PlayerProgress.Value.Money = 12.5f;
+            Assert.False(Player.PlayerProgress.SaveAll());
+        }
+
+        Assert.True(PlayerSave.TryNow());
+        Assert.Equal(1, SQLiteHelper.I.CountAllData("player_analytics"));
+        database.Restart();
+        Assert.Equal((12.5f, 0), (Player.PlayerProgress.Value.Money, Player.PlayerSkin.Cache.Count));
     });
 
     [Fact]

@@ -65,6 +65,8 @@ internal static class StartUpStops
         host.ShowKey(2);
         Snap("save-moved", SaveNotice.Show(
             new(SaveProblemKind.MovedAside, Phone.DataFolder.PathOf("tmp.damaged-2030-01-07-090000.png"))));
+        Snap("save-unreadable", SaveNotice.Show(new(SaveProblemKind.CannotOpen, "unable to open database file")));
+        Snap("save-keeps-failing", SaveNotice.ShowKeepsFailing("database is locked"));
 
         void Snap(string caption, BasePopup popup)
         {

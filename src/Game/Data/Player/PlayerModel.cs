@@ -12,6 +12,7 @@ public sealed class PlayerModel : BaseModel<IPlayerTable>
     public PlayerMissionAchievementDAO PlayerMissionAchievement { get; } = new();
     public PlayerPrivacySettingDAO PlayerPrivacySetting { get; } = new();
 
-    /// <summary>Creates or widens every table and seeds the single-row ones.</summary>
-    public bool Init() => SQLiteHelper.I.ExecuteWithTransaction(() => Tables.All(table => table.Init()));
+    /// <summary>Creates or widens every table and seeds the single-row ones. A save that lacks nothing is only read.</summary>
+    public bool Init() => SQLiteHelper.I.ExecuteOnOneConnection(() => Tables.All(table => table.IsReady))
+        || SQLiteHelper.I.ExecuteWithTransaction(() => Tables.All(table => table.Init()));
 }

@@ -18,15 +18,24 @@ internal sealed class Connection : IDisposable
     private static readonly byte[] MainDatabase = "main\0"u8.ToArray();
 
     private readonly sqlite3 _handle;
+    private readonly bool _isCounted;
 
     static Connection() => Batteries_V2.Init();
 
-    /// <summary>A connection that only reads never creates the file.</summary>
-    public Connection(string path, string key, bool onlyReads = false)
+    /// <summary>
+    /// A connection that only reads never creates the file. One that takes the file as unchanging also reads it where its
+    /// journal's index cannot be made, as on a read-only disk; it must not be used while a journal beside it holds saves.
+    /// </summary>
+    public Connection(string path, string key, bool onlyReads = false, bool isUnchanging = false)
     {
         Path = path;
-        int flags = onlyReads ? SQLITE_OPEN_READONLY : SQLITE_OPEN_READWRITE | SQLITE_OPEN_CREATE;
-        int code = sqlite3_open_v2(path, out _handle, flags, null);
+        // Reads ahead on another thread would make the count differ from run to run.
+        _isCounted = !onlyReads;
+        Touch(isOpen: true);
+        int flags = onlyReads || isUnchanging ? SQLITE_OPEN_READONLY : SQLITE_OPEN_READWRITE | SQLITE_OPEN_CREATE;
+        int code = isUnchanging
+            ? sqlite3_open_v2($"file:{EscapedForUri(path)}?immutable=1", out _handle, flags | SQLITE_OPEN_URI, null)
+            : sqlite3_open_v2(path, out _handle, flags, null);
         if (code == SQLITE_OK)
             code = sqlite3_key(_handle, Encoding.UTF8.GetBytes(key));
         // Folding the journal into the file syncs the disk twice, which the game does at moments of its own choosing.
@@ -59,8 +68,15 @@ internal sealed class Connection : IDisposable
     /// </summary>
     public void WriteAhead()
     {
-        if (Scalar("PRAGMA journal_mode = WAL;") is "wal")
-            Execute("PRAGMA synchronous = NORMAL;");
+        try
+        {
+            if (Scalar("PRAGMA journal_mode = WAL;") is "wal")
+                Execute("PRAGMA synchronous = NORMAL;");
+        }
+        catch (DatabaseException error) when (error.MayPass)
+        {
+            // A disk that is full or locked keeps the journal it has, and the next connection asks again.
+        }
     }
 
     /// <summary>Moves every commit in the journal into the file and empties the journal.</summary>
@@ -73,7 +89,11 @@ internal sealed class Connection : IDisposable
         Dispose();
     }
 
-    public void Execute(string sql) => Check(sqlite3_exec(_handle, sql));
+    public void Execute(string sql)
+    {
+        Touch();
+        Check(sqlite3_exec(_handle, sql));
+    }
 
     public void TransactionStart() => Execute("BEGIN IMMEDIATE;");
     public void TransactionCommit() => Execute("COMMIT;");
@@ -82,6 +102,7 @@ internal sealed class Connection : IDisposable
     /// <summary>Runs one statement for each record, with the record's fields as its parameters.</summary>
     public void Execute(string sql, IReadOnlyList<Column> columns, IEnumerable<BaseDTO> records)
     {
+        Touch();
         using var statement = Prepare(sql);
         foreach (var record in records)
         {
@@ -94,6 +115,7 @@ internal sealed class Connection : IDisposable
 
     public DataTable ExecuteQuery(string sql)
     {
+        Touch();
         using var statement = Prepare(sql);
         int width = sqlite3_column_count(statement);
         var names = Enumerable.Range(0, width).Select(i => sqlite3_column_name(statement, i).utf8_to_string());
@@ -111,6 +133,12 @@ internal sealed class Connection : IDisposable
     /// <summary>The first value of the first row, or null when there is no row.</summary>
     public object? Scalar(string sql) => ExecuteQuery(sql).Rows is [var first, ..] ? first[0] : null;
 
+    private void Touch(bool isOpen = false)
+    {
+        if (_isCounted)
+            DiskFaults.Before(isOpen);
+    }
+
     private sqlite3_stmt Prepare(string sql)
     {
         Check(sqlite3_prepare_v2(_handle, sql, out var statement));
@@ -127,6 +155,8 @@ internal sealed class Connection : IDisposable
         float real => sqlite3_bind_double(statement, parameter, real),
         _ => sqlite3_bind_int64(statement, parameter, Convert.ToInt64(value, CultureInfo.InvariantCulture)),
     };
+
+    private static string EscapedForUri(string path) => path.Replace("%", "%25").Replace("?", "%3f").Replace("#", "%23");
 
     [DllImport("e_sqlcipher", EntryPoint = "sqlite3_file_control")]
     private static extern int FileControl(IntPtr database, byte[] name, int control, out int answer);

@@ -25,18 +25,28 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     /// <summary>Why the latest operation failed; null when it succeeded.</summary>
     public DatabaseException? LastError { get; private set; }
 
-    public event Action<DatabaseException>? WriteFailed;
+    /// <summary>An operation is under way, and whatever runs now joins it.</summary>
+    internal bool IsOperating => _isOperating;
 
-    /// <summary>Creates a table, or adds the trailing columns that it lacks.</summary>
-    public bool CreateTable(TableSchema table) => Write(connection =>
+    /// <summary>Creates a table, or adds the trailing columns that it lacks. A table that lacks nothing is only read.</summary>
+    public bool CreateTable(TableSchema table)
     {
-        int present = connection.ExecuteQuery($"PRAGMA table_info({table.Name});").Rows.Count;
-        if (present == 0)
-            connection.Execute(QueryBuilder.CreateTableQuery(table));
-        else
-            AlterTable(connection, table, present);
-        return true;
-    });
+        int present = Run(connection => ColumnCount(connection, table.Name));
+        if (LastError is not null)
+            return false;
+        return present >= table.Columns.Count || Write(connection =>
+        {
+            present = ColumnCount(connection, table.Name);
+            if (present == 0)
+                connection.Execute(QueryBuilder.CreateTableQuery(table));
+            else
+                AlterTable(connection, table, present);
+            return true;
+        });
+    }
+
+    /// <summary>True when the table is there with every declared column; false also when it cannot be read.</summary>
+    public bool HasColumns(TableSchema table) => Run(connection => ColumnCount(connection, table.Name)) >= table.Columns.Count;
 
     public bool InsertData(TableSchema table, IEnumerable<BaseDTO> records) => Write(connection =>
     {
@@ -44,13 +54,13 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
         return true;
     });
 
-    /// <summary>Gives an empty table row 1, with every column at its default.</summary>
-    public bool InsertInitData(string table) => Write(connection =>
+    /// <summary>Gives an empty table row 1, with every column at its default. A table with a row is only read.</summary>
+    public bool InsertInitData(string table) => CountAllData(table) > 0 || (LastError is null && Write(connection =>
     {
         if (CountAllData(table) == 0)
             connection.Execute($"INSERT INTO {table} ( id ) VALUES ( 1 );");
         return true;
-    });
+    }));
 
     public bool ExecDeleteAll(string table) => Write(connection =>
     {
@@ -67,7 +77,10 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
         return true;
     });
 
-    public bool IsExistTable(string table) => Run(connection => connection.Scalar($"PRAGMA table_info({table});") is not null);
+    /// <summary>True for a table of that name; a view or an index is no table.</summary>
+    public bool IsExistTable(string table) => Run(connection => Convert.ToInt64(
+        connection.Scalar($"SELECT count(*) FROM sqlite_master WHERE type='table' AND name='{table}';"),
+        CultureInfo.InvariantCulture) > 0);
 
     public long CountAllData(string table) =>
         Run(connection => Convert.ToInt64(connection.Scalar($"SELECT COUNT(id) FROM {table};"), CultureInfo.InvariantCulture));
@@ -125,6 +138,11 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     /// <summary>Leaves the file as it is for the rest of this run: every write answers false, without an error.</summary>
     public void RefuseWrites() => _refusesWrites = true;
 
+    // A view or an index of that name has no columns here, so that creating the table fails rather than writing into it.
+    private static int ColumnCount(Connection connection, string table) => connection.ExecuteQuery(
+        $"SELECT name FROM pragma_table_info('{table}') WHERE (SELECT type FROM sqlite_master WHERE name = '{table}') = 'table';")
+        .Rows.Count;
+
     private static void AlterTable(Connection connection, TableSchema table, int presentColumns)
     {
         foreach (var column in table.Columns.Skip(presentColumns))
@@ -134,11 +152,14 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     private bool Write(Func<Connection, bool> work)
     {
         if (_refusesWrites)
+        {
+            LastError = null;
             return false;
+        }
         if (_connection is { IsInTransaction: true })
             return work(_connection);
 
-        bool written = Run(connection =>
+        return Run(connection =>
         {
             connection.TransactionStart();
             bool done = work(connection);
@@ -146,9 +167,6 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
             else connection.TransactionRollBack();
             return done;
         });
-        if (LastError is { } error)
-            WriteFailed?.Invoke(error);
-        return written;
     }
 
     // An operation inside another shares its connection, and its failure is the outer one's.
@@ -202,11 +220,38 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
         _migrationChecked |= SaveReadAhead.FoundWhole();
         if (!_migrationChecked)
             CheckMigration(key);
-        var connection = new Connection(DatabasePath, key);
+        return OpenConnection(key);
+    }
+
+    // On a disk that has turned read-only, a save in write-ahead mode can be read only by a connection that never writes,
+    // and where the journal's index cannot be made, only as a file that nothing changes: safe while no journal holds saves.
+    // Writes fail then, and the next operation tries to open for writing again.
+    private Connection OpenConnection(string key)
+    {
         try
         {
-            if (_integrityChecked)
+            return Readable(new Connection(DatabasePath, key), isWriting: true);
+        }
+        catch (DatabaseException error) when (IsRefusedByTheDisk(error))
+        {
+            try
+            {
+                return Readable(new Connection(DatabasePath, key, onlyReads: true), isWriting: false);
+            }
+            catch (DatabaseException again) when (IsRefusedByTheDisk(again) && !File.Exists(DatabasePath + "-wal"))
+            {
+                return Readable(new Connection(DatabasePath, key, isUnchanging: true), isWriting: false);
+            }
+        }
+    }
+
+    private Connection Readable(Connection connection, bool isWriting)
+    {
+        try
+        {
+            if (_integrityChecked && isWriting)
                 connection.WriteAhead();
+            connection.ExecuteQuery("SELECT count(*) FROM sqlite_master;");
             return connection;
         }
         catch
@@ -216,13 +261,15 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
         }
     }
 
+    private static bool IsRefusedByTheDisk(DatabaseException error) =>
+        (error.Code & 0xFF) is SQLITE_READONLY or SQLITE_CANTOPEN && File.Exists(DatabasePath);
+
     /// <summary>Upgrades a file in an older cipher format, which at first looks like no database at all.</summary>
     private void CheckMigration(string key)
     {
         try
         {
-            using var probe = new Connection(DatabasePath, key);
-            probe.ExecuteQuery("SELECT count(*) FROM sqlite_master;");
+            OpenConnection(key).Dispose();
         }
         catch (DatabaseException error) when (error.Code == SQLITE_NOTADB)
         {

@@ -44,7 +44,10 @@ public abstract class BaseDAO<T>(string tableName) : ITable where T : BaseDTO, n
 
     public bool Save(Func<T, bool> predicate) => Save(Cache.Where(predicate));
 
-    public bool Save(IEnumerable<T> records) => SQLiteHelper.I.ExecuteWithTransaction(() =>
+    public bool Save(IEnumerable<T> records) => Write(records);
+
+    /// <summary>Creates or widens the table, and writes the records, in one transaction.</summary>
+    protected virtual bool Write(IEnumerable<T> records) => SQLiteHelper.I.ExecuteWithTransaction(() =>
         SQLiteHelper.I.CreateTable(Schema) && SQLiteHelper.I.InsertData(Schema, records));
 
     public virtual bool SaveAll() => Save(Cache);

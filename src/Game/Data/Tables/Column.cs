@@ -47,6 +47,11 @@ public sealed partial class Column
         .. _record.GetCustomAttributes<ColumnRuleAttribute>().Where(rule => rule.Field == _field.Name),
     ];
 
+    /// <summary>The value that the file gives a row that was inserted without this column.</summary>
+    public object StoredDefault => Kind == TypeCode.String
+        ? Default is ['\'', .. var text, '\''] ? text : Default
+        : double.Parse(Default, CultureInfo.InvariantCulture);
+
     public string Definition => Kind switch
     {
         _ when IsPrimaryKey => $"{Name} {AttrType.PrimaryKey}",

@@ -26,17 +26,17 @@ public sealed class BXGameManager : BXSingletonComponent<BXGameManager>
         }
     } = 1;
 
-    /// <summary>Answers false when the save cannot be opened, and then nothing may go on.</summary>
-    public bool InitSetting()
+    /// <summary>The game goes on whatever becomes of the save; <see cref="DBModel.SaveProblem"/> says what to tell.</summary>
+    public void InitSetting()
     {
         CultureInfo.CurrentCulture = GameCulture.Culture;
         BXAdvancedDebugLog.IsEnabled = false;
         Application.TargetFrameRate = GlobalParameter.Fps;
-        if (!BD.M.Init()) return false;
+        BD.M.Init();
 
         PlayerService.I.Init();
         AnalyticsSentEventService.I.Init();
-        return _isSetting = true;
+        _isSetting = true;
     }
 
     /// <summary>Answers false, after calling back, when the master data could not be installed.</summary>
@@ -97,9 +97,14 @@ public sealed class BXGameManager : BXSingletonComponent<BXGameManager>
         if (!paused || !BD.M.IsCompleteReady) return;
 
         PushService.I.SetLocalPush();
-        BD.M.Player.PlayerInfo.SaveAll();
-        BD.M.Player.PlayerAnalytics.SaveAll();
-        BD.M.Player.PlayerSkin.SaveAll();
+        PlayerSave.Together(() =>
+        {
+            BD.M.Player.PlayerInfo.SaveAll();
+            BD.M.Player.PlayerAnalytics.SaveAll();
+            BD.M.Player.PlayerSkin.SaveAll();
+        });
+        // The game may not come back from the background: whatever is held back is tried now.
+        PlayerSave.TryNow();
         // In the background, waiting for the disk goes unseen.
         SQLiteHelper.I.FoldLongJournal();
     }

@@ -56,14 +56,7 @@ public sealed partial class LoadingPresenter
         CommonPopup.Notice(GlobalWord.ForceUpdateTitle, GlobalWord.ForceUpdateDesc, GlobalWord.ForceUpdateOkText).YesEvent =
             () => UrlOpener.Open(VersionService.I.ForceUpdateLink);
 
-    /// <summary>Blames the disk when it was the disk, and otherwise the network.</summary>
-    private static void ShowFailurePopup()
-    {
-        var popup = BD.M.SaveProblem is { Kind: not SaveProblemKind.MovedAside } problem
-            ? SaveNotice.Show(problem)
-            : ShowOfflinePopup();
-        popup.YesEvent += Application.Quit;
-    }
+    private static void ShowFailurePopup() => ShowOfflinePopup().YesEvent += Application.Quit;
 
     // Each of these popups has one way out. Waiting until it is gone keeps the next from opening over it.
     private FrameWait UntilHidden(BasePopup popup) => Wait.Until(() => popup.IsDestroyed, Lifetime);

@@ -11,7 +11,7 @@ public sealed partial class LoadingPresenter : Component, IScenePresenter
     {
         // The splash is drawn once before the work begins.
         await Wait.NextFrame(Lifetime);
-        if (!await OpenSave()) return;
+        await OpenSave();
 
         var isFirstBoot = _model.IsFirstBoot;
         PrivacySettingService.I.HoldBackUntilInit();
@@ -39,13 +39,11 @@ public sealed partial class LoadingPresenter : Component, IScenePresenter
         SceneManager.Load(GlobalSceneName.InGame);
     }
 
-    private async Task<bool> OpenSave()
+    private async Task OpenSave()
     {
         var wasOpen = BD.M.IsInitialize;
-        var isOpen = BM.I.InitSetting();
-        if (!isOpen) ShowFailurePopup();
-        else if (!wasOpen && BD.M.SaveProblem is { } movedAside) await UntilHidden(SaveNotice.Show(movedAside));
-        return isOpen;
+        BM.I.InitSetting();
+        if (!wasOpen && BD.M.SaveProblem is { } problem) await UntilHidden(SaveNotice.Show(problem));
     }
 
     private static async Task<bool> LoadMasterData()

@@ -1,0 +1,114 @@
+namespace VelvetDune.Tests;
+
+/// <summary>
+/// The disk fails for real: a small one that fills up, one that becomes read-only, and another process that holds the
+/// save's write lock. Each time the game plays the same whole attempts as on a good disk, tells the player at most once,
+/// and once the fault is over, a restart finds everything that was shown.
+/// </summary>
+public sealed class RealDiskFaultTests
+{
+    [MountedDiskTheory]
+    [InlineData("full at start-up")]
+    [InlineData("full in play")]
+    [InlineData("read-only at start-up")]
+    [InlineData("read-only in play")]
+    public void On_a_disk_that_fills_up_or_turns_read_only(string fault)
+    {
+        using var disk = new MountedDisk(megabytes: 48);
+        PlayThrough(new Installation(disk.Root), disk.Root, fault);
+    }
+
+    [OtherProcessTheory]
+    [InlineData("lock at start-up")]
+    [InlineData("brief lock in play")]
+    [InlineData("long lock in play")]
+    public void While_another_process_holds_the_write_lock(string fault) => PlayThrough(new Installation(), "", fault);
+
+    private static void PlayThrough(Installation install, string disk, string fault)
+    {
+        using var _ = install;
+        bool isAtStart = fault.EndsWith("at start-up", StringComparison.Ordinal);
+        if (isAtStart)
+        {
+            // A start before this one left a save.
+            Isolated.Run(() =>
+            {
+                using var game = install.OpenShell();
+                game.BootToInGame();
+            });
+        }
+
+        var (shown, wasHeld, isHeld, notices) = Isolated.Run(() =>
+        {
+            // Reading ahead at the start may keep a file open for writing, which would stop the disk from turning read-only.
+            if (fault == "read-only at start-up")
+                MountedDisk.MakeReadOnly(disk);
+            using var game = install.Open();
+            OtherProcessLock? other = null;
+            var save = install.PathOf(SQLiteHelper.DB_NAME);
+            void Begin()
+            {
+                if (fault.Contains("lock"))
+                    other = new OtherProcessLock(save, KeyStoreUtility.GetDBKey()!);
+                else if (fault.StartsWith("full", StringComparison.Ordinal))
+                    MountedDisk.Fill(disk);
+                else if (fault != "read-only at start-up")
+                    MountedDisk.MakeReadOnly(disk);
+            }
+            void End()
+            {
+                other?.Dispose();
+                other = null;
+                if (fault.StartsWith("full", StringComparison.Ordinal))
+                    MountedDisk.Free(disk);
+                else if (fault.StartsWith("read-only", StringComparison.Ordinal))
+                    MountedDisk.MakeWritable(disk);
+            }
+
+            if (isAtStart)
+                Begin();
+            bool wasHeld = false;
+            var script = new FaultScript(game)
+            {
+                AfterStart = () =>
+                {
+                    if (isAtStart || fault.StartsWith("brief", StringComparison.Ordinal))
+                        return;
+                    // The system turns a disk read-only only while no file on it is open for writing.
+                    if (fault.StartsWith("read-only", StringComparison.Ordinal))
+                        SQLiteHelper.I.Close();
+                    Begin();
+                },
+                AfterStep = step =>
+                {
+                    wasHeld |= PlayerSave.IsHoldingBack;
+                    if ((fault, step) is ("brief lock in play", "spin") or ("lock at start-up", "loss"))
+                        End();
+                    else if ((fault, step) is ("brief lock in play", "upgrade"))
+                        Begin();
+                },
+            };
+            try
+            {
+                script.Run();
+            }
+            finally
+            {
+                End();
+            }
+            game.Run((float)PlayerSave.LongestRetry.TotalSeconds + 1);
+            return (script.Shown, wasHeld, PlayerSave.IsHoldingBack, script.Notices);
+        });
+        var stored = Isolated.Run(() =>
+        {
+            using var game = install.OpenShell();
+            game.BootToInGame();
+            return FaultScript.Stored();
+        });
+
+        Assert.Equal(FaultScript.Untroubled.Value, shown);
+        Assert.Equal((true, false), (wasHeld, isHeld));
+        Assert.Equal(fault.StartsWith("brief", StringComparison.Ordinal) ? 0 : 1, notices);
+        Assert.EndsWith(stored, shown[^1]);
+    }
+}
