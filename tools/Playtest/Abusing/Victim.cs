@@ -85,7 +85,8 @@ internal static class Victim
             throw new PlaytestException($"Half a win was saved: the stage is {stage}, with {cumulative - 1} won.");
     }
 
-    // Saves are synchronous, so what the tables hold when a frame ends must be in the file.
+    // What the tables hold when a frame ends is in the file, unless the disk refused it; then it is held back, and a kill
+    // may take it, until a later save carries it.
     private static void AnnounceHoldings(GameDriver game)
     {
         Holdings? announced = null;
@@ -94,7 +95,7 @@ internal static class Victim
 
         void Announce()
         {
-            if (announced != Holdings.Saved)
+            if (!PlayerSave.IsHoldingBack && announced != Holdings.Saved)
                 Console.WriteLine(announced = Holdings.Saved);
         }
     }

@@ -8,8 +8,9 @@ namespace VelvetDune.Game.Data;
 public static class PlayerSave
 {
     // A lock that another program holds for a few seconds, as a backup does, passes without a word. Retries wait longer
-    // after each failure, so that a disk that stays full or locked is not asked again in every frame.
-    internal static readonly TimeSpan FirstRetry = TimeSpan.FromSeconds(1), LongestRetry = TimeSpan.FromSeconds(30);
+    // after each failure, so that a disk that stays full or locked is not asked again in every frame, but never so long
+    // that a game killed soon after the disk is mended loses what it has played since.
+    internal static readonly TimeSpan FirstRetry = TimeSpan.FromSeconds(1), LongestRetry = TimeSpan.FromSeconds(5);
     internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     // Per table, the records to write; null for its whole cache. Nothing leaves until the commit that carries it is done.
