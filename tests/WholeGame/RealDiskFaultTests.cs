@@ -9,6 +9,7 @@ public sealed class RealDiskFaultTests
 {
     [MountedDiskTheory]
     [InlineData("full at start-up")]
+    [InlineData("full at a first start")]
     [InlineData("full in play")]
     [InlineData("read-only at start-up")]
     [InlineData("read-only in play")]
@@ -27,8 +28,8 @@ public sealed class RealDiskFaultTests
     private static void PlayThrough(Installation install, string disk, string fault)
     {
         using var _ = install;
-        bool isAtStart = fault.EndsWith("at start-up", StringComparison.Ordinal);
-        if (isAtStart)
+        bool isAtStart = fault.Contains("start", StringComparison.Ordinal);
+        if (fault.EndsWith("at start-up", StringComparison.Ordinal))
         {
             // A start before this one left a save.
             Isolated.Run(() =>
@@ -108,7 +109,10 @@ public sealed class RealDiskFaultTests
 
         Assert.Equal(FaultScript.Untroubled.Value, shown);
         Assert.Equal((true, false), (wasHeld, isHeld));
-        Assert.Equal(fault.StartsWith("brief", StringComparison.Ordinal) ? 0 : 1, notices);
+        // A first start says so as it begins, which play does not repeat.
+        bool isToldInPlay = !fault.StartsWith("brief", StringComparison.Ordinal)
+            && !fault.EndsWith("first start", StringComparison.Ordinal);
+        Assert.Equal(isToldInPlay ? 1 : 0, notices);
         Assert.EndsWith(stored, shown[^1]);
     }
 }

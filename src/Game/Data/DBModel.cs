@@ -29,6 +29,9 @@ public sealed class DBModel : Singleton<DBModel>
 
         SaveProblem = null;
         PlayerSave.Forget();
+        // Anything in the save's place but an empty file may be the player's history.
+        var save = SQLiteHelper.DatabasePath;
+        bool hasHistory = Directory.Exists(save) || new FileInfo(save) is { Exists: true, Length: > 0 };
         KeyStoreUtility.CopyDataFile();
         bool isOpen = false;
         for (int tries = 1; !isOpen; tries++)
@@ -40,8 +43,10 @@ public sealed class DBModel : Singleton<DBModel>
             SaveProblem = null;
             Thread.Sleep(BetweenOpeningTries);
         }
-        if (!isOpen)
+        if (!isOpen && hasHistory)
             PlayWithoutSave();
+        else if (!isOpen)
+            PlayUntilSaved();
         IsInitialize = true;
         return isOpen;
     }
@@ -106,6 +111,19 @@ public sealed class DBModel : Singleton<DBModel>
         SaveReadAhead.Forget();
         SaveProblem = DamagedSave.MoveAside();
         return SaveProblem.Kind == SaveProblemKind.MovedAside && OpenSave();
+    }
+
+    // With no save before this start there is nothing to overwrite, so the new game goes to the file once the disk lets it.
+    private void PlayUntilSaved()
+    {
+        SaveProblem = new(SaveProblemKind.CannotWrite, SQLiteHelper.I.LastError?.Message ?? "");
+        PlayerSave.Forget();
+        PlayerSave.Told();
+        foreach (var table in Player.Tables)
+        {
+            table.StartEmpty();
+            PlayerSave.HoldBack(table);
+        }
     }
 
     // The file may hold the player's whole history: nothing of this run may overwrite it.

@@ -146,7 +146,8 @@ public class SaveFileTests
             });
             Assert.Equal((50, true), (progress.Value.Diamond, PlayerSave.IsHoldingBack));
 
-            // Retries wait longer each time, and the player hears of it once, when it has gone on for a while.
+            // Retries wait longer each time, up to five seconds: at 1, 3, 7, 12, 17 ... 37 s. The player hears of it once,
+            // when it has gone on for a while.
             int tries = 0;
             for (double second = 0; second < 40; second += 0.1)
             {
@@ -155,7 +156,7 @@ public class SaveFileTests
                 PlayerSave.RetryIfDue();
                 tries += SQLiteHelper.I.LastError != before ? 1 : 0;
             }
-            Assert.InRange(tries, 4, 6);
+            Assert.InRange(tries, 8, 10);
             Assert.Equal(SQLITE_BUSY, Assert.Single(told).Code);
 
             // The lock also holds at start-up, which reads on and plays the save that it finds.

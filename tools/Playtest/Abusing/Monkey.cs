@@ -100,6 +100,11 @@ public sealed class Monkey
                 tapped = antics.Tapped,
             }));
         }
+        catch (PlaytestException) when (disk is not null)
+        {
+            Console.Error.WriteLine($"Playtest: the data folder is kept in {disk.CopyOut()}.");
+            throw;
+        }
         finally
         {
             disk?.Dispose();

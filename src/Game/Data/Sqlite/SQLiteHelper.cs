@@ -215,6 +215,9 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     private Connection Open()
     {
         SaveReadAhead.Settle();
+        // A disk that was full when the game started had no room for the key file, which may fit now.
+        if (KeyStoreUtility.GetDBKey() is null)
+            KeyStoreUtility.CopyDataFile();
         string key = KeyStoreUtility.GetDBKey() ?? throw new DatabaseException(SQLITE_CANTOPEN, "the key file is unreadable");
         // A file that was read ahead under this key is in the current format.
         _migrationChecked |= SaveReadAhead.FoundWhole();

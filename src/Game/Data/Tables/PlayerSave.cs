@@ -62,6 +62,9 @@ public static class PlayerSave
         (_failingSince, _wait, _hasWarned) = (null, FirstRetry, false);
     }
 
+    /// <summary>The player has been told that saving fails, as the game began: play says nothing more of it.</summary>
+    internal static void Told() => (_failingSince, _nextTry, _hasWarned) = (Time.UnscaledNow, Time.UnscaledNow, true);
+
     /// <summary>Keeps the whole table for the next save, as one that the file lacks or holds only in part.</summary>
     internal static void HoldBack(IPlayerTable table) => Held[table] = null;
 

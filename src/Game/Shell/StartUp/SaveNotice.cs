@@ -8,6 +8,9 @@ public sealed class SaveNotice : Component, IUpdate
 {
     public const string CannotSaveTitle = "Cannot save";
 
+    private const string KeptForNow = "Your progress is kept while you play, but cannot be saved for now. Check that the disk "
+        + "has room and can be written to, and that nothing else holds the game's files.";
+
     private DatabaseException? _untold;
 
     public static CommonPopup Show(SaveProblem problem)
@@ -19,15 +22,13 @@ public sealed class SaveNotice : Component, IUpdate
             SaveProblemKind.CannotOpen => ("Cannot load",
                 "Your save cannot be opened, so this game begins afresh and will not be kept. The file is unchanged: "
                 + "close whatever is using it and start again."),
-            _ => (CannotSaveTitle, "Your progress cannot be saved. Check that the disk has room and can be written to."),
+            _ => (CannotSaveTitle, KeptForNow),
         };
         return CommonPopup.Notice(title, problem.Detail is "" ? advice : $"{advice}\n\n{problem.Detail}");
     }
 
     /// <summary>Saving has failed for a while, for the reason given; the game goes on.</summary>
-    public static CommonPopup ShowKeepsFailing(string reason) => CommonPopup.Notice(CannotSaveTitle,
-        "Your progress is kept while you play, but cannot be saved for now. Check that the disk has room and can be "
-        + $"written to, and that nothing else holds the game's files.\n\n{reason}");
+    public static CommonPopup ShowKeepsFailing(string reason) => CommonPopup.Notice(CannotSaveTitle, $"{KeptForNow}\n\n{reason}");
 
     public void Update()
     {
