@@ -13,10 +13,10 @@ public class PackerTests
         Assert.Equal(first, PackAndLoad("5,Hello,plain", "stg"));
 
         PackAndLoad("5,Hello,\"\"\"Up\"\", 砂丘\r\nand away\"", "testZ");
-        Assert.Equal("\"Up\", 砂丘\nand away", DBModel.I.Game.Push.Value.Desc);
+        Assert.Equal("\"Up\", 砂丘\nand away", DBModel.I.Game.Push.Values[0].Desc);
 
         PackAndLoad("5,Hello,plain", "Ctrl");
-        Assert.Equal("plain", DBModel.I.Game.Push.Value.Desc);
+        Assert.Equal("plain", DBModel.I.Game.Push.Values[0].Desc);
 
         int PackAndLoad(string pushRow, string environment)
         {
@@ -24,7 +24,7 @@ public class PackerTests
             new Packer(content.Read(), Phone.Settings.MasterMask).Pack(content.Root);
             database.Restart();
             Assert.True(TestDatabase.LoadMasterData(environment));
-            return DBModel.I.Player.PlayerInfo.Value.GameVersion;
+            return DBModel.I.Player.PlayerInfo.Row.GameVersion;
         }
     });
 }

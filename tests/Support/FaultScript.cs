@@ -64,7 +64,7 @@ public sealed class FaultScript(GameDriver game)
         Tap("Close");
         Show("claim");
 
-        DBModel.I.Game.StageEnemy.Value.Power = 10;
+        DBModel.I.Game.StageEnemy.Values[0].Power = 10;
         _robot.WatchesVideos = true;
         PlayAttempt("win");
         _robot.WatchesVideos = false;
@@ -154,7 +154,7 @@ public sealed class FaultScript(GameDriver game)
     /// <summary>What the player's tables hold now, less what every start changes.</summary>
     public static string Stored()
     {
-        var (progress, info) = (ProgressService.I.GetCurrentProgress(), DBModel.I.Player.PlayerInfo.Value);
+        var (progress, info) = (ProgressService.I.GetCurrentProgress(), DBModel.I.Player.PlayerInfo.Row);
         var claimed = DBModel.I.Player.PlayerMissionAchievement.Values.Count(row => row.HasGet);
         return $"stage {ProgressService.I.CumulativeStageNumber} attempt {progress.AttemptCount} money {progress.Money} "
             + $"diamonds {progress.Diamond} timer {progress.TimerLevel} skins {SkinService.I.GetPlayerSkinListCount()} "

@@ -107,7 +107,7 @@ public sealed class PracticeStages
 
     private IEnumerable<StageLayoutDTO> Layout()
     {
-        var block = Master.ItemPrefab.Value.PrefabNumber;
+        var block = Master.ItemPrefab.Values[0].PrefabNumber;
         for (var i = 0; i < 10; i++)
             yield return Place(FieldObjectType.Item, block, z: 6 + i);
         yield return Place(FieldObjectType.Item, block, z: 2, x: 14, level: 99);

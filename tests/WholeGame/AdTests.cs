@@ -139,7 +139,7 @@ public sealed class AdTests : IDisposable
         if (MediationSdk.Interstitial.Trouble == AdTrouble.NeverAnswers) game.Tap(Middle);
 
         AssertEndedOnce(game, "failed");
-        Assert.Equal((true, 0), (request.IsCompleted, DBModel.I.Player.PlayerInfo.Value.LastFullScreenAdWatchedAt));
+        Assert.Equal((true, 0), (request.IsCompleted, DBModel.I.Player.PlayerInfo.Row.LastFullScreenAdWatchedAt));
         AssertNothingWasSeen();
     });
 

@@ -43,7 +43,7 @@ public sealed class StageTests : IDisposable
         Assert.Equal((1, 3, 2, 160, 10),
             (PlayerService.I.CurrentStageNum, Saved.AttemptCount, Saved.TimerLevel, Saved.Money, Saved.BestCollectedPower));
 
-        DBModel.I.Game.StageEnemy.Value.Power = 10;
+        DBModel.I.Game.StageEnemy.Values[0].Power = 10;
         Assert.True(robot.PlayAttempt().Won);
         Assert.Equal(
             (2, 1, 1, 0), (PlayerService.I.CurrentStageNum, Saved.AttemptCount, Saved.TimerLevel, Saved.BestCollectedPower));

@@ -106,7 +106,7 @@ public sealed class StartUpTests : IDisposable
         using var game = _install.OpenShell(new() { AppVersion = "0.9.0" });
         game.Boot();
         game.Tap("Accept");
-        DBModel.I.Version.VersionInfo.Value.ForceUpdateLinkAndroid = "https://store.example/game";
+        DBModel.I.Version.VersionInfo.Values[0].ForceUpdateLinkAndroid = "https://store.example/game";
         game.Tap("OK");
         game.Tap("OK");
         game.Run(2);
@@ -182,7 +182,7 @@ public sealed class StartUpTests : IDisposable
     {
         using var game = _install.OpenShell();
         game.BootToInGame();
-        DBModel.I.Player.PlayerInfo.Value.LastFullScreenAdWatchedAt = 42;
+        DBModel.I.Player.PlayerInfo.Row.LastFullScreenAdWatchedAt = 42;
 
         Application.SetPaused(true);
         Assert.Equal(
@@ -191,7 +191,7 @@ public sealed class StartUpTests : IDisposable
 
         Assert.Empty(Notifications.Scheduled);
         DBModel.I.Player.PlayerInfo.Record2Cache();
-        Assert.Equal(42, DBModel.I.Player.PlayerInfo.Value.LastFullScreenAdWatchedAt);
+        Assert.Equal(42, DBModel.I.Player.PlayerInfo.Row.LastFullScreenAdWatchedAt);
     });
 
     [Fact]

@@ -151,7 +151,7 @@ public sealed class DBModel : Singleton<DBModel>
         // Only tables that were written are recorded as installed, so that ones that stayed in memory come again next start.
         if (Game.SaveAllCache())
         {
-            Player.PlayerInfo.Value.GameVersion = VersionService.I.GetGameMasterVersion();
+            Player.PlayerInfo.Row.GameVersion = VersionService.I.GetGameMasterVersion();
             Player.PlayerInfo.SaveAll();
         }
         return true;

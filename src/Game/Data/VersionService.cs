@@ -6,12 +6,14 @@ public sealed class VersionService : Singleton<VersionService>
     public string ForceUpdateLink => VersionInfo.ForceUpdateLinkAndroid;
 
     private static string AppVersion => BXAppVersion.GetAppVersion();
-    private static VersionInfoDTO VersionInfo => DBModel.I.Version.VersionInfo.Value;
+    // A version document without its row is refused as it arrives, so only a question asked before one is installed finds none.
+    private static VersionInfoDTO VersionInfo => DBModel.I.Version.VersionInfo.Value
+        ?? throw new InvalidOperationException("version_info has no row: no version document has been installed.");
     private static PlayerInfoDAO PlayerInfo => DBModel.I.Player.PlayerInfo;
 
-    public bool IsAppVersionUp() => PlayerInfo.Value.OldAppVersion != AppVersion;
+    public bool IsAppVersionUp() => PlayerInfo.Row.OldAppVersion != AppVersion;
 
-    public bool IsLocalGameMasterVersionOld() => PlayerInfo.Value.GameVersion < GetGameMasterVersion();
+    public bool IsLocalGameMasterVersionOld() => PlayerInfo.Row.GameVersion < GetGameMasterVersion();
 
     public bool ShouldUpdateGameMaster() => IsAppVersionUp() || VersionInfo.EveryTimeUpdate == 1 || IsLocalGameMasterVersionOld();
 
@@ -31,8 +33,8 @@ public sealed class VersionService : Singleton<VersionService>
     {
         if (!IsAppVersionUp())
             return;
-        PlayerInfo.Value.OldAppVersion = AppVersion;
-        PlayerInfo.Value.EnableReview = true;
+        PlayerInfo.Row.OldAppVersion = AppVersion;
+        PlayerInfo.Row.EnableReview = true;
         PlayerInfo.SaveAll();
     }
 }

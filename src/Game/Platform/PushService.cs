@@ -11,10 +11,10 @@ public sealed class PushService : Singleton<PushService>
 
     public bool IsPushOnAppealed
     {
-        get => BD.M.Player.PlayerInfo.Value.IsPushOnAppealed;
+        get => BD.M.Player.PlayerInfo.Row.IsPushOnAppealed;
         set
         {
-            BD.M.Player.PlayerInfo.Value.IsPushOnAppealed = value;
+            BD.M.Player.PlayerInfo.Row.IsPushOnAppealed = value;
             BD.M.Player.PlayerInfo.SaveAll();
         }
     }

@@ -7,20 +7,20 @@ public sealed class ReviewService : Singleton<ReviewService>
 
     public void IncreaseClearCountForReview()
     {
-        Table.Value.ClearCountForReview++;
+        Table.Row.ClearCountForReview++;
         Table.SaveAll();
     }
 
     public void SetEnabledReview(bool enable)
     {
-        Table.Value.EnableReview = enable;
+        Table.Row.EnableReview = enable;
         Table.SaveAll();
     }
 
     public bool ShouldShowReview() =>
         ParameterService.I.GetParam("can_review_Android") != 0
-        && Table.Value.EnableReview
-        && ParameterService.I.GetParam("clear_count_for_review") <= Table.Value.ClearCountForReview;
+        && Table.Row.EnableReview
+        && ParameterService.I.GetParam("clear_count_for_review") <= Table.Row.ClearCountForReview;
 
     public async Task ShowReviewPopup()
     {

@@ -6,8 +6,8 @@ public class MasterDataTests
 {
     private static readonly System.Text.Json.JsonSerializerOptions Dump = new() { IncludeFields = true };
 
-    private static string Greeting => DBModel.I.Game.Word.Value.Text;
-    private static PlayerInfoDTO Player => DBModel.I.Player.PlayerInfo.Value;
+    private static string Greeting => DBModel.I.Game.Word.Values[0].Text;
+    private static PlayerInfoDTO Player => DBModel.I.Player.PlayerInfo.Row;
 
     // A day in 2100, whose seconds no longer fit in 32 bits.
     private static readonly DateTime FarFuture = new(2100, 1, 1, 12, 0, 0);
@@ -45,7 +45,7 @@ public class MasterDataTests
             Assert.DoesNotContain(web.Requests, request => request.Contains("game"));
             Assert.Equal(("O'Hara; 砂丘 💪", false, 40), (Player.PlayerName, Player.EnableVibe, Player.Coin));
             Assert.Equal(BXTimeUtil.GetUnixTime(FarFuture), Player.LastLoggedInAt);
-            var progress = DBModel.I.Player.PlayerProgress.Value;
+            var progress = DBModel.I.Player.PlayerProgress.Row;
             Assert.Equal((1234.56f, 3), (progress.Money, progress.TimerLevel));
             Assert.Equal([(1, 7), (2, 3)], DBModel.I.Player.PlayerSkin.Cache.Select(row => (row.Id, row.SkinId)));
             Assert.Contains(DBModel.I.Player.PlayerMissionAchievement.Cache, row => row.ProgressCount > 0);
@@ -159,6 +159,24 @@ public class MasterDataTests
     });
 
     [Fact]
+    public void An_empty_cache_has_no_row_and_what_needs_one_says_which() => Isolated.Run(() =>
+    {
+        using var database = new TestDatabase();
+        Assert.Equal((null, null), (DBModel.I.Player.PlayerInfo.Value, DBModel.I.Version.VersionInfo.Value));
+        var errors = new Func<object>[]
+        {
+            () => DBModel.I.Player.PlayerInfo.Row,
+            () => VersionService.I.IsForceUpdateAppVersion(),
+            () => VersionService.I.ForceUpdateLink,
+        }.Select(read => Assert.Throws<InvalidOperationException>(read).Message);
+        Assert.Equal(["player_info", "version_info", "version_info"], errors.Select(message => message.Split(' ')[0]));
+
+        // Opening the save brings every single-row table its row.
+        Assert.True(DBModel.I.Init());
+        Assert.Equal("0.0.0", DBModel.I.Player.PlayerInfo.Row.OldAppVersion);
+    });
+
+    [Fact]
     public void Values_are_converted_by_their_column() => Isolated.Run(() =>
     {
         using var server = new MasterServer();
@@ -169,7 +187,7 @@ public class MasterDataTests
         Assert.Equal(
             [(1, 2, 1.5f, 0f), (2, 4, 0f, 0f), (3, -7, 2f, 0f)],
             DBModel.I.Game.TimerGrade.Cache.Select(row => (row.Id, row.Level, row.Time, row.Price)));
-        Assert.Equal("0", DBModel.I.Version.VersionInfo.Value.ForceUpdateLinkAndroid);
+        Assert.Equal("0", DBModel.I.Version.VersionInfo.Values[0].ForceUpdateLinkAndroid);
     });
 
     [Fact]
@@ -199,6 +217,7 @@ public class MasterDataTests
             ("number without end", GamePath, Zip(GameJson("changed", """[["time"], [], [1e99]]"""))),
             ("repeated id", GamePath, Zip(GameJson("changed", """[["id", "time"], [], [1, 10], [2, 20], [1, 30]]"""))),
             ("no versions", VersionPath, Zip("""{"gameMaster": {"version_info": [[], [], []], "released_master": [[], []]}}""")),
+            ("no version row", VersionPath, Zip(VersionJson(6).Replace(""", [1, 0, "1.0.0"]""", ""))),
         ];
 
         foreach (var (fault, path, body) in cases)

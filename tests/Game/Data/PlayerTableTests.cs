@@ -63,7 +63,7 @@ public class PlayerTableTests
     public void A_column_that_the_save_lacks_reads_as_its_types_default_and_costs_nothing_else() => Isolated.Run(() =>
     {
         using var database = TestDatabase.Start();
-        var info = Player.PlayerInfo.Value;
+        var info = Player.PlayerInfo.Row;
         (info.EnableVibe, info.PlayerName, info.GameStartedAt, info.Coin) = (true, "Ada", 1_700_000_000, 40);
         Player.PlayerInfo.SaveAll();
 
@@ -75,7 +75,7 @@ public class PlayerTableTests
             """);
         database.Restart();
 
-        info = Player.PlayerInfo.Value;
+        info = Player.PlayerInfo.Row;
         Assert.Equal((true, null), (DBModel.I.IsInitialize, DBModel.I.SaveProblem));
         Assert.Equal((false, "0", 0L, 40), (info.EnableVibe, info.PlayerName, info.GameStartedAt, info.Coin));
     });

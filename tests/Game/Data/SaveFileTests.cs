@@ -13,8 +13,8 @@ public class SaveFileTests
     public void A_first_start_makes_an_encrypted_save_with_the_declared_defaults() => Isolated.Run(() =>
     {
         using var database = TestDatabase.Start();
-        var info = Player.PlayerInfo.Value;
-        Assert.Equal((1, "0.0.0", "0", 0), (info.Id, info.OldAppVersion, info.UserId, Player.PlayerProgress.Value.TimerLevel));
+        var info = Player.PlayerInfo.Row;
+        Assert.Equal((1, "0.0.0", "0", 0), (info.Id, info.OldAppVersion, info.UserId, Player.PlayerProgress.Row.TimerLevel));
         Assert.Equal([1, 1, 1, 0, 0, 1, 0, 1], Player.Tables.Select(table => SQLiteHelper.I.CountAllData(table.TableName)));
         byte[] stored = [.. File.ReadAllBytes(SavePath), .. File.ReadAllBytes(JournalPath)];
         Assert.DoesNotMatch("SQLite|player_info", Encoding.Latin1.GetString(stored));
@@ -57,8 +57,8 @@ public class SaveFileTests
 
         Assert.True(DBModel.I.Init());
         Assert.Null(DBModel.I.SaveProblem);
-        var progress = Player.PlayerProgress.Value;
-        Assert.Equal((250f, 0, 4), (progress.Money, progress.Diamond, Player.PlayerSkin.Value.SkinId));
+        var progress = Player.PlayerProgress.Row;
+        Assert.Equal((250f, 0, 4), (progress.Money, progress.Diamond, Player.PlayerSkin.Values[0].SkinId));
         Assert.True(Player.PlayerProgress.SaveAll() && Player.PlayerSkin.SaveAll());
         Execute("SELECT later FROM player_skin;");
     });
@@ -73,7 +73,7 @@ public class SaveFileTests
         byte[] save = Isolated.Run(() =>
         {
             using var database = TestDatabase.StartBundled();
-            Player.PlayerProgress.Value.Diamond = 50;
+            Player.PlayerProgress.Row.Diamond = 50;
             Player.PlayerProgress.SaveAll();
             SQLiteHelper.I.Close();
             return File.ReadAllBytes(SavePath);
@@ -96,7 +96,7 @@ public class SaveFileTests
                 Assert.Equal(SaveProblemKind.MovedAside, DBModel.I.SaveProblem?.Kind);
                 Assert.Equal(save, File.ReadAllBytes(DBModel.I.SaveProblem!.Detail));
                 Assert.Equal(time + 1, Directory.GetFiles(database.DataDirectory, "tmp*.png").Length);
-                Assert.Equal((true, 0), (DBModel.I.IsInitialize, Player.PlayerProgress.Value.Diamond));
+                Assert.Equal((true, 0), (DBModel.I.IsInitialize, Player.PlayerProgress.Row.Diamond));
             }
         });
     }
@@ -108,14 +108,14 @@ public class SaveFileTests
         var progress = Player.PlayerProgress;
         while (new FileInfo(JournalPath).Length <= SQLiteHelper.LongJournalBytes)
         {
-            progress.Value.Diamond++;
+            progress.Row.Diamond++;
             Assert.True(progress.SaveAll());
         }
         SQLiteHelper.I.FoldLongJournal();
         Assert.Equal(0, new FileInfo(JournalPath).Length);
 
         // Folding waits for the disk, which a short journal is not worth.
-        progress.Value.Diamond = 7;
+        progress.Row.Diamond = 7;
         progress.SaveAll();
         SQLiteHelper.I.FoldLongJournal();
         Assert.NotEqual(0, new FileInfo(JournalPath).Length);
@@ -123,7 +123,7 @@ public class SaveFileTests
         SQLiteHelper.I.Close();
         Assert.Equal((true, false), (File.Exists(SavePath), File.Exists(JournalPath)));
         database.Restart();
-        Assert.Equal(7, progress.Value.Diamond);
+        Assert.Equal(7, progress.Row.Diamond);
     });
 
     [Fact]
@@ -139,12 +139,12 @@ public class SaveFileTests
             other.Execute("BEGIN EXCLUSIVE;");
             PlayerSave.Together(() =>
             {
-                progress.Value.Diamond = 50;
+                progress.Row.Diamond = 50;
                 progress.SaveAll();
                 skins.Add(new() { Id = skins.CreateIndex(), SkinId = 7 });
                 skins.Save(skins.Cache[^1]);
             });
-            Assert.Equal((50, true), (progress.Value.Diamond, PlayerSave.IsHoldingBack));
+            Assert.Equal((50, true), (progress.Row.Diamond, PlayerSave.IsHoldingBack));
 
             // Retries wait longer each time, up to five seconds: at 1, 3, 7, 12, 17 ... 37 s. The player hears of it once,
             // when it has gone on for a while.
@@ -161,20 +161,20 @@ public class SaveFileTests
 
             // The lock also holds at start-up, which reads on and plays the save that it finds.
             database.Restart();
-            Assert.Equal((null, 0, true), (DBModel.I.SaveProblem, progress.Value.Diamond, DBModel.I.IsInitialize));
+            Assert.Equal((null, 0, true), (DBModel.I.SaveProblem, progress.Row.Diamond, DBModel.I.IsInitialize));
             Assert.Empty(skins.Cache);
         }
 
         PlayerSave.Together(() =>
         {
-            progress.Value.Diamond = 60;
+            progress.Row.Diamond = 60;
             progress.SaveAll();
             skins.Add(new() { Id = skins.CreateIndex(), SkinId = 8 });
         });
         skins.Save(skins.Cache[^1]);
         Assert.False(PlayerSave.IsHoldingBack);
         database.Restart();
-        Assert.Equal((60, 8), (progress.Value.Diamond, skins.Value.SkinId));
+        Assert.Equal((60, 8), (progress.Row.Diamond, skins.Values[0].SkinId));
     });
 
     [Fact]
@@ -188,18 +188,18 @@ public class SaveFileTests
         {
             other.Execute("BEGIN EXCLUSIVE;");
             database.Restart();
-            Assert.Equal((null, 0, 0), (DBModel.I.SaveProblem, Player.PlayerSkin.Cache.Count, Player.PlayerProgress.Value.Money));
+            Assert.Equal((null, 0, 0), (DBModel.I.SaveProblem, Player.PlayerSkin.Cache.Count, Player.PlayerProgress.Row.Money));
             var (progress, analytics, info) =
-                (Player.PlayerProgress.Value, Player.PlayerAnalytics.Value, Player.PlayerInfo.Value);
+                (Player.PlayerProgress.Row, Player.PlayerAnalytics.Row, Player.PlayerInfo.Row);
             Assert.Equal((1, 1, "0.0.0"), (progress.Id, analytics.Id, info.OldAppVersion));
-            Player.PlayerProgress.Value.Money = 12.5f;
+            Player.PlayerProgress.Row.Money = 12.5f;
             Assert.False(Player.PlayerProgress.SaveAll());
         }
 
         Assert.True(PlayerSave.TryNow());
         Assert.Equal(1, SQLiteHelper.I.CountAllData("player_analytics"));
         database.Restart();
-        Assert.Equal((12.5f, 0), (Player.PlayerProgress.Value.Money, Player.PlayerSkin.Cache.Count));
+        Assert.Equal((12.5f, 0), (Player.PlayerProgress.Row.Money, Player.PlayerSkin.Cache.Count));
     });
 
     [Fact]
@@ -223,7 +223,7 @@ public class SaveFileTests
     public void An_unreadable_packaged_key_file_never_costs_the_save(string? packaged) => Isolated.Run(() =>
     {
         using var database = TestDatabase.Start();
-        Player.PlayerProgress.Value.Diamond = 50;
+        Player.PlayerProgress.Row.Diamond = 50;
         Player.PlayerProgress.SaveAll();
         var package = Directory.CreateDirectory(database.PathOf("package")).FullName;
         File.WriteAllText(Path.Combine(package, Settings.FileName), "{}");
@@ -232,7 +232,7 @@ public class SaveFileTests
         database.StartPhone(options => options with { PackageDirectory = package });
 
         database.Restart();
-        Assert.Equal((null, 50), (DBModel.I.SaveProblem, Player.PlayerProgress.Value.Diamond));
+        Assert.Equal((null, 50), (DBModel.I.SaveProblem, Player.PlayerProgress.Row.Diamond));
 
         byte[] save = File.ReadAllBytes(SavePath);
         File.Delete(Phone.DataFolder.PathOf("Data.bytes"));

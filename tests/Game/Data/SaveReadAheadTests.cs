@@ -42,7 +42,7 @@ public class SaveReadAheadTests
         {
             Phone.Start(new() { DataDirectory = data, Facts = new() });
             Boot();
-            DBModel.I.Game.Word.Value.Text = Changed;
+            DBModel.I.Game.Word.Values[0].Text = Changed;
             Assert.True(DBModel.I.Game.Word.SaveAll());
             Stop();
             return File.ReadAllBytes(save);
@@ -51,7 +51,7 @@ public class SaveReadAheadTests
         {
             Phone.Start(new() { DataDirectory = data, Facts = new() });
             Assert.True(DBModel.I.Init());
-            DBModel.I.Player.PlayerInfo.Value.GameVersion = -1;
+            DBModel.I.Player.PlayerInfo.Row.GameVersion = -1;
             Assert.True(DBModel.I.Player.PlayerInfo.SaveAll());
             Stop();
             return File.ReadAllBytes(save);
@@ -76,7 +76,7 @@ public class SaveReadAheadTests
         Directory.Delete(folder, recursive: true);
     }
 
-    private static string Greeting => DBModel.I.Game.Word.Value.Text;
+    private static string Greeting => DBModel.I.Game.Word.Values[0].Text;
 
     // As a game that ends, which leaves the whole save in its one file.
     private static void Stop()

@@ -34,7 +34,7 @@ public sealed class ClockJumpTests
         Assert.Equal("1 3 5", Missions());
         bench.Player.SaveGameStartTime();
         bench.Player.SavePlayedSpin(isFree: true);
-        BD.M.Player.PlayerInfo.Value.LastFullScreenAdWatchedAt = BXTimeUtil.GetNow();
+        BD.M.Player.PlayerInfo.Row.LastFullScreenAdWatchedAt = BXTimeUtil.GetNow();
 
         bench.Now = bench.Now.AddSeconds(secondsOn);
         Assert.Equal(

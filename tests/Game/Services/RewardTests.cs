@@ -50,7 +50,7 @@ public class RewardTests
             bench.Master.CumulativeStage.Cache.Add(new() { CumulativeStageNumber = -1, FirstSkipAdReward = free });
             StageService.I.RefreshCache();
             ProgressService.I.UpdateProgress(row => row.AttemptCount = attempt);
-            var inStage = DBModel.I.Player.PlayerAnalyticsInStage.Value;
+            var inStage = DBModel.I.Player.PlayerAnalyticsInStage.Row;
             (inStage.SpeedUpCount, inStage.RetryCount) = (watched, retries);
             Assert.Equal(skipped, Rewards.ShouldSkipAd(7, RewardType.SpeedUp));
         });

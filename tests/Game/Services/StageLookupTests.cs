@@ -21,7 +21,7 @@ public class StageLookupTests
         AddStages(3, repeatable: []);
         foreach (var (saved, played) in new[] { (0, 1), (2, 2), (99, 3) })
         {
-            DBModel.I.Player.PlayerInfo.Value.CurrentStageNum = saved;
+            DBModel.I.Player.PlayerInfo.Row.CurrentStageNum = saved;
             Assert.Equal(played, StageService.I.GetCurrentStageDTO().StageNumber);
         }
         Assert.Equal(1, StageService.I.GetNextStageNumberOf(3, 3));

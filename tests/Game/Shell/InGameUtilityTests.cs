@@ -12,7 +12,7 @@ public sealed class InGameUtilityTests
         using var game = new GameDriver();
         SceneManager.Register(GlobalSceneName.InGame, _ => { });
         game.BootToInGame();
-        Parameters.Required.Init(DBModel.I.Game.Stage.Value);
+        Parameters.Required.Init(DBModel.I.Game.Stage.Values[0]);
         var (walker, destination) = (Frames.Spawn(new Node()), new Vector3(x, y, z));
 
         var walk = InGameUtility.MoveCharacterTo(destination, walker, 3, walker.Lifetime);

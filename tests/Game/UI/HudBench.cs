@@ -79,7 +79,7 @@ public sealed class HudBench
             master.SpiritGrade.Cache.Add(new() { StageNumber = Stage, Level = level, Price = 12 * step, MultiplyPower = 1 });
         }
 
-        var boss = master.StageEnemy.Value.EnemyName;
+        var boss = master.StageEnemy.Values[0].EnemyName;
         master.StageEnemy.Cache.Add(new() { StageNumber = Stage, EnemyName = boss, Power = 100 });
         master.RewardCondition.Cache.AddRange(Rewards.Select(reward => new RewardConditionDTO
         {

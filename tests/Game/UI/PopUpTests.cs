@@ -85,7 +85,7 @@ public sealed class PopUpTests
         using var game = OverStage();
         var mainCamera = Camera.Main;
         var popUp = MainPopUpManager.Required.Show(Prefabs.ClaimSkinPopUp, popUp =>
-            popUp.Init(new() { Skin = DBModel.I.Game.Skin.Value, OnClaim = Call("claim"), OnCancel = () => popUp.Hide() }));
+            popUp.Init(new() { Skin = DBModel.I.Game.Skin.Values[0], OnClaim = Call("claim"), OnCancel = () => popUp.Hide() }));
         var (camera, hero) = (popUp.Preview.Camera, popUp.Preview.Set.GetInChildren<CharaView>()!);
         game.Run(1);
         Assert.InRange(camera.WorldToScreen(hero.HeadTopPosition).Y, 512, 1024);
@@ -174,7 +174,8 @@ public sealed class PopUpTests
     public void A_special_skin_is_handed_over_and_its_popup_leaves_by_itself() => Isolated.Run(() =>
     {
         using var game = OverStage();
-        var (popup, skin) = (BXPopupManager.Required.Open<SpecialSkinPopup>(Popup.SpecialSkinPopup), DBModel.I.Game.Skin.Value);
+        var popup = BXPopupManager.Required.Open<SpecialSkinPopup>(Popup.SpecialSkinPopup);
+        var skin = DBModel.I.Game.Skin.Values[0];
         popup.Init(skin, taken => _calls.Add(taken.Name));
         game.Tap(popup.GetCoinBtn);
         game.RunUntil(() => popup.Preview.Set.IsDestroyed, 10);

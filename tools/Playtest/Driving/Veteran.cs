@@ -10,10 +10,10 @@ public static class Veteran
     {
         game.BootToInGame();
         var player = DBModel.I.Player;
-        if (player.PlayerAnalytics.Value.CumulativeStageClearCount < StagesWon)
+        if (player.PlayerAnalytics.Row.CumulativeStageClearCount < StagesWon)
         {
-            player.PlayerInfo.Value.CurrentStageNum = DBModel.I.Game.Stage.Values.First(HasEverything).StageNumber;
-            player.PlayerAnalytics.Value.CumulativeStageClearCount = StagesWon;
+            player.PlayerInfo.Row.CurrentStageNum = DBModel.I.Game.Stage.Values.First(HasEverything).StageNumber;
+            player.PlayerAnalytics.Row.CumulativeStageClearCount = StagesWon;
             player.PlayerInfo.SaveAll();
             player.PlayerAnalytics.SaveAll();
             SceneManager.Load(GlobalSceneName.InGame);
@@ -25,14 +25,14 @@ public static class Veteran
     /// <summary>Opens a scene of a booted game for a player who has won every stage before the cumulative one.</summary>
     public static void SkipTo(this GameDriver game, int cumulativeStage, string scene)
     {
-        var (player, info) = (DBModel.I.Player, DBModel.I.Player.PlayerInfo.Value);
+        var (player, info) = (DBModel.I.Player, DBModel.I.Player.PlayerInfo.Row);
         (info.PreviousStageNum, info.CurrentStageNum) = (0, 1);
         for (var won = 1; won < cumulativeStage; won++)
         {
             info.PreviousStageNum = info.CurrentStageNum;
             info.CurrentStageNum = StageService.I.GetNextStageNumberOf(info.CurrentStageNum, won);
         }
-        player.PlayerAnalytics.Value.CumulativeStageClearCount = cumulativeStage - 1;
+        player.PlayerAnalytics.Row.CumulativeStageClearCount = cumulativeStage - 1;
         player.PlayerInfo.SaveAll();
         player.PlayerAnalytics.SaveAll();
         SceneManager.Load(scene);

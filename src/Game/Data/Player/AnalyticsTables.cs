@@ -7,7 +7,7 @@ public sealed class PlayerAnalyticsDTO : PlayerBaseDTO
     public int CumulativeStageClearCount, WatchedInterAdCount, WatchedRewardedAdCount;
 }
 
-public sealed class PlayerAnalyticsDAO() : PlayerBaseDAO<PlayerAnalyticsDTO>("player_analytics", isSingleCol: true);
+public sealed class PlayerAnalyticsDAO() : PlayerRowDAO<PlayerAnalyticsDTO>("player_analytics");
 
 /// <summary>Counters of the stage in progress, reset after a win.</summary>
 public sealed class PlayerAnalyticsInStageDTO : PlayerBaseDTO
@@ -21,8 +21,7 @@ public sealed class PlayerAnalyticsInStageDTO : PlayerBaseDTO
     public int RetryCount, MagnifyMoneyCount, GetBuffItemInvincibleCount, GetBuffItemVehicleCount;
 }
 
-public sealed class PlayerAnalyticsInStageDAO()
-    : PlayerBaseDAO<PlayerAnalyticsInStageDTO>("player_analytics_in_stage", isSingleCol: true);
+public sealed class PlayerAnalyticsInStageDAO() : PlayerRowDAO<PlayerAnalyticsInStageDTO>("player_analytics_in_stage");
 
 /// <summary>An analytics event that is sent only once and has been.</summary>
 public sealed class PlayerAnalyticsSentEventDTO : PlayerBaseDTO

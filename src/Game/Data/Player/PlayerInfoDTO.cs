@@ -31,4 +31,4 @@ public sealed class PlayerInfoDTO : PlayerBaseDTO
     public long FirstBootTime;
 }
 
-public sealed class PlayerInfoDAO() : PlayerBaseDAO<PlayerInfoDTO>("player_info", isSingleCol: true);
+public sealed class PlayerInfoDAO() : PlayerRowDAO<PlayerInfoDTO>("player_info");

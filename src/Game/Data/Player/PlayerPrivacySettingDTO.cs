@@ -8,5 +8,4 @@ public sealed class PlayerPrivacySettingDTO : PlayerBaseDTO
     public int ShownPrivacyPopupVersion;
 }
 
-public sealed class PlayerPrivacySettingDAO()
-    : PlayerBaseDAO<PlayerPrivacySettingDTO>("player_privacy_setting", isSingleCol: true);
+public sealed class PlayerPrivacySettingDAO() : PlayerRowDAO<PlayerPrivacySettingDTO>("player_privacy_setting");

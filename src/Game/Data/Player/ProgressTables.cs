@@ -10,7 +10,7 @@ public sealed class PlayerProgressDTO : PlayerBaseDTO
     public float BestCollectedPower;
 }
 
-public sealed class PlayerProgressDAO() : PlayerBaseDAO<PlayerProgressDTO>("player_progress", isSingleCol: true);
+public sealed class PlayerProgressDAO() : PlayerRowDAO<PlayerProgressDTO>("player_progress");
 
 /// <summary>A skin that the player owns.</summary>
 public sealed class PlayerSkinDTO : PlayerBaseDTO

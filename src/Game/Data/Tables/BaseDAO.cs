@@ -23,8 +23,8 @@ public abstract class BaseDAO<T>(string tableName) : ITable where T : BaseDTO, n
     public List<T> Cache { get; protected set; } = [];
     public IReadOnlyList<T> Values => Cache;
 
-    /// <summary>The row of a single-row table.</summary>
-    public T Value => Cache.Count > 0 ? Cache[0] : throw new InvalidOperationException($"{TableName} is not loaded.");
+    /// <summary>The first row, which is the row of a single-row table; null while the cache is empty.</summary>
+    public T? Value => Cache.Count > 0 ? Cache[0] : null;
 
     /// <summary>Replaces the cache with the stored rows; a missing or unreadable table leaves it empty.</summary>
     public bool Record2Cache()

@@ -62,12 +62,12 @@ public static partial class DebugMenu
             number = Math.Clamp(number, -FarthestStage, FarthestStage);
             var count = StageService.I.GetMaxStageNumber();
             var previous = ((number - 1) % count + count) % count;
-            var info = Saved.PlayerInfo.Value;
+            var info = Saved.PlayerInfo.Row;
             (info.CurrentStageNum, info.PreviousStageNum, info.HideFieldSkinsUntilWin) = (previous + 1, previous, false);
             Saved.PlayerInfo.SaveAll();
-            Saved.PlayerProgress.Value.AttemptCount = 1;
+            Saved.PlayerProgress.Row.AttemptCount = 1;
             Saved.PlayerProgress.SaveAll();
-            Saved.PlayerAnalytics.Value.CumulativeStageClearCount = number - 1;
+            Saved.PlayerAnalytics.Row.CumulativeStageClearCount = number - 1;
             Saved.PlayerAnalytics.SaveAll();
             LoadInGame();
         }
@@ -94,7 +94,7 @@ public static partial class DebugMenu
             Saved.PlayerSkin.Record2Cache();
             var id = (int)ParameterService.I.GetParam("default_skin_id");
             SkinService.I.CreatePlayerSkin(id);
-            var info = Saved.PlayerInfo.Value;
+            var info = Saved.PlayerInfo.Row;
             (info.PlayerSkinId, info.NextFieldSkinOrder, info.HideFieldSkinsUntilWin) = (id, 1, false);
             Saved.PlayerInfo.SaveAll();
             LoadInGame();

@@ -14,7 +14,7 @@ internal static class AttemptRecord
 
         PlayerService.I.ProceedToNextStage(stage);
         var analytics = DBModel.I.Player.PlayerAnalytics;
-        analytics.Value.CumulativeStageClearCount++;
+        analytics.Row.CumulativeStageClearCount++;
         analytics.SaveAll();
         AnalyticsService.I.ClearAnalyticsCountsInStage();
 

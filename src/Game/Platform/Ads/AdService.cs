@@ -15,7 +15,7 @@ public sealed class AdService : Singleton<AdService>
 
     public bool CanShowBanner => IsMediationInitialized && !IsBannerWithheld && !DebugService.SuppressesAds;
 
-    private static PlayerInfoDTO Player => BD.M.Player.PlayerInfo.Value;
+    private static PlayerInfoDTO Player => BD.M.Player.PlayerInfo.Row;
 
     public void InitSdk(Action? onSdkInit = null) => MediationSdk.Initialize(GlobalSdkId.MediationSdkKey, () =>
     {

@@ -8,9 +8,9 @@ public sealed partial class AnalyticsService : Singleton<AnalyticsService>
     public int AppStartCount => Totals.AppStartCount;
     public int WatchedInterAdCount => Totals.WatchedInterAdCount;
     public int WatchedRewardedAdCount => Totals.WatchedRewardedAdCount;
-    public PlayerAnalyticsInStageDTO DataInStage => BD.M.Player.PlayerAnalyticsInStage.Value;
+    public PlayerAnalyticsInStageDTO DataInStage => BD.M.Player.PlayerAnalyticsInStage.Row;
 
-    private static PlayerAnalyticsDTO Totals => BD.M.Player.PlayerAnalytics.Value;
+    private static PlayerAnalyticsDTO Totals => BD.M.Player.PlayerAnalytics.Row;
 
     public void InitAnalyticsSDK()
     {

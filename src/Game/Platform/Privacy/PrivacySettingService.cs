@@ -8,15 +8,15 @@ public sealed class PrivacySettingService : Singleton<PrivacySettingService>
     public bool IsShowAgeVerifyOptin { get; private set; }
     public bool IsShowAgeVerifyOptout { get; private set; }
 
-    public bool IsDoNotSell => Table.Value.IsDoNotSell;
+    public bool IsDoNotSell => Table.Row.IsDoNotSell;
     public bool IsDoNotSellInForce => IsDoNotSell && IsChoicePassedOn;
     public bool IsPlayDisableByShareMyData => IsDoNotSell && Params.GetBool("do_not_sell_cannot_play");
 
-    public int CurrentAge => Table.Value.Age;
+    public int CurrentAge => Table.Row.Age;
     public bool IsSetAge => CurrentAge > 0;
     public bool IsVaildAge => IsValidateAge(CurrentAge);
 
-    public int ShownPrivacyPopupVersion => Table.Value.ShownPrivacyPopupVersion;
+    public int ShownPrivacyPopupVersion => Table.Row.ShownPrivacyPopupVersion;
 
     private static PlayerPrivacySettingDAO Table => BD.M.Player.PlayerPrivacySetting;
     private static PrivacySettingParamService Params => PrivacySettingParamService.I;
@@ -51,7 +51,7 @@ public sealed class PrivacySettingService : Singleton<PrivacySettingService>
 
     public void SetIsDoNotSellOrShare(bool notSell)
     {
-        Table.Value.IsDoNotSell = notSell;
+        Table.Row.IsDoNotSell = notSell;
         Table.SaveAll();
         if (IsChoicePassedOn) TellSdks(share: !notSell);
     }
@@ -63,14 +63,14 @@ public sealed class PrivacySettingService : Singleton<PrivacySettingService>
     {
         if (age <= 0) return false;
 
-        Table.Value.Age = age;
+        Table.Row.Age = age;
         Table.SaveAll();
         return IsValidateAge(age);
     }
 
     public void SetShownPrivacyPopupVersion(int version)
     {
-        Table.Value.ShownPrivacyPopupVersion = version;
+        Table.Row.ShownPrivacyPopupVersion = version;
         Table.SaveAll();
     }
 

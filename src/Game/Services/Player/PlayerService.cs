@@ -5,7 +5,7 @@ public sealed partial class PlayerService : Singleton<PlayerService>
 {
     private const string UnsetText = "0";
 
-    private static PlayerInfoDTO Row => DBModel.I.Player.PlayerInfo.Value;
+    private static PlayerInfoDTO Row => DBModel.I.Player.PlayerInfo.Row;
 
     public string UserId => Row.UserId;
     public string PlayerName => Row.PlayerName;

@@ -8,28 +8,28 @@ public sealed class ProgressService : Singleton<ProgressService>
     private static PlayerProgressDAO Table => DBModel.I.Player.PlayerProgress;
 
     /// <summary>Stages won plus the one in progress; unlike the stage number, it keeps rising when stages repeat.</summary>
-    public int CumulativeStageNumber => DBModel.I.Player.PlayerAnalytics.Value.CumulativeStageClearCount + 1;
+    public int CumulativeStageNumber => DBModel.I.Player.PlayerAnalytics.Row.CumulativeStageClearCount + 1;
 
-    public int AttemptCount => Table.Value.AttemptCount;
+    public int AttemptCount => Table.Row.AttemptCount;
 
     public bool ShouldShowButtonTutorialInNextUpgradePhase { get; private set; }
 
     public void Init()
     {
         _ignoreUpdatesUntilNextInit = false;
-        if (Table.Value.IsInitialized) return;
+        if (Table.Row.IsInitialized) return;
 
         // Swapped in memory and not read back, so that play starts at level 1 even when the save cannot be written.
-        Table.Cache[0] = new PlayerProgressDTO { Id = Table.Value.Id, IsInitialized = true };
+        Table.Cache[0] = new PlayerProgressDTO { Id = Table.Row.Id, IsInitialized = true };
         Table.SaveAll();
     }
 
-    public PlayerProgressDTO GetCurrentProgress() => Table.Value;
+    public PlayerProgressDTO GetCurrentProgress() => Table.Row;
 
     public void UpdateProgress(Action<PlayerProgressDTO>? updater = null)
     {
         if (_ignoreUpdatesUntilNextInit) return;
-        updater?.Invoke(Table.Value);
+        updater?.Invoke(Table.Row);
         Table.SaveAll();
     }
 

@@ -51,7 +51,7 @@ public sealed class RewardService : Singleton<RewardService>
     /// <summary>A stage may give one kind of reward without a video, as a taste, on the very first try.</summary>
     public bool ShouldSkipAd(int cumulativeStageNumber, RewardType rewardType)
     {
-        var inStage = DBModel.I.Player.PlayerAnalyticsInStage.Value;
+        var inStage = DBModel.I.Player.PlayerAnalyticsInStage.Row;
         return StageService.I.GetCumulativeStageDTO(cumulativeStageNumber)?.FirstSkipAdReward == RewardCodes.CodeOf(rewardType)
             && ProgressService.I.AttemptCount == 1
             && inStage.RetryCount == 0
