@@ -15,17 +15,26 @@ public sealed class RealDiskFaultTests
     [InlineData("read-only in play")]
     public void On_a_disk_that_fills_up_or_turns_read_only(string fault)
     {
-        using var disk = new MountedDisk(megabytes: 48);
-        PlayThrough(new Installation(disk.Root), disk.Root, fault);
+        var root = Directory.CreateTempSubdirectory("velvet-dune-disk-");
+        try
+        {
+            using var disk = SmallDisk.TryMount(root.FullName, out var whyNot, megabytes: 48)
+                ?? throw new InvalidOperationException(whyNot);
+            PlayThrough(new Installation(root.FullName), disk, fault);
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
     }
 
     [OtherProcessTheory]
     [InlineData("lock at start-up")]
     [InlineData("brief lock in play")]
     [InlineData("long lock in play")]
-    public void While_another_process_holds_the_write_lock(string fault) => PlayThrough(new Installation(), "", fault);
+    public void While_another_process_holds_the_write_lock(string fault) => PlayThrough(new Installation(), null, fault);
 
-    private static void PlayThrough(Installation install, string disk, string fault)
+    private static void PlayThrough(Installation install, SmallDisk? disk, string fault)
     {
         using var _ = install;
         bool isAtStart = fault.Contains("start", StringComparison.Ordinal);
@@ -43,7 +52,7 @@ public sealed class RealDiskFaultTests
         {
             // Reading ahead at the start may keep a file open for writing, which would stop the disk from turning read-only.
             if (fault == "read-only at start-up")
-                MountedDisk.MakeReadOnly(disk);
+                disk!.MakeReadOnly();
             using var game = install.Open();
             OtherProcessLock? other = null;
             var save = install.PathOf(SQLiteHelper.DB_NAME);
@@ -52,18 +61,18 @@ public sealed class RealDiskFaultTests
                 if (fault.Contains("lock"))
                     other = new OtherProcessLock(save, KeyStoreUtility.GetDBKey()!);
                 else if (fault.StartsWith("full", StringComparison.Ordinal))
-                    MountedDisk.Fill(disk);
+                    disk!.Fill();
                 else if (fault != "read-only at start-up")
-                    MountedDisk.MakeReadOnly(disk);
+                    disk!.MakeReadOnly();
             }
             void End()
             {
                 other?.Dispose();
                 other = null;
                 if (fault.StartsWith("full", StringComparison.Ordinal))
-                    MountedDisk.Free(disk);
+                    disk!.Free();
                 else if (fault.StartsWith("read-only", StringComparison.Ordinal))
-                    MountedDisk.MakeWritable(disk);
+                    disk!.MakeWritable();
             }
 
             if (isAtStart)
