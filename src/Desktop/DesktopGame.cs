@@ -27,6 +27,7 @@ internal static class DesktopGame
             Abort = () => Environment.FailFast(null),
         });
         GameHost.PrecompileInBackground();
+        GameHost.ReadySolver();
         CrashReports.Install();
         using var window = GameWindow.Open(size);
         using var speaker = new Speaker();

@@ -1,3 +1,5 @@
+using VelvetDune.Engine.Physics;
+
 namespace VelvetDune.Desktop;
 
 /// <summary>Switches the phone on and starts the game on it, the same way with or without a window.</summary>
@@ -25,6 +27,15 @@ public sealed class GameHost : IDisposable
     public static void PrecompileInBackground(bool keepsList = true) =>
         Precompiler.Start(keepsList ? Phone.DataFolder.PathOf(CompileListName) : null,
             typeof(Phone).Assembly, typeof(GlobalSceneName).Assembly, typeof(AssetCatalog).Assembly, typeof(GameHost).Assembly);
+
+    /// <summary>
+    /// Readies the physics solver ahead of play, so that neither its first sweep nor its lists' growth falls in a frame.
+    /// </summary>
+    public static void ReadySolver(bool rehearses = true, bool makesRoom = true)
+    {
+        PhysicsWorld.Rehearsal = rehearses ? Rehearsal.Run : null;
+        PhysicsWorld.SolverRoom = makesRoom ? new SolverRoom() : null;
+    }
 
     public void Boot() => SceneManager.Load(GlobalSceneName.Loading);
 

@@ -26,12 +26,13 @@ public static class PhysicsWorld
     public static void Prepare() => Simulation.Prepare();
 
     /// <summary>
-    /// Whether <see cref="Prepare"/> first tumbles a throwaway world, which runs the solver's rarer paths once.
+    /// Run by <see cref="Prepare"/> on the thread that prepares the solver, before the game's world is made: a host's
+    /// throwaway tumble through what the solver makes at the first run of its rarer paths.
     /// </summary>
-    public static bool Rehearses { get; set; } = true;
+    public static Action? Rehearsal { get; set; }
 
-    /// <summary>Whether a world, and each body in it, is made with room in the solver's own lists.</summary>
-    public static bool ReservesSolverRoom { get => SolverRoom.IsOn; set => SolverRoom.IsOn = value; }
+    /// <summary>A host's room in the solver's own lists, made as the world and its bodies are.</summary>
+    public static ISolverRoom? SolverRoom { get; set; }
 
     /// <summary>Finds the nearest solid collider along a ray of unit direction.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, float length, int layerMask, out RaycastHit hit)

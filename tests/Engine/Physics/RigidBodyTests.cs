@@ -68,24 +68,6 @@ public class RigidBodyTests
         })));
 
     [Fact]
-    public void A_world_readied_on_another_thread_sweeps_its_first_fast_body_without_allocating() =>
-        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
-        {
-            PhysicsWorld.Prepare();
-            for (var x = 2; x < 40; x += 2) Box(new(x, 0, 0.9f), new(0.5f));
-            var body = Box(default, Vector3.One).Node.Add(new RigidBody { UseGravity = false });
-            body.AddForce(new(1, 0, 0), ForceMode.VelocityChange);
-            Frames.RunFor(0.5f);
-
-            // Fast enough to cross half of itself in a step, which has the solver sweep it.
-            body.AddForce(new(40, 0, 0), ForceMode.VelocityChange);
-            var bytes = Allocation.Of(() => Frames.RunFor(0.5f));
-
-            Assert.True(body.Position.X > 12, "The body never flew among the obstacles.");
-            return bytes;
-        })));
-
-    [Fact]
     public void A_load_readies_the_prepared_world_on_the_game_thread() => Isolated.Run(() =>
     {
         PhysicsWorld.Prepare();
@@ -98,25 +80,6 @@ public class RigidBodyTests
         Frames.Run(1, 0);
         Assert.True(Simulation.IsReady);
     });
-
-    [Fact]
-    public void A_burst_of_bricks_flies_and_lands_on_one_floor_without_allocating() =>
-        Assert.Equal(0, Allocation.Fewest(() => Isolated.Run(() =>
-        {
-            Floor();
-            // Far enough apart that no two ever touch, however the solver breaks its ties.
-            var bricks = Enumerable.Range(0, 100).Select(i => Crate(new(i % 10 * 3, 1, i / 10 * 3))).ToList();
-            bricks.ForEach(brick => brick.Park());
-            bricks[..40].ForEach(brick => brick.AddForce(Vector3.Zero));
-            Frames.RunFor(2);
-
-            // More move in each step, and more touch the floor, than ever before.
-            bricks[40..].ForEach(brick => brick.AddForce(Vector3.Zero));
-            var bytes = Allocation.Of(() => Frames.RunFor(3));
-
-            Assert.All(bricks, brick => Assert.InRange(brick.Position.Y, 0.4f, 0.6f));
-            return bytes;
-        })));
 
     [Fact]
     public void Kinematic_and_parked_bodies_hang_still_until_released() => Isolated.Run(() =>

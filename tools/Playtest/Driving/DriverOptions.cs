@@ -25,7 +25,7 @@ public sealed record DriverOptions
     /// <summary>Keeps what the first start compiled for later starts, in the data folder.</summary>
     public bool KeepsCompileList { get; init; } = true;
 
-    /// <summary>Tumbles a throwaway world while the game loads, before the solver's own world is made.</summary>
+    /// <summary>Sweeps a fast body in a throwaway world while the game loads, before the solver's own world is made.</summary>
     public bool Rehearses { get; init; } = true;
 
     /// <summary>Makes each world and body with room in the solver's lists.</summary>

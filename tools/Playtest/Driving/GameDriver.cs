@@ -26,7 +26,7 @@ public sealed partial class GameDriver : IDisposable
         Rng.Seed(Seed = options.Seed);
         Screen.Resize(options.Size.Width, options.Size.Height);
         Faults.Handler = fault => _fault ??= fault;
-        (PhysicsWorld.Rehearses, PhysicsWorld.ReservesSolverRoom) = (options.Rehearses, options.ReservesSolverRoom);
+        GameHost.ReadySolver(options.Rehearses, options.ReservesSolverRoom);
 
         _host = new GameHost(new PhoneOptions
         {

@@ -79,7 +79,7 @@ public sealed class RigidBody : Component
     {
         Running.Add(this);
         Node.MakeRoomForMovesInStep(Running.Count * MoversPerBody);
-        Simulation.MakeRoomForTouches(Running.Count);
+        Simulation.Expect(Running.Count);
     }
 
     protected override void OnDisable()

@@ -23,7 +23,6 @@ internal static class Simulation
     private static readonly List<Collider> Nearby = new(256);
     private static Task<World>? _preparing;
     private static World? _world;
-    private static int _touchRoom = SolverRoom.TouchesPerBody;
 
     // The world may be readied on another thread, but it is stepped on this one.
     public static World World => _world ??= ReadyHere(_preparing?.Result ?? Stocked(CreateWorld()));
@@ -37,11 +36,7 @@ internal static class Simulation
             return;
         _preparing = Task.Run(() =>
         {
-            if (PhysicsWorld.Rehearses)
-            {
-                using var stage = CreateWorld();
-                Rehearsal.Run(stage);
-            }
+            PhysicsWorld.Rehearsal?.Invoke();
             return Stocked(CreateWorld());
         });
         SceneManager.ReadyAtEachLoad(ReadyIfPrepared);
@@ -82,20 +77,8 @@ internal static class Simulation
 
     public static void WakeAll() => Bodies.ForEach(body => body.KeepAwake());
 
-    /// <summary>
-    /// An obstacle keeps a set of what touches it, and the floor under a burst wall is touched by most of its bricks at once:
-    /// each obstacle's anchor gets room for every loose body there is, as the bodies join, which is before any of them land.
-    /// </summary>
-    public static void MakeRoomForTouches(int bodies)
-    {
-        if (bodies <= _touchRoom) return;
-        // Doubled, so that a wall of many bricks grows the anchors a few times rather than once for each brick.
-        _touchRoom = bodies * 2;
-        if (_world is not { } world) return;
-        var all = world.RigidBodies;
-        for (var i = 0; i < all.Count; i++)
-            if (all[i].MotionType == MotionType.Static) SolverRoom.ReserveTouches(all[i], _touchRoom);
-    }
+    /// <summary>Counts the loose bodies as they join, which is before any of them land.</summary>
+    public static void Expect(int looseBodies) => PhysicsWorld.SolverRoom?.Expect(looseBodies);
 
     public static void Step(float seconds)
     {
@@ -115,26 +98,19 @@ internal static class Simulation
         IsPosingNodes = false;
     }
 
-    private static SolverBody CreateBody(World world)
+    private static SolverBody CreateBody(World world, MotionType motion = MotionType.Dynamic)
     {
         var body = world.CreateRigidBody();
-        body.Friction = Friction;
-        SolverRoom.Reserve(body);
+        (body.Friction, body.MotionType) = (Friction, motion);
+        PhysicsWorld.SolverRoom?.Furnish(body);
         return body;
     }
 
-    private static SolverBody CreateAnchor(World world)
-    {
-        var anchor = CreateBody(world);
-        anchor.MotionType = MotionType.Static;
-        SolverRoom.ReserveTouches(anchor, _touchRoom);
-        return anchor;
-    }
+    private static SolverBody CreateAnchor(World world) => CreateBody(world, MotionType.Static);
 
     private static World ReadyHere(World world)
     {
-        SolverRoom.ReserveForThisThread(world);
-        foreach (var anchor in SpareAnchors) SolverRoom.ReserveTouches(anchor, _touchRoom);
+        PhysicsWorld.SolverRoom?.TakeOver(world);
         return world;
     }
 
@@ -152,7 +128,7 @@ internal static class Simulation
             SolverIterations = (6, 2),
             BroadPhaseFilter = new ContactFilter(),
         };
-        SolverRoom.Reserve(world);
+        PhysicsWorld.SolverRoom?.Furnish(world);
         return world;
     }
 
