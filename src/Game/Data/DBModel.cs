@@ -6,6 +6,8 @@ public sealed class DBModel : Singleton<DBModel>
     private const int OpeningTries = 5;
     private static readonly TimeSpan BetweenOpeningTries = TimeSpan.FromMilliseconds(200);
 
+    public DBModel() => SQLiteHelper.I.FileLost += KeepWhole;
+
     public PlayerModel Player { get; } = new();
     public VersionMasterModel Version { get; } = new();
     public GameMasterModel Game { get; } = new();
@@ -104,6 +106,15 @@ public sealed class DBModel : Singleton<DBModel>
             PlayerSave.HoldBack(table);
         }
         return true;
+    }
+
+    // The game in memory is the player's: a save deleted under it is made again whole, and not of the next changes alone.
+    private void KeepWhole()
+    {
+        if (!IsInitialize)
+            return;
+        foreach (var table in Player.Tables)
+            PlayerSave.HoldBack(table);
     }
 
     private bool StartAfresh()

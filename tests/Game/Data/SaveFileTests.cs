@@ -177,6 +177,31 @@ public class SaveFileTests
         Assert.Equal((60, 8), (progress.Row.Diamond, skins.Values[0].SkinId));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_deleted_under_the_game_is_made_again_whole_at_the_next_save(bool isClosedFirst) => Isolated.Run(() =>
+    {
+        using var database = TestDatabase.Start();
+        var (progress, skins) = (Player.PlayerProgress, Player.PlayerSkin);
+        progress.Row.Diamond = 5;
+        progress.SaveAll();
+        skins.Add(new() { Id = skins.CreateIndex(), SkinId = 7 });
+        skins.Save(skins.Cache[^1]);
+
+        // Open, the game finds that its file has gone; closed after a failure, that no file is where it was.
+        if (isClosedFirst)
+            SQLiteHelper.I.Close();
+        foreach (var file in Directory.GetFiles(Path.GetDirectoryName(SavePath)!, Path.GetFileName(SavePath) + "*"))
+            File.Delete(file);
+        progress.Row.Money = 12.5f;
+        Assert.True(progress.SaveAll());
+
+        database.Restart();
+        Assert.Equal((5, 12.5f, 7), (progress.Row.Diamond, progress.Row.Money, skins.Values[0].SkinId));
+        Assert.Equal([1, 1, 1, 0, 1, 1, 0, 1], Player.Tables.Select(table => SQLiteHelper.I.CountAllData(table.TableName)));
+    });
+
     [Fact]
     public void A_start_that_cannot_write_plays_on_and_writes_the_new_tables_once_it_can() => Isolated.Run(() =>
     {

@@ -19,11 +19,18 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     private bool _migrationChecked;
     private bool _integrityChecked;
     private bool _refusesWrites;
+    private bool _hasOpened;
 
     public static string DatabasePath => Phone.DataFolder.PathOf(DB_NAME);
 
     /// <summary>Why the latest operation failed; null when it succeeded.</summary>
     public DatabaseException? LastError { get; private set; }
+
+    /// <summary>
+    /// The file that this run opened was deleted or replaced under it, and a file of that name is open now: whatever the
+    /// game keeps must go into it whole, since it holds nothing of the game or another one's.
+    /// </summary>
+    public event Action? FileLost;
 
     /// <summary>An operation is under way, and whatever runs now joins it.</summary>
     internal bool IsOperating => _isOperating;
@@ -201,8 +208,13 @@ public sealed class SQLiteHelper : Singleton<SQLiteHelper>
     {
         if (_connection is { } open && open.Path == DatabasePath && !open.HasMoved)
             return open;
+        bool isLost = _connection is { } gone && gone.Path == DatabasePath || _hasOpened && !File.Exists(DatabasePath);
         Forget();
-        return _connection = Open();
+        _connection = Open();
+        _hasOpened = true;
+        if (isLost)
+            FileLost?.Invoke();
+        return _connection;
     }
 
     /// <summary>Closes the file as it is, journal and all, without writing to it.</summary>
